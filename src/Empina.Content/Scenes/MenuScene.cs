@@ -1,0 +1,9 @@
+namespace Empina.Content.Scenes;
+
+/// <summary>The main menu and its garage.</summary>
+static class MenuScene
+{
+    public static void Build(Scene scene)
+    {
+    }
+}

@@ -1,0 +1,9 @@
+namespace Empina.Content.Scenes;
+
+/// <summary>The riding world, for local and online games alike.</summary>
+static class WorldScene
+{
+    public static void Build(Scene scene)
+    {
+    }
+}

@@ -1,0 +1,17 @@
+namespace Empina.Engine.Graphics;
+
+/// <summary>Shows a mesh at its object's pose.</summary>
+public class MeshRenderer(Mesh mesh, Material material) : Component
+{
+    public Mesh Mesh { get; set; } = mesh;
+
+    public Material Material { get; set; } = material;
+
+    public bool CastsShadow { get; set; } = true;
+
+    /// <summary>A simpler mesh to cast the shadow with.</summary>
+    public Mesh? ShadowMesh { get; set; }
+
+    /// <summary>A promise that the object stays where it is, so that its bounds and its shadow can be kept.</summary>
+    public bool IsStatic { get; init; }
+}

@@ -1,0 +1,13 @@
+namespace Empina.Engine.Graphics;
+
+/// <summary>Shows a mesh that bends with its bones, wherever they go.</summary>
+/// <param name="bindPoses">For each bone, from the mesh's space to the bone's as it stood when the mesh was made.</param>
+public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, SceneObject[] bones, Matrix4x4[] bindPoses) : MeshRenderer(mesh, material)
+{
+    public const int MostBones = 64;
+
+    public IReadOnlyList<SceneObject> Bones => bones;
+
+    /// <summary>From the mesh's space to the world, for the vertices that follow this bone.</summary>
+    public Matrix4x4 BoneMatrix(int bone) => bindPoses[bone] * bones[bone].Matrix;
+}

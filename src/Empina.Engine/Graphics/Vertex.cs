@@ -1,0 +1,20 @@
+using System.Runtime.InteropServices;
+
+namespace Empina.Engine.Graphics;
+
+/// <summary>One corner of a mesh, laid out as the graphics card reads it. In <see cref="Uv"/>, (0, 0) is a picture's top left.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, in Surface surface)
+{
+    public Vector3 Position = position;
+    public Vector3 Normal = normal;
+    public Vector2 Uv = uv;
+    public uint Color = surface.Color.ToBytes();
+    public byte Gloss = ToByte(surface.Gloss), Metal = ToByte(surface.Metal), Glow = ToByte(surface.Glow), Layer = (byte)surface.Layer;
+
+    static byte ToByte(float share) => (byte)(Scalar.Clamp01(share) * 255 + 0.5f);
+}
+
+/// <summary>The four bones that move a vertex, and their shares, which add up to 1.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct BoneWeights(byte Bone0, byte Bone1, byte Bone2, byte Bone3, Vector4 Shares);

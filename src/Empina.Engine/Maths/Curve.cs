@@ -1,0 +1,18 @@
+namespace Empina.Engine.Maths;
+
+/// <summary>A function drawn as straight lines between keys in rising order of x, level beyond the first and the last.</summary>
+public sealed class Curve(params (float X, float Y)[] keys)
+{
+    public IReadOnlyList<(float X, float Y)> Keys => keys;
+
+    public float Evaluate(float x)
+    {
+        for (int i = 1; i < keys.Length; i++)
+        {
+            if (x <= keys[i].X)
+                return Scalar.Blend(keys[i - 1].Y, keys[i].Y, Scalar.Fraction(keys[i - 1].X, keys[i].X, x));
+        }
+
+        return keys.Length > 0 ? keys[^1].Y : 0;
+    }
+}

@@ -1,0 +1,166 @@
+using Empina.Engine.Graphics;
+
+namespace Empina.Engine.Scenes;
+
+/// <summary>How to make one of the game's scenes. <paramref name="Build"/> may run on any thread, and has no app to call on.</summary>
+public sealed record SceneDesign(string Name, Action<Scene> Build);
+
+/// <summary>A hierarchy of objects: built as plain data, then opened in an app. Searches see active objects unless asked otherwise.</summary>
+public sealed class Scene
+{
+    readonly List<Mortal> condemned = [];
+
+    // Callbacks switch objects in their turn; each switch keeps to its own stretch at the end of this list.
+    readonly List<Component> switching = [];
+    bool hasNewcomers;
+
+    internal Scene(int number, string name)
+    {
+        (Number, Name) = (number, name);
+        Index = new(TopLevel);
+    }
+
+    /// <summary>The scene's index in the game's list.</summary>
+    public int Number { get; }
+
+    public string Name { get; }
+
+    public Atmosphere Atmosphere { get; } = new();
+
+    public IReadOnlyList<SceneObject> Roots => TopLevel;
+
+    internal App? App { get; private set; }
+
+    internal bool IsOpen => App is not null;
+
+    internal List<SceneObject> TopLevel { get; } = [];
+
+    internal SceneIndex Index { get; }
+
+    public SceneObject Add(string name, Vector3 position = default, Quaternion? rotation = null) =>
+        Add(new SceneObject(name) { LocalPosition = position, LocalRotation = rotation ?? Quaternion.Identity });
+
+    /// <summary>Puts an object at the top of the hierarchy. In an open scene it comes to life at once.</summary>
+    public SceneObject Add(SceneObject added)
+    {
+        added.Relink(parent: null, this);
+        added.FollowSwitches();
+        return added;
+    }
+
+    public SceneObject? Find(string name, bool includeInactive = false) => First(Index.Named(name), includeInactive);
+
+    public SceneObject? FindTagged(string tag, bool includeInactive = false) => First(Index.Tagged(tag), includeInactive);
+
+    public T? Find<T>(bool includeInactive = false) where T : Component
+    {
+        foreach (var found in Index.OfType<T>())
+        {
+            if (includeInactive || found.SceneObject.IsActive)
+                return found;
+        }
+
+        return null;
+    }
+
+    public SceneObject[] FindAll(string name, bool includeInactive = false) => Those(Index.Named(name), includeInactive);
+
+    public SceneObject[] FindAllTagged(string tag, bool includeInactive = false) => Those(Index.Tagged(tag), includeInactive);
+
+    public T[] FindAll<T>(bool includeInactive = false) where T : Component =>
+        Array.FindAll(Index.OfType<T>(), found => includeInactive || found.SceneObject.IsActive);
+
+    /// <summary>Every component of a type or interface, running or not, without allocating: for work done each frame.</summary>
+    public ReadOnlySpan<T> Every<T>() where T : class => Index.OfType<T>();
+
+    static SceneObject? First(SceneObject[] found, bool includeInactive) =>
+        includeInactive ? found.FirstOrDefault() : Array.Find(found, static one => one.IsActive);
+
+    static SceneObject[] Those(SceneObject[] found, bool includeInactive) => Array.FindAll(found, one => includeInactive || one.IsActive);
+
+    /// <summary>Comes to life in an app. The survivors of the scene before go first, and notice nothing.</summary>
+    internal void Open(App app, IReadOnlyList<SceneObject> survivors)
+    {
+        App = app;
+        hasNewcomers = true;
+        SceneObject[] own = [.. TopLevel];
+        foreach (var top in survivors.Concat(own))
+            top.Relink(parent: null, this);
+        Switch(own);
+    }
+
+    internal void Switch(params ReadOnlySpan<SceneObject> branches)
+    {
+        int first = switching.Count;
+        foreach (var branch in branches)
+            branch.SpreadActiveState(switching);
+
+        int end = switching.Count;
+        for (int i = first; i < end; i++)
+            switching[i].CreateIfDue();
+        for (int i = first; i < end; i++)
+            switching[i].FollowSwitches();
+        switching.RemoveRange(first, end - first);
+        App?.Routines.StopSwitchedOff();
+    }
+
+    internal void ExpectNewcomers() => hasNewcomers = true;
+
+    internal void StartNewcomers()
+    {
+        while (hasNewcomers)
+        {
+            hasNewcomers = false;
+            foreach (var component in Index.OfType<Component>())
+                component.StartIfDue();
+        }
+    }
+
+    internal void Run(Phase phase)
+    {
+        foreach (var component in Index.In(phase))
+        {
+            if (component.IsRunning && component.HasStarted)
+                component.Call(phase);
+        }
+    }
+
+    /// <summary>Makes a rare call on every component of the active objects.</summary>
+    internal void Tell(Action<Component> callback)
+    {
+        foreach (var component in FindAll<Component>())
+            component.Guard(callback);
+    }
+
+    internal void Condemn(Mortal mortal) => condemned.Add(mortal);
+
+    /// <summary>Goes round until the dying have stopped taking others with them.</summary>
+    internal void BuryDestroyed()
+    {
+        while (condemned.Count > 0)
+        {
+            Mortal[] batch = [.. condemned];
+            condemned.Clear();
+            Bury(batch);
+        }
+    }
+
+    static void Bury(Mortal[] batch)
+    {
+        var dying = batch.SelectMany(ComponentsOf).Where(component => !component.IsLeaving).Distinct().ToList();
+        dying.ForEach(component => component.Retire());
+        dying.ForEach(component => component.Leave());
+        dying.ForEach(component => component.End());
+
+        foreach (var mortal in batch)
+        {
+            if (mortal is Component component)
+                component.SceneObject.Remove(component);
+            else
+                ((SceneObject)mortal).Remove();
+        }
+
+        static List<Component> ComponentsOf(Mortal mortal) =>
+            mortal is SceneObject branch ? branch.AllInChildren<Component>(includeInactive: true) : [(Component)mortal];
+    }
+}

@@ -1,0 +1,6 @@
+namespace Empina.Server;
+
+static class Program
+{
+    static int Main() => 0;
+}

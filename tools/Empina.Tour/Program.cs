@@ -1,0 +1,29 @@
+using Empina.Tour;
+
+var walks = typeof(Walk).Assembly.GetTypes()
+    .Where(type => type.IsSubclassOf(typeof(Walk)) && !type.IsAbstract)
+    .Select(type => (Walk)Activator.CreateInstance(type)!)
+    .ToDictionary(walk => walk.Name);
+
+if (args is not [var output, .. var asked] || output.StartsWith('-') || !asked.All(walks.ContainsKey))
+{
+    Console.Error.WriteLine($"Usage: Empina.Tour OUT [WALK...]\nWalks: {string.Join(' ', walks.Keys.Order())}");
+    return 2;
+}
+
+int failures = 0;
+foreach (string name in asked.Length > 0 ? asked : [.. walks.Keys.Order()])
+{
+    try
+    {
+        walks[name].Take(output);
+        Console.WriteLine($"walk {name}: passed");
+    }
+    catch (Exception failure)
+    {
+        Console.WriteLine($"walk {name}: failed\n{failure}");
+        failures++;
+    }
+}
+
+return failures == 0 ? 0 : 1;
