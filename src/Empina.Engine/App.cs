@@ -1,3 +1,4 @@
+using Empina.Engine.Audio;
 using Empina.Engine.Input;
 using Empina.Engine.Storage;
 
@@ -18,6 +19,7 @@ public sealed class App : IDisposable
         Platform = platform;
         Clock = new(platform.Calendar);
         Random = new(platform.RandomSeed);
+        Mixer = new(platform.Speaker);
         continuations = new(Log);
         Routines = new(Clock, Log);
         Preferences = new(new(platform.Data), platform.Background, Log);
@@ -37,6 +39,8 @@ public sealed class App : IDisposable
     public Random Random { get; }
 
     public InputState Input { get; } = new();
+
+    public Mixer Mixer { get; }
 
     public Preferences Preferences { get; }
 
@@ -71,6 +75,7 @@ public sealed class App : IDisposable
         Scene.Run(Phase.Animation);
         Scene.Run(Phase.LateFrame);
         Scene.Run(Phase.Cameras);
+        Mixer.Play(Scene, seconds);
         Platform.Renderer?.Draw(this);
         Routines.Resume(Moment.EndOfFrame);
         Scene.BuryDestroyed();

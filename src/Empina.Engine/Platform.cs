@@ -1,3 +1,4 @@
+using Empina.Engine.Audio;
 using Empina.Engine.Storage;
 
 namespace Empina.Engine;
@@ -10,6 +11,10 @@ public sealed record Platform
 
     /// <summary>Draws each frame; none in a game that nobody watches.</summary>
     public IRenderer? Renderer { get; init; }
+
+    public ISpeaker? Speaker { get; init; }
+
+    public IMicrophone? Microphone { get; init; }
 
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
 

@@ -1,0 +1,123 @@
+using Empina.Engine.Storage;
+
+namespace Empina.Tests.Engine;
+
+public class PreferencesTests
+{
+    const string FileName = "preferences.json";
+
+    static Player Start(IFolder folder) => new(PlayerSetup.Stage(_ => { }) with { Outside = platform => platform with { Data = folder } });
+
+    static void SavePair(Player player, int value)
+    {
+        player.Preferences.SetInt("first", value);
+        player.Preferences.SetInt("second", value);
+        player.Preferences.Flush();
+        player.Frame(2);
+    }
+
+    static (int, int) StoredPair(IFolder folder)
+    {
+        using var player = Start(folder);
+        return (player.Preferences.GetInt("first"), player.Preferences.GetInt("second"));
+    }
+
+    [Fact]
+    public void Values_survive_a_restart_and_a_key_of_another_kind_reads_as_its_default()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        using (var first = Start(new DiskFolder(folder.FullName)))
+        {
+            first.Preferences.SetInt("nivel", 2);
+            first.Preferences.SetFloat("Money", 0.1f);
+            first.Preferences.SetFloat("endless", float.PositiveInfinity);
+            first.Preferences.SetString("playername", "Zé \"do Grau\"");
+        }
+
+        using var second = Start(new DiskFolder(folder.FullName));
+        var stored = second.Preferences;
+        Assert.Equal((2, 0.1f, "Zé \"do Grau\""), (stored.GetInt("nivel"), stored.GetFloat("Money"), stored.GetString("playername")));
+        Assert.Equal(float.PositiveInfinity, stored.GetFloat("endless"));
+        Assert.Equal((7, 7f, "?"), (stored.GetInt("Money", 7), stored.GetFloat("nivel", 7), stored.GetString("nivel", "?")));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void A_change_is_saved_within_a_second_even_with_time_stopped()
+    {
+        var folder = new MemoryFolder();
+        using var player = Start(folder);
+        player.App.Clock.TimeScale = 0;
+        player.Preferences.SetInt("first", 3);
+        player.Run(1);
+        Assert.Equal((3, 0), StoredPair(folder));
+    }
+
+    [Fact]
+    public void A_failure_at_any_point_of_a_save_leaves_the_old_values_or_the_new()
+    {
+        for (int operations = 0; ; operations++)
+        {
+            var disk = new MemoryFolder();
+            var failing = new FailingFolder(disk);
+            using var player = Start(failing);
+            SavePair(player, 1);
+            SavePair(player, 2);
+            failing.OperationsLeft = operations;
+            SavePair(player, 3);
+
+            bool failed = player.HasLogged("Não foi possível salvar");
+            Assert.Equal(failed ? (2, 2) : (3, 3), StoredPair(disk));
+            if (!failed)
+            {
+                Assert.True(operations >= 3);
+                return;
+            }
+
+            failing.OperationsLeft = int.MaxValue;
+            player.Run(6);
+            Assert.Equal((3, 3), StoredPair(disk));
+        }
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"first\":{\"int\":2},\"sec")]
+    [InlineData("[1]")]
+    [InlineData("{\"first\":{\"int\":1e99}}")]
+    [InlineData("{\"first\":{\"float\":null}}")]
+    public void A_damaged_file_is_set_aside_and_the_backup_used(string damage)
+    {
+        var folder = new MemoryFolder();
+        using (var player = Start(folder))
+        {
+            SavePair(player, 1);
+            SavePair(player, 2);
+        }
+
+        folder.Write(FileName, System.Text.Encoding.UTF8.GetBytes(damage));
+        Assert.Equal((1, 1), StoredPair(folder));
+        Assert.True(folder.Has(FileName + ".damaged"));
+    }
+
+    /// <summary>Works for so many operations and then no more, like a full disk or a killed process. A failed write is cut short.</summary>
+    sealed class FailingFolder(IFolder disk) : IFolder
+    {
+        public int OperationsLeft { get; set; } = int.MaxValue;
+
+        public bool Has(string name) => Working().Has(name);
+
+        public byte[] Read(string name) => Working().Read(name);
+
+        public void Write(string name, byte[] contents)
+        {
+            if (OperationsLeft == 0)
+                disk.Write(name, contents[..(contents.Length / 2)]);
+            Working().Write(name, contents);
+        }
+
+        public void Move(string from, string to) => Working().Move(from, to);
+
+        IFolder Working() => OperationsLeft-- > 0 ? disk : throw new IOException("No space left on device");
+    }
+}
