@@ -61,7 +61,7 @@ public sealed partial class NetManager : Component, INetworkLoop
     {
         Start(listening);
         IsServer = IsConnected = true;
-        foreach (var found in placed)
+        foreach (var found in placed!)
             Introduce(found, HostId, SpawnKind.Placed);
         Seat(HostId);
     }

@@ -9,8 +9,6 @@ namespace Empina.Engine.Scenes;
 /// </summary>
 public abstract class Component : Mortal
 {
-    bool isCreated;
-
     public SceneObject SceneObject { get; internal set; } = null!;
 
     public bool Enabled
@@ -40,6 +38,8 @@ public abstract class Component : Mortal
 
     protected Preferences Preferences => App.Preferences;
 
+    protected bool IsCreated { get; private set; }
+
     internal bool IsLeaving { get; private set; }
 
     public sealed override void Destroy()
@@ -54,6 +54,9 @@ public abstract class Component : Mortal
     protected virtual void OnCreate() { }
 
     protected virtual void OnEnable() { }
+
+    /// <summary>Just before the start: for a base class that leaves the start itself to its heirs.</summary>
+    protected virtual void OnArrive() { }
 
     /// <summary>Once, before the first step or frame. Every component that came with this one has been created.</summary>
     protected virtual void OnStart() { }
@@ -101,17 +104,17 @@ public abstract class Component : Mortal
 
     internal void CreateIfDue()
     {
-        if (isCreated || IsLeaving || !SceneObject.IsActive)
+        if (IsCreated || IsLeaving || !SceneObject.IsActive)
             return;
 
-        isCreated = true;
+        IsCreated = true;
         Guard(static component => component.OnCreate());
     }
 
     /// <summary>Raises enable or disable when the component's switch and its object's no longer agree with its state.</summary>
     internal void FollowSwitches()
     {
-        bool shouldRun = isCreated && Enabled && !IsLeaving && SceneObject.IsActive;
+        bool shouldRun = IsCreated && Enabled && !IsLeaving && SceneObject.IsActive;
         if (shouldRun == IsRunning)
             return;
 
@@ -127,6 +130,7 @@ public abstract class Component : Mortal
             return;
 
         HasStarted = true;
+        Guard(static component => component.OnArrive());
         Guard(static component => component.OnStart());
     }
 
@@ -153,11 +157,12 @@ public abstract class Component : Mortal
 
     internal void End()
     {
-        if (isCreated)
+        if (IsCreated)
             Guard(static component => component.OnDestroy());
     }
 
-    internal void Guard(Action<Component> callback)
+    /// <summary>Runs a callback, and logs what it throws.</summary>
+    protected internal void Guard(Action<Component> callback)
     {
         try
         {
