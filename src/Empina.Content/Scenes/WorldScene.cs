@@ -5,5 +5,6 @@ static class WorldScene
 {
     public static void Build(Scene scene)
     {
+        SessionObjects.Add(scene, vehicles: []);
     }
 }

@@ -1,0 +1,56 @@
+using Empina.Game.Common;
+using Empina.Net;
+
+namespace Empina.Game.Session;
+
+/// <summary>Starts the game that the menu asked for, and leads back to the menu when it ends.</summary>
+public sealed partial class RelaySession : NetComponent
+{
+    public const string LocalAddress = "127.0.0.1";
+    public const int LocalPort = 27015;
+
+    public SessionMode mode = (SessionMode)(-1);
+    public string ID = "";
+    public string device = "Android";
+    public SceneObject? loadingScreen;
+    public SceneObject? PlayerListBtn;
+    public bool isInBackground;
+
+    /// <summary>Playing alone is hosting a game that nobody joins.</summary>
+    public void CreateServerLocal()
+    {
+        if (Scene.FindTagged(Tags.Multiplayer)?.Get<NetManager>() is not { } network)
+        {
+            Log.Error($"RelaySession: nenhum objeto de rede com a tag {Tags.Multiplayer}.");
+            return;
+        }
+
+        PlayerListBtn.IfAlive()?.SetActive(false);
+        network.StartHost(network.Direct.Listen(LocalAddress, LocalPort));
+        network.Stopped += _ => LoadMenu();
+    }
+
+    public void LeaveGame()
+    {
+        Network?.Shutdown();
+        Network?.SceneObject.Destroy();
+        LoadMenu();
+    }
+
+    protected override void OnStart()
+    {
+        App.TargetFrameRate = 60;
+        var request = new SessionRequest(Preferences);
+        (mode, ID) = (request.Mode, request.ID);
+        if (mode == SessionMode.LocalHost)
+            CreateServerLocal();
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        isInBackground = !hasFocus;
+        Log.Info($"Focus: {hasFocus}");
+    }
+
+    void LoadMenu() => App.Scenes.Load(SceneNumbers.Menu);
+}

@@ -1,0 +1,132 @@
+using System.Net;
+using System.Net.Sockets;
+using LiteNetLib;
+using LiteNetLib.Layers;
+
+namespace Empina.Net.Transports;
+
+/// <summary>
+/// Connections over one UDP socket, with no thread of its own. What a flood can cost is bounded: a poll reads only so many datagrams,
+/// and the rest overflow the socket's buffer.
+/// </summary>
+public sealed class UdpTransport : ITransport, INetEventListener
+{
+    const string Greeting = "Empina/1";
+    const int MostGuests = 16;
+
+    // The smallest path of the modern internet carries 1280 bytes, of which IP, UDP and the relay take up to 86.
+    const int LongestDatagram = 1180;
+
+    // 75 KB: a late joiner's first packet, which describes a full room, is a third of that.
+    const ushort MostFragments = 64;
+
+    readonly LiteNetLib.NetManager link;
+    ITransportListener? listener;
+    bool isHost;
+
+    /// <param name="port">If it is 0, or taken, any free port serves.</param>
+    /// <param name="layer">Wraps every datagram, for a relay.</param>
+    public UdpTransport(IPAddress address, int port = 0, PacketLayerBase? layer = null)
+    {
+        link = new(this, layer)
+        {
+            AutoRecycle = true,
+            IPv6Enabled = false,
+            MtuOverride = LongestDatagram,
+            MaxFragmentsCount = MostFragments,
+            MaxPacketPerManualReceive = 512,
+            MaxConnectAttempts = 20,
+            DisconnectTimeout = 10_000,
+        };
+
+        if (!link.StartInManualMode(address, IPAddress.IPv6Any, IsFree(address, port) ? port : 0))
+            link.StartInManualMode(address, IPAddress.IPv6Any, 0);
+    }
+
+    /// <summary>Names the authenticated player behind an address, where a layer knows that.</summary>
+    public Func<IPEndPoint, string?> Identify { get; init; } = _ => null;
+
+    public int Port => link.LocalPort;
+
+    /// <summary>Lets guests in from now on.</summary>
+    public void Listen() => isHost = true;
+
+    public void Connect(IPEndPoint host) => link.Connect(host, Greeting);
+
+    /// <summary>Hands a datagram to the layer outside any connection, behind a byte of the library's own.</summary>
+    public void SendUnconnected(ReadOnlySpan<byte> datagram, IPEndPoint address) => link.SendUnconnectedMessage(datagram, address);
+
+    public void Poll(float elapsedSeconds, ITransportListener listener)
+    {
+        this.listener = listener;
+        link.PollEvents();
+        link.ManualUpdate(elapsedSeconds * 1000);
+    }
+
+    public void Flush() => link.ManualUpdate(0);
+
+    public void Dispose() => link.Stop(sendDisconnectMessages: true);
+
+    void INetEventListener.OnConnectionRequest(ConnectionRequest request)
+    {
+        if (isHost && link.ConnectedPeersCount < MostGuests)
+            request.AcceptIfKey(Greeting);
+        else
+            request.RejectForce();
+    }
+
+    void INetEventListener.OnPeerConnected(NetPeer peer) => listener?.Connected(ConnectionTo(peer));
+
+    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo) => listener?.Disconnected(ConnectionTo(peer));
+
+    void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod) =>
+        listener?.Received(ConnectionTo(peer), reader.GetRemainingBytesSpan());
+
+    // A socket's error that lasts ends as a time-out.
+    void INetEventListener.OnNetworkError(IPEndPoint endPoint, SocketError socketError)
+    {
+    }
+
+    void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType)
+    {
+    }
+
+    void INetEventListener.OnNetworkLatencyUpdate(NetPeer peer, int latency)
+    {
+    }
+
+    Connection ConnectionTo(NetPeer peer) => (Connection)(peer.Tag ??= new Connection(peer, Identify(peer)));
+
+    // The library would find out by itself, but it complains on the console.
+    static bool IsFree(IPAddress address, int port)
+    {
+        using var socket = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
+        try
+        {
+            socket.Bind(new IPEndPoint(address, port));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    sealed class Connection(NetPeer peer, string? playerId) : IConnection
+    {
+        // Over half a minute of ticks. A peer that stays connected but acknowledges nothing must not grow our memory for ever.
+        const int LongestBacklog = 1024;
+
+        public string? PlayerId => playerId;
+
+        public void Send(ReadOnlySpan<byte> packet, Delivery delivery)
+        {
+            if (packet.Length > MostFragments * IConnection.LongestUnreliable || peer.GetPacketsCountInReliableQueue(0, ordered: true) > LongestBacklog)
+                Close();
+            else
+                peer.Send(packet, delivery == Delivery.Reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
+        }
+
+        public void Close() => peer.Disconnect();
+    }
+}

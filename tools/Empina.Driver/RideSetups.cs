@@ -1,0 +1,40 @@
+using Empina.Content.Scenes;
+using Empina.Engine.Storage;
+using Empina.Game.Common;
+using Empina.Game.Session;
+
+namespace Empina.Driver;
+
+/// <summary>Games that begin on the bike, as if the menu had asked for a ride alone.</summary>
+public static class RideSetups
+{
+    extension(PlayerSetup)
+    {
+        /// <summary>The real riding world.</summary>
+        public static PlayerSetup Ride => new PlayerSetup { FirstScene = SceneNumbers.World }.Asking(SessionMode.LocalHost);
+
+        /// <summary>
+        /// A riding world made for the occasion, between an empty start and an empty menu. It gets a session that spawns one of
+        /// <paramref name="vehicles"/> and, if it has no spawn point, one at the origin.
+        /// </summary>
+        public static PlayerSetup RideOn(Action<Scene> build, params Template[] vehicles)
+        {
+            return PlayerSetup.Ride with { Scenes = [new("Start", _ => { }), new("Menu", _ => { }), new("Stage", BuildWithSession)] };
+
+            void BuildWithSession(Scene scene)
+            {
+                SessionObjects.Add(scene, vehicles);
+                build(scene);
+                if (scene.FindTagged(Tags.Spawner, includeInactive: true) is null)
+                    scene.Add("Spawner").Tag = Tags.Spawner;
+            }
+        }
+    }
+
+    /// <summary>The same game with more in its preferences.</summary>
+    public static PlayerSetup Remembering(this PlayerSetup setup, Action<Preferences> more) =>
+        setup with { Remembered = setup.Remembered + more };
+
+    public static PlayerSetup Asking(this PlayerSetup setup, SessionMode mode) =>
+        setup.Remembering(preferences => new SessionRequest(preferences).Mode = mode);
+}
