@@ -1,5 +1,6 @@
 using Empina.Engine.Audio;
 using Empina.Engine.Input;
+using Empina.Engine.Physics;
 using Empina.Engine.Storage;
 
 namespace Empina.Engine;
@@ -23,6 +24,7 @@ public sealed class App : IDisposable
         continuations = new(Log);
         Routines = new(Clock, Log);
         Preferences = new(new(platform.Data), platform.Background, Log);
+        Physics = new(Log);
         Scenes = new(this, scenes);
         Input.FocusChanged += hasFocus => Scene.Tell(component => component.NoticeFocus(hasFocus));
     }
@@ -43,6 +45,8 @@ public sealed class App : IDisposable
     public Mixer Mixer { get; }
 
     public Preferences Preferences { get; }
+
+    public PhysicsWorld Physics { get; }
 
     public SceneDirector Scenes { get; }
 
@@ -88,9 +92,13 @@ public sealed class App : IDisposable
     {
         while (Clock.TakeStep())
         {
+            Physics.BeginStep();
             Scene.Run(Phase.PhysicsStep);
+            Physics.FinishStep();
             Routines.Resume(Moment.PhysicsStep);
         }
+
+        Physics.Interpolate(Clock.StepFraction);
     }
 
     /// <summary>Makes this the current app until the result is disposed, for code that calls into the game between frames.</summary>
@@ -151,6 +159,7 @@ public sealed class App : IDisposable
         using var running = Enter();
         Scene.Tell(component => component.NoticeQuit());
         Scenes.Close();
+        Physics.Dispose();
         Preferences.SaveAndWait();
     }
 

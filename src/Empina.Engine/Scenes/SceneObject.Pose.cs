@@ -9,6 +9,9 @@ public sealed partial class SceneObject
     Pose worldPose;
     bool isWorldKnown;
 
+    /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
+    internal event Action? Displaced;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -132,6 +135,7 @@ public sealed partial class SceneObject
             return;
 
         isWorldKnown = false;
+        Displaced?.Invoke();
         foreach (var child in children)
             child.Moved();
     }

@@ -1,0 +1,11 @@
+namespace Empina.Engine.Physics;
+
+/// <summary>Which colliders a cast or an overlap sees. The default is every solid one.</summary>
+/// <param name="Ignoring">A branch to pass through, such as the vehicle that is looking.</param>
+public readonly record struct CastFilter(LayerMask Layers = default, SceneObject? Ignoring = null, bool SeesTriggers = false)
+{
+    internal bool Sees(Collider collider) =>
+        (SeesTriggers || !collider.IsTrigger)
+        && Layers.Has(collider.SceneObject.Layer)
+        && (Ignoring is null || !collider.SceneObject.IsWithin(Ignoring));
+}

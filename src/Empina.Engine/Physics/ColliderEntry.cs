@@ -1,0 +1,75 @@
+using Empina.Engine.Physics.Geometry;
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Empina.Engine.Physics;
+
+/// <summary>What the index knows of a running collider: where it was when last looked at, and whose it is.</summary>
+sealed class ColliderEntry(Collider collider, uint id, List<ColliderEntry> outdated) : IDynamicTreeProxy
+{
+    Matrix4x4 meshToWorld, worldToMesh;
+    bool isOutdated;
+
+    public Collider Collider => collider;
+
+    public uint Id => id;
+
+    public Body? Body { get; private set; }
+
+    public Solid Shape { get; private set; }
+
+    public Bounds Bounds { get; private set; }
+
+    public bool IsInTree { get; set; }
+
+    /// <summary>The body, if the solver moves it.</summary>
+    public Body? Simulated => Body?.Rigid is null ? null : Body;
+
+    public int NodePtr { get; set; }
+
+    public int SetIndex { get; set; } = -1;
+
+    public JVector Velocity => JVector.Zero;
+
+    public JBoundingBox WorldBoundingBox => new(Bounds.Min, Bounds.Max);
+
+    public void Outdate()
+    {
+        if (!isOutdated)
+            outdated.Add(this);
+        isOutdated = true;
+    }
+
+    public void Update()
+    {
+        isOutdated = false;
+        (Body, Shape) = (collider.Body, collider.Shape());
+        Bounds = Shape.Bounds;
+        if (collider is not MeshCollider mesh)
+            return;
+
+        meshToWorld = mesh.Matrix;
+        Matrix4x4.Invert(meshToWorld, out worldToMesh);
+    }
+
+    /// <summary>Adds the convex pieces of this collider that may lie in the swath.</summary>
+    public void CollectPieces(in Swath swath, List<Piece> pieces, List<int> scratch)
+    {
+        if (collider is not MeshCollider mesh)
+        {
+            pieces.Add(new(this, 0, Body is null ? Shape.Around(swath.Bounds) : Shape));
+            return;
+        }
+
+        scratch.Clear();
+        mesh.Triangles.Collect(swath.Transformed(worldToMesh), scratch);
+        foreach (int number in scratch)
+            pieces.Add(new(this, number, Solid.Of(mesh.Triangles[number].Transformed(meshToWorld))));
+    }
+}
+
+/// <summary>A whole convex collider, or one triangle of a mesh.</summary>
+readonly record struct Piece(ColliderEntry Entry, int Number, Solid Solid)
+{
+    public ulong Id => (ulong)Entry.Id << 32 | (uint)Number;
+}

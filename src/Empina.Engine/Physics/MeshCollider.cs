@@ -1,0 +1,19 @@
+using Empina.Engine.Graphics;
+using Empina.Engine.Physics.Geometry;
+
+namespace Empina.Engine.Physics;
+
+/// <summary>
+/// Scenery of any shape, solid from the front of its triangles. Every collider of one mesh shares one search tree, made with
+/// the first of them. A moving body takes a <see cref="HullCollider"/> instead.
+/// </summary>
+public sealed class MeshCollider(Mesh mesh) : Collider
+{
+    public Mesh Mesh => mesh;
+
+    internal TriangleTree Triangles { get; } = TriangleTree.Of(mesh);
+
+    internal Matrix4x4 Matrix => SceneObject.Matrix with { Translation = SceneObject.ToWorld(Centre) };
+
+    internal override Solid Shape() => Solid.RoundedBox(PoseAt(Triangles.Bounds.Centre), Triangles.Bounds.Size * Scale / 2, radius: 0);
+}

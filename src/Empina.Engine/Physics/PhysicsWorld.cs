@@ -1,0 +1,152 @@
+using Empina.Engine.Physics.Geometry;
+using Jitter2;
+using Jitter2.Dynamics;
+
+namespace Empina.Engine.Physics;
+
+/// <summary>
+/// One app's bodies, colliders and joints. Finding contacts is done here; the solver knows only the bodies that it moves,
+/// their joints and the contacts it is handed. Bodies never sleep and never bounce.
+/// </summary>
+public sealed partial class PhysicsWorld : IDisposable
+{
+    public const float Gravity = 9.81f;
+
+    // A light wheel on a stiff spring under a heavy frame needs 200 passes a second to stay steady at speed.
+    const int PassesPerStep = 4;
+    internal const float SolverStep = Clock.StepTime / PassesPerStep;
+
+    // Parents before children: moving a parent's object moves the child's too, which must then be put right.
+    readonly List<Body> bodies = [];
+    readonly Meetings meetings;
+    readonly ContactFinder contacts;
+    World? solver;
+
+    internal PhysicsWorld(Log log)
+    {
+        meetings = new(log);
+        contacts = new(Colliders, meetings);
+    }
+
+    internal ColliderIndex Colliders { get; } = new();
+
+    internal List<Joint> Joints { get; } = [];
+
+    public void Dispose() => solver?.Dispose();
+
+    internal RigidBody Add(Body body)
+    {
+        solver ??= new()
+        {
+            Gravity = Vector3.Down * Gravity,
+            SolverIterations = (16, 2),
+            SolveMode = SolveMode.Deterministic,
+            AllowDeactivation = false,
+        };
+        bodies.Add(body);
+        var rigid = solver.CreateRigidBody();
+        rigid.Damping = (0, 0);
+        return rigid;
+    }
+
+    internal void Remove(Body body)
+    {
+        foreach (var joint in Joints)
+        {
+            if (joint.Body == body || joint.Connected == body)
+                joint.Release();
+        }
+
+        bodies.Remove(body);
+        solver!.Remove(body.Rigid!);
+    }
+
+    internal void Remove(Collider collider)
+    {
+        Colliders.Remove(collider);
+        if (collider.IsTrigger)
+            return;
+
+        // A resting contact lives on in the solver until its bodies part, even with nothing left to rest on.
+        foreach (var body in bodies)
+            body.Rigid!.ClearContactCache();
+    }
+
+    /// <summary>Puts the objects of all bodies back where the bodies really are, for the components' step.</summary>
+    internal void BeginStep()
+    {
+        AdoptTeleports();
+        ShowBodies();
+        foreach (var body in bodies)
+            body.BeginStep();
+    }
+
+    internal void FinishStep()
+    {
+        AdoptTeleports();
+        Colliders.Update();
+        if (bodies.Count > 0)
+            Solve();
+        FindTriggers();
+        meetings.Announce();
+    }
+
+    internal void Interpolate(float stepFraction)
+    {
+        AdoptTeleports();
+        ShowBodies(stepFraction);
+    }
+
+    internal void AdoptTeleports()
+    {
+        bodies.Sort(static (one, other) => Depth(one.SceneObject) - Depth(other.SceneObject));
+        foreach (var body in bodies)
+            body.AdoptTeleport();
+    }
+
+    internal void ShowBodies(float stepFraction = 1)
+    {
+        foreach (var body in bodies)
+            body.Show(stepFraction);
+    }
+
+    static int Depth(SceneObject sceneObject) => sceneObject.Parent is { } parent ? Depth(parent) + 1 : 0;
+
+    void Solve()
+    {
+        foreach (var body in bodies)
+            body.Load();
+        foreach (var joint in Joints)
+            joint.Load();
+        contacts.LookAround();
+
+        for (int pass = 0; pass < PassesPerStep; pass++)
+        {
+            foreach (var body in bodies)
+                body.Accelerate(SolverStep);
+            contacts.RegisterContacts();
+            solver!.Step(SolverStep, multiThread: false);
+        }
+
+        foreach (var body in bodies)
+            body.Unload();
+        ShowBodies();
+    }
+
+    void FindTriggers()
+    {
+        Colliders.Update();
+        foreach (var own in Colliders.OfBodies)
+        {
+            if (own.Collider.Meets == LayerMask.None)
+                continue;
+
+            foreach (var other in Colliders.Near(new Swath(own.Bounds)))
+            {
+                bool isTriggerPair = own.Collider.IsTrigger != other.Collider.IsTrigger && own.Body != other.Body;
+                if (isTriggerPair && own.Collider.CanMeet(other.Collider) && Colliders.Overlaps(other, own.Shape))
+                    meetings.Note(own, other);
+            }
+        }
+    }
+}
