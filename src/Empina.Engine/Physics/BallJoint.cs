@@ -10,7 +10,7 @@ public sealed class BallJoint(Body connected) : Joint(connected)
     TwistAngle twist = null!;
 
     /// <summary>Along the limb, in its object's axes.</summary>
-    public Vector3 Axis { get; init; } = Vector3.UnitY;
+    public Vector3 Axis { get; init; } = Vector3.Up;
 
     public float SwingLimit { get; init; } = 45;
 

@@ -10,13 +10,13 @@ public sealed class CapsuleCollider : Collider
     public float Height { get; set => Reshape(ref field, value); } = 2;
 
     /// <summary>The direction of its length, in its object's axes.</summary>
-    public Vector3 Axis { get; set => Reshape(ref field, value); } = Vector3.UnitY;
+    public Vector3 Axis { get; set => Reshape(ref field, value); } = Vector3.Up;
 
     internal override Solid Shape()
     {
         var axis = Axis.Normalized();
         float radius = Radius * (Scale * axis.AnyPerpendicular()).Length();
         float halfCore = MathF.Max(Height * (Scale * axis).Length() / 2 - radius, 0);
-        return Solid.RoundedBox(PoseAt() * new Pose(Vector3.Zero, Rotations.FromTo(Vector3.UnitY, axis)), new(0, halfCore, 0), radius);
+        return Solid.RoundedBox(PoseAt() * new Pose(Vector3.Zero, Rotations.FromTo(Vector3.Up, axis)), new(0, halfCore, 0), radius);
     }
 }

@@ -49,7 +49,7 @@ sealed partial class ContactFinder
         {
             var point = SolidNow(pieces[number].Entry, pieces[number].Solid).NearestTo(sphere.Centre);
             float distance = Vector3.Distance(point, sphere.Centre);
-            var gap = new Gap(point, distance > 1e-4f ? (sphere.Centre - point) / distance : Vector3.UnitY, distance - sphere.Radius);
+            var gap = new Gap(point, distance > 1e-4f ? (sphere.Centre - point) / distance : Vector3.Up, distance - sphere.Radius);
             if (gap.Width >= TyreReach)
                 continue;
 
@@ -79,7 +79,7 @@ sealed partial class ContactFinder
         if (gap.Normal.Y > 0.9999f || gap.Point.Y > sphere.Centre.Y - sphere.Radius + HighestKerb)
             return null;
 
-        var from = gap.Point - gap.Normal.Flat().Normalized() * Beyond + Vector3.UnitY * Above;
+        var from = gap.Point - gap.Normal.Flat().Normalized() * Beyond + Vector3.Up * Above;
         foreach (ref readonly var piece in pieces)
         {
             if (piece.Solid.IsHitBy(from, Vector3.Down, out float distance, out var top) && distance < RayLength && top.Y > gap.Normal.Y)

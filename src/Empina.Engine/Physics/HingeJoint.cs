@@ -9,7 +9,7 @@ public sealed class HingeJoint(Body connected) : Joint(connected)
     HingeAngle hinge = null!;
 
     /// <summary>In its object's axes.</summary>
-    public Vector3 Axis { get; init; } = Vector3.UnitX;
+    public Vector3 Axis { get; init; } = Vector3.Right;
 
     public float LowLimit { get; init; } = -90;
 

@@ -39,7 +39,7 @@ public sealed class WheelJoint(Body connected) : Joint(connected)
     public void Steer(Quaternion rotation)
     {
         var oldAxle = SceneObject.Right;
-        Body.AngularVelocity += (rotation * Vector3.UnitX - oldAxle) * Vector3.Dot(Body.AngularVelocity, oldAxle);
+        Body.AngularVelocity += (rotation * Vector3.Right - oldAxle) * Vector3.Dot(Body.AngularVelocity, oldAxle);
         Body.Aim(rotation);
         isSteered = true;
     }
@@ -49,7 +49,7 @@ public sealed class WheelJoint(Body connected) : Joint(connected)
 
     private protected override void Fit(Pose at)
     {
-        var up = Connected.StepPose.Rotation * Vector3.UnitY;
+        var up = Connected.StepPose.Rotation * Vector3.Up;
         slider.Initialize(up, at.Position, at.Position, IsLocked ? LinearLimit.Fixed : new(-Droop, Bump));
         spring.Initialize(up, at.Position, at.Position, IsLocked ? 0 : -Droop);
         spring.MaximumForce = float.PositiveInfinity;
@@ -71,7 +71,7 @@ public sealed class WheelJoint(Body connected) : Joint(connected)
 
     void FitAxle(Quaternion wheel)
     {
-        var along = wheel * Vector3.UnitX;
+        var along = wheel * Vector3.Right;
         axle.Initialize(along, AngularLimit.Full);
         axle.Softness = 0;
         hub.Initialize(along);

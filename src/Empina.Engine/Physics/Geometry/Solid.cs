@@ -142,7 +142,7 @@ readonly record struct Solid : ISupportMappable
         var farSide = Vector3.CopySign(HalfSize, along);
         var (enters, leaves) = ((-farSide - from) / along, (farSide - from) / along);
         distance = MathF.Max(enters.X, MathF.Max(enters.Y, enters.Z));
-        var axis = distance == enters.X ? Vector3.UnitX : distance == enters.Y ? Vector3.UnitY : Vector3.UnitZ;
+        var axis = distance == enters.X ? Vector3.Right : distance == enters.Y ? Vector3.Up : Vector3.Forward;
         normal = Pose.Rotation * Vector3.CopySign(axis, -along);
         return distance > 0 && Vector3.LessThanOrEqualAll(new(distance), leaves);
     }
