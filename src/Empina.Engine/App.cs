@@ -2,6 +2,7 @@ using Empina.Engine.Audio;
 using Empina.Engine.Input;
 using Empina.Engine.Physics;
 using Empina.Engine.Storage;
+using Empina.Engine.Ui;
 
 namespace Empina.Engine;
 
@@ -25,6 +26,7 @@ public sealed class App : IDisposable
         Routines = new(Clock, Log);
         Preferences = new(new(platform.Data), platform.Background, Log);
         Physics = new(Log);
+        Ui = new(this);
         Scenes = new(this, scenes);
         Input.FocusChanged += hasFocus => Scene.Tell(component => component.NoticeFocus(hasFocus));
     }
@@ -43,6 +45,8 @@ public sealed class App : IDisposable
     public InputState Input { get; } = new();
 
     public Mixer Mixer { get; }
+
+    public UserInterface Ui { get; }
 
     public Preferences Preferences { get; }
 
@@ -70,6 +74,7 @@ public sealed class App : IDisposable
         Clock.Advance(seconds);
 
         Input.ReadQueue(seconds);
+        Ui.RouteInput();
         Network?.Receive();
         continuations.Run();
         Scene.StartNewcomers();

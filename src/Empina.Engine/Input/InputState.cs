@@ -63,6 +63,9 @@ public sealed class InputState
         _ => throw new ArgumentException($"There is no axis named \"{name}\".", nameof(name)),
     };
 
+    /// <summary>Hides this frame's press of a key from whoever looks later: the Escape that closed a page must not also quit the game.</summary>
+    internal void Consume(Key key) => pressed.Remove(key);
+
     internal void ReadQueue(float seconds)
     {
         BeginFrame();

@@ -1,0 +1,12 @@
+namespace Empina.Engine.Ui;
+
+/// <summary>A widget drawn in a colour.</summary>
+public abstract class Graphic : Widget
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Laid over the colour by the control that this graphic is the face of.</summary>
+    internal Color Tint { get; set; } = Color.White;
+
+    protected Color ShownColor => Color * Tint;
+}

@@ -1,0 +1,111 @@
+using Empina.Engine.Input;
+using SkiaSharp;
+
+namespace Empina.Engine.Ui;
+
+/// <summary>An app's interface: hands input to the canvases of the open scene and paints them. While nothing is touched it does no work.</summary>
+public sealed class UserInterface
+{
+    readonly App app;
+    readonly PointerRouter pointers;
+    readonly List<Canvas> layers = [];
+    Widget[] knownWidgets = [];
+    Painter? painter;
+
+    internal UserInterface(App app) => (this.app, pointers) = (app, new(app));
+
+    /// <summary>The player worked a button, switch or list: the hook for the click sound.</summary>
+    public event Action<Control>? Operated;
+
+    /// <summary>The text field that has the keyboard.</summary>
+    public TextField? Focused { get; internal set; }
+
+    /// <summary>The running canvases, back to front. The list is reused.</summary>
+    public IReadOnlyList<Canvas> Layers()
+    {
+        layers.Clear();
+        foreach (var canvas in app.Scene.Every<Canvas>())
+        {
+            int place = layers.Count;
+            while (place > 0 && layers[place - 1].SortOrder > canvas.SortOrder)
+                place--;
+            if (canvas.IsRunning)
+                layers.Insert(place, canvas);
+        }
+
+        return layers;
+    }
+
+    /// <summary>Whether a touch began on the interface, and so is not meant for the world.</summary>
+    public bool IsOver(Touch touch) => pointers.Holds(touch.Finger);
+
+    public bool IsOver(Vector2 windowPoint) => BoxAt(windowPoint) is not null;
+
+    /// <summary>The foremost box that takes the pointer at a point of the window.</summary>
+    public Box? BoxAt(Vector2 windowPoint)
+    {
+        var canvases = Layers();
+        for (int i = canvases.Count - 1; i >= 0; i--)
+        {
+            if (HitTest.In(canvases[i], windowPoint) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    /// <summary>Paints every canvas in window pixels, over what is there.</summary>
+    public void Paint(SKCanvas surface)
+    {
+        painter ??= new();
+        var canvases = Layers();
+        for (int i = 0; i < canvases.Count; i++)
+            painter.Paint(surface, canvases[i], app.Input.ScreenSize);
+    }
+
+    internal void RouteInput()
+    {
+        try
+        {
+            bool isListening = EventSystem.IsListening(app.Scene);
+            pointers.Route(isListening);
+            if (Focused is not null)
+                Focused.ReadKeys();
+            else if (isListening && app.Input.Keystrokes.Length > 0)
+                PressShortcuts();
+        }
+        catch (Exception exception)
+        {
+            app.Log.Error(exception);
+        }
+    }
+
+    internal void NoticeOperated(Control control) => Operated?.Invoke(control);
+
+    /// <summary>The scene's index makes a new array whenever a widget comes, goes or moves, which no box is told of.</summary>
+    internal void FollowHierarchy()
+    {
+        var widgets = app.Scene.Index.OfType<Widget>();
+        if (widgets == knownWidgets)
+            return;
+
+        knownWidgets = widgets;
+        foreach (var box in app.Scene.Every<Box>())
+            box.Invalidate();
+    }
+
+    // A key reaches only a button that the pointer could reach, so a dialog shields the page behind it from both.
+    void PressShortcuts()
+    {
+        foreach (var button in app.Scene.Every<Button>())
+        {
+            if (button.IsRunning && app.Input.WasPressed(button.Shortcut) && IsUncovered(button))
+            {
+                app.Input.Consume(button.Shortcut);
+                button.Click();
+            }
+        }
+    }
+
+    bool IsUncovered(Button button) => BoxAt(button.Box.WindowArea.Center)?.SceneObject.IsWithin(button.SceneObject) ?? false;
+}
