@@ -1,4 +1,5 @@
 using Empina.Engine.Audio;
+using Empina.Engine.Graphics;
 using Empina.Engine.Input;
 using Empina.Engine.Physics;
 using Empina.Engine.Storage;
@@ -45,6 +46,7 @@ public sealed class App : IDisposable
     public InputState Input { get; } = new();
 
     public Mixer Mixer { get; }
+    public GraphicsSettings Graphics { get; } = new();
 
     public UserInterface Ui { get; }
 

@@ -1,3 +1,4 @@
+using Empina.Desktop.Rendering;
 using Empina.Tour;
 
 var walks = typeof(Walk).Assembly.GetTypes()
@@ -11,12 +12,13 @@ if (args is not [var output, .. var asked] || output.StartsWith('-') || !asked.A
     return 2;
 }
 
+using var photographer = new Photographer();
 int failures = 0;
 foreach (string name in asked.Length > 0 ? asked : [.. walks.Keys.Order()])
 {
     try
     {
-        walks[name].Take(output);
+        walks[name].Take(output, photographer);
         Console.WriteLine($"walk {name}: passed");
     }
     catch (Exception failure)

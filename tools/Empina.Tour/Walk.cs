@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Empina.Desktop.Rendering;
 using Empina.Driver;
 
 namespace Empina.Tour;
@@ -7,6 +8,7 @@ namespace Empina.Tour;
 public abstract class Walk
 {
     readonly List<Player> players = [];
+    Photographer photographer = null!;
     int pictures;
 
     public string Name => GetType().Name[..^nameof(Walk).Length].ToLowerInvariant();
@@ -14,8 +16,9 @@ public abstract class Walk
     /// <summary>Where this walk's pictures and recordings go.</summary>
     protected string Folder { get; private set; } = "";
 
-    public void Take(string outputFolder)
+    public void Take(string outputFolder, Photographer photographer)
     {
+        this.photographer = photographer;
         Folder = Directory.CreateDirectory(Path.Combine(outputFolder, Name)).FullName;
         try
         {
@@ -37,7 +40,15 @@ public abstract class Walk
     }
 
     /// <summary>Saves what the player sees now.</summary>
-    protected void Picture(Player player, string name) => Console.WriteLine($"{player.Scene.Name} {Path.Combine(Folder, $"{++pictures:00}-{name}.png")}");
+    protected Snapshot Picture(Player player, string name)
+    {
+        var snapshot = Look(player);
+        snapshot.Save(Path.Combine(Folder, $"{++pictures:00}-{name}.png"));
+        return snapshot;
+    }
+
+    /// <summary>What the player sees now, to compare without saving it.</summary>
+    protected Snapshot Look(Player player) => photographer.Take(player.App);
 
     protected static void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

@@ -6,8 +6,53 @@ public sealed record DetailLevel(float UpTo, params MeshRenderer[] Renderers);
 /// <summary>Shows one of several versions of an object, the most detailed first, and none beyond the last.</summary>
 public sealed class LodGroup(params DetailLevel[] levels) : Component
 {
+    // A level is kept this much past its distance, so that a camera hovering at the limit does not make the object flicker.
+    const float Reluctance = 1.08f;
+
+    int shown = -1;
+
     public IReadOnlyList<DetailLevel> Levels => levels;
 
     /// <summary>The level to show at any distance, or none to choose by distance.</summary>
     public int? ForcedLevel { get; set; }
+
+    /// <summary>Picks the level for a camera at <paramref name="eye"/>, with all distances multiplied by <paramref name="reach"/>.</summary>
+    public void Choose(Vector3 eye, float reach)
+    {
+        int chosen = ForcedLevel is { } forced ? Math.Clamp(forced, 0, levels.Length) : LevelAt(DistanceTo(eye) / reach);
+        if (chosen == shown)
+            return;
+
+        shown = chosen;
+        for (int level = 0; level < levels.Length; level++)
+            Mark(level, isChosen: false);
+        if (chosen < levels.Length)
+            Mark(chosen, isChosen: true);
+    }
+
+    int LevelAt(float distance)
+    {
+        int level = 0;
+        while (level < levels.Length && distance > levels[level].UpTo * (level == shown ? Reluctance : 1))
+            level++;
+        return level;
+    }
+
+    float DistanceTo(Vector3 eye)
+    {
+        var bounds = Bounds.Empty;
+        foreach (var level in levels)
+        {
+            foreach (var renderer in level.Renderers)
+                bounds = bounds.Including(renderer.Bounds);
+        }
+
+        return Vector3.Distance(eye, bounds.NearestTo(eye));
+    }
+
+    void Mark(int level, bool isChosen)
+    {
+        foreach (var renderer in levels[level].Renderers)
+            renderer.IsInChosenLevel = isChosen;
+    }
 }

@@ -24,6 +24,9 @@ public sealed record Material
 
     public bool IsEmissive { get; set; }
 
+    /// <summary>Set on a material that can glow with heat.</summary>
+    public HeatGlow? Heat { get; set; }
+
     /// <summary>Shows its own colour, whatever the light.</summary>
     public bool IsUnlit { get; init; }
 

@@ -10,4 +10,14 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, SceneObjec
 
     /// <summary>From the mesh's space to the world, for the vertices that follow this bone.</summary>
     public Matrix4x4 BoneMatrix(int bone) => bindPoses[bone] * bones[bone].Matrix;
+
+    // Skin stays near its bones, so their box is enough, with room for a head or a hand past the last joint.
+    protected override Bounds MeasureBounds()
+    {
+        var joints = Bounds.Empty;
+        foreach (var bone in bones)
+            joints = joints.Including(bone.Position);
+        var room = new Vector3((Mesh.Bounds.Size * SceneObject.Scale).Length() / 4);
+        return new(joints.Min - room, joints.Max + room);
+    }
 }

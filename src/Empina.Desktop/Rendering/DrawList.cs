@@ -1,0 +1,78 @@
+using System.Runtime.InteropServices;
+using Empina.Engine.Graphics;
+
+namespace Empina.Desktop.Rendering;
+
+/// <summary>A renderer as it stands in one picture.</summary>
+readonly record struct Drawn(MeshRenderer Renderer, Bounds Bounds, float Distance);
+
+/// <summary>What a picture needs drawn, in the order to draw it.</summary>
+sealed class DrawList
+{
+    readonly List<Drawn> solid = [], blended = [], casters = [];
+
+    /// <summary>Nearest first, so that what is hidden is never shaded.</summary>
+    public ReadOnlySpan<Drawn> Solid => CollectionsMarshal.AsSpan(solid);
+
+    /// <summary>Farthest first, so that each blends over what is behind it.</summary>
+    public ReadOnlySpan<Drawn> Blended => CollectionsMarshal.AsSpan(blended);
+
+    /// <summary>All that casts a shadow, in view or not.</summary>
+    public ReadOnlySpan<Drawn> Casters => CollectionsMarshal.AsSpan(casters);
+
+    public void Gather(Scene scene, in View view, int layerMask, float detailReach)
+    {
+        foreach (var group in scene.Every<LodGroup>())
+        {
+            if (group.IsRunning)
+                group.Choose(view.Eye, detailReach);
+        }
+
+        Clear();
+        foreach (var renderer in scene.Every<MeshRenderer>())
+        {
+            if (renderer.IsInChosenLevel && IsSeen(renderer, layerMask))
+                Add(renderer, view);
+        }
+
+        Sort();
+    }
+
+    /// <summary>For renderers that are in no scene.</summary>
+    public void Gather(IEnumerable<MeshRenderer> renderers, in View view)
+    {
+        Clear();
+        foreach (var renderer in renderers)
+            Add(renderer, view);
+        Sort();
+    }
+
+    public static bool IsSeen(Component component, int layerMask) => component.IsRunning && (layerMask >> component.SceneObject.Layer & 1) != 0;
+
+    public void Clear()
+    {
+        solid.Clear();
+        blended.Clear();
+        casters.Clear();
+    }
+
+    void Add(MeshRenderer renderer, in View view)
+    {
+        var bounds = renderer.Bounds;
+        bool isSolid = renderer.Material.Blending is Blending.Opaque or Blending.Cutout;
+        if (isSolid && renderer.CastsShadow)
+            casters.Add(new(renderer, bounds, 0));
+        if (!view.Frustum.Touches(bounds))
+            return;
+
+        // A large mesh, such as the ground, lies behind most of what stands within its bounds: so its farthest corner counts.
+        var reach = isSolid ? Vector3.Abs(bounds.Centre - view.Eye) + bounds.Size / 2 : bounds.Centre - view.Eye;
+        (isSolid ? solid : blended).Add(new(renderer, bounds, reach.Length()));
+    }
+
+    void Sort()
+    {
+        solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+    }
+}

@@ -1,0 +1,20 @@
+namespace Empina.Desktop.Rendering.Gpu;
+
+/// <summary>Somewhere to draw. Framebuffer 0 is the window.</summary>
+readonly record struct Target(uint Framebuffer, PixelSize Size, uint Color = 0, uint Depth = 0)
+{
+    public void Bind(GL gl)
+    {
+        gl.BindFramebuffer(GLEnum.Framebuffer, Framebuffer);
+        gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
+    }
+
+    /// <summary>Copies colour and depth to a target of the same size, merging the samples of each pixel.</summary>
+    public void ResolveInto(GL gl, Target other)
+    {
+        const uint Both = (uint)(GLEnum.ColorBufferBit | GLEnum.DepthBufferBit);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.Framebuffer);
+        gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, Both, GLEnum.Nearest);
+    }
+}

@@ -1,0 +1,27 @@
+using Empina.Desktop.Rendering.Gpu;
+using Empina.Desktop.Windowing;
+
+namespace Empina.Desktop.Rendering;
+
+/// <summary>Takes pictures of apps that have no renderer of their own, between their frames and without a screen. One to a process.</summary>
+public sealed class Photographer : IDisposable
+{
+    readonly GlWindow window = GlWindow.OpenUnseen(new(16, 16));
+    readonly Renderer renderer;
+    readonly OffscreenBuffer film;
+
+    public Photographer() => (renderer, film) = (new(window.Gl), new(window.Gl, hasDepth: true));
+
+    /// <summary>What the app would show now, at the size of its screen.</summary>
+    public Snapshot Take(App app)
+    {
+        using var running = app.Enter();
+        var target = film.Bind(PixelSize.Of(app.Input.ScreenSize));
+        renderer.Draw(app, target);
+        if (window.Gl.GetError() is not GLEnum.NoError and var error)
+            throw new InvalidOperationException($"OpenGL reported {error}.");
+        return Snapshot.Of(window.Gl, target);
+    }
+
+    public void Dispose() => window.Dispose();
+}

@@ -1,0 +1,96 @@
+using Empina.Desktop.Rendering.Gpu;
+using Empina.Engine.Graphics;
+
+namespace Empina.Desktop.Rendering;
+
+/// <summary>Draws meshes and quads with their materials, lit and tone-mapped.</summary>
+sealed class SurfacePass(Device device, MeshPlacer placer, Lamps lamps)
+{
+    readonly GL gl = device.Gl;
+    readonly VertexStream stream = new(device.Gl);
+    readonly QuadBatch batch = new();
+
+    public Filtering Filtering { get; set; }
+
+    /// <summary>What the shaders need for this picture's shadows.</summary>
+    public ShaderFeatures Shadows { get; set; }
+
+    public void Draw(ReadOnlySpan<Drawn> list)
+    {
+        foreach (var (renderer, bounds, _) in list)
+        {
+            var features = MeshPlacer.FeaturesOf(renderer, renderer.Mesh) | Shadows | lamps.Reach(bounds);
+            device.Switch(GLEnum.CullFace, !renderer.Material.IsTwoSided);
+            placer.Draw(Apply(renderer.Material, features), renderer, renderer.Mesh);
+        }
+    }
+
+    public void DrawQuads(ReadOnlySpan<QuadRenderer> renderers, in View view, int layerMask)
+    {
+        gl.Disable(GLEnum.CullFace);
+        foreach (var renderer in renderers)
+        {
+            if (!DrawList.IsSeen(renderer, layerMask))
+                continue;
+
+            batch.Begin(view.Pose);
+            renderer.AddQuads(batch);
+            if (batch.Vertices.IsEmpty)
+                continue;
+
+            // Smoke covers the same pixels many times over, and its shading hardly shows: it goes without shadows and lamps.
+            MeshPlacer.Place(Apply(renderer.Material, ShaderFeatures.Quads), Matrix4x4.Identity, Vector3.One);
+            stream.Draw(batch.Vertices);
+        }
+    }
+
+    Shader Apply(Material material, ShaderFeatures features)
+    {
+        if (material.IsUnlit)
+            features = features & ShaderFeatures.Skinned | ShaderFeatures.Unlit;
+        var shader = device.Use("surface", features | FeaturesOf(material));
+        var color = material.Color * (material.Heat?.BaseColor ?? Color.White);
+        shader.Set("uColor", new Vector4(color.Linear, color.A));
+        shader.Set("uEmission", material.IsEmissive ? material.Emission.Linear : Vector3.Zero);
+        lamps.Send(shader, features);
+        if (material.Heat is { } heat)
+            Send(shader, heat);
+        if (material.Texture is { } texture)
+            device.Textures[texture].Bind(Filtering);
+        Blend(material.Blending);
+        return shader;
+    }
+
+    // Alpha is 1 less the glow, so what covers a glow raises it and added light lowers it.
+    void Blend(Blending blending)
+    {
+        bool isBlended = blending is Blending.Transparent or Blending.Additive;
+        device.Switch(GLEnum.Blend, isBlended);
+        gl.DepthMask(!isBlended);
+        if (!isBlended)
+            return;
+
+        gl.BlendFunc(GLEnum.One, blending == Blending.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha);
+        gl.BlendEquationSeparate(GLEnum.FuncAdd, blending == Blending.Additive ? GLEnum.FuncReverseSubtract : GLEnum.FuncAdd);
+    }
+
+    static void Send(Shader shader, in HeatGlow heat)
+    {
+        float intensity = heat.Intensity.Within(0, 1), width = heat.Width.Within(0.001f, 1);
+        float rate = 1 / heat.AxisLength.Within(0.001f, 1000), start = -heat.AxisOffset * rate;
+        var axis = Vector4.Zero;
+        axis[Math.Clamp((int)heat.Axis, 0, 3)] = heat.IsInverted ? -rate : rate;
+        shader.Set("uHeatAxis", axis);
+        shader.Set("uHeatFront", new Vector3(heat.IsInverted ? 1 - start : start, heat.Progress.Within(0, 1) * (1 + width), width));
+        shader.Set("uHeatLight", new Vector4(heat.HotColor.Linear * heat.EmissionIntensity.Within(0, 100), intensity));
+    }
+
+    static ShaderFeatures FeaturesOf(Material material) =>
+        (material.Texture is null ? 0 : ShaderFeatures.Textured) | (material.Heat is null ? 0 : ShaderFeatures.Heat) | material.Blending switch
+        {
+            Blending.Cutout => ShaderFeatures.Cutout,
+            Blending.Transparent => ShaderFeatures.Transparent,
+            Blending.Additive => ShaderFeatures.Additive,
+            _ => ShaderFeatures.None,
+        };
+}
