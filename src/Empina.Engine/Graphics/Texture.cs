@@ -5,6 +5,9 @@ namespace Empina.Engine.Graphics;
 /// <summary>One or more pictures of one size that never change: sRGB bytes in RGBA order, top row first, alpha not multiplied in.</summary>
 public sealed class Texture(int width, int height, params byte[][] layers)
 {
+    /// <summary>What a player sees it called, where textures are on offer.</summary>
+    public string Name { get; private init; } = "";
+
     public int Width => width;
 
     public int Height => height;
@@ -12,6 +15,8 @@ public sealed class Texture(int width, int height, params byte[][] layers)
     public int LayerCount => layers.Length;
 
     public ReadOnlySpan<byte> Layer(int index) => layers[index];
+
+    public Texture Named(string name) => new(width, height, layers) { Name = name };
 
     /// <summary>Paints each layer on a clear canvas, all at once on several threads.</summary>
     public static Texture Paint(int width, int height, params IReadOnlyList<Action<SKCanvas>> painters)
