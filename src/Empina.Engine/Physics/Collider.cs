@@ -17,6 +17,9 @@ public abstract class Collider : Component
     /// <summary>A trigger stops nothing: it only tells the <see cref="ITriggerListener"/>s on both sides.</summary>
     public bool IsTrigger { get; set; }
 
+    /// <summary>A phantom, such as a part of another player's vehicle, meets nothing but scenery, and no cast sees it.</summary>
+    public bool IsPhantom { get; set; }
+
     public FrictionMaterial? Material { get; set; }
 
     /// <summary>The layers that this collider meets. Two colliders meet only if each has the other's layer.</summary>
@@ -50,6 +53,7 @@ public abstract class Collider : Component
         (Group is null || Group != other.Group)
         && Meets.Has(other.SceneObject.Layer)
         && other.Meets.Has(SceneObject.Layer)
+        && !((IsPhantom || other.IsPhantom) && Body is not null && other.Body is not null)
         && ignored?.Contains(other) != true;
 
     /// <summary>The shape where its object is now. For a mesh, the box around it.</summary>
