@@ -6,6 +6,9 @@ struct Playback(AudioClip clip, float volume = 1)
     // Gains follow their targets with a time constant of 4 ms: too quick to hear as a fade, too slow to click.
     const float Glide = 1 / (0.004f * Mixer.SampleRate);
 
+    // A loop played only once ends in mid-swing, so every ending is faded over a few milliseconds.
+    const float EndingSamples = 96;
+
     public readonly AudioClip Clip = clip;
     public readonly float Volume = volume;
 
@@ -50,7 +53,8 @@ struct Playback(AudioClip clip, float volume = 1)
 
             int index = (int)position;
             float next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
-            Add(mix, i, float.Lerp(samples[index], next, (float)(position - index)), ref Gains, target);
+            float ending = loops ? 1 : MathF.Min(1, (samples.Length - index) / EndingSamples);
+            Add(mix, i, ending * float.Lerp(samples[index], next, (float)(position - index)), ref Gains, target);
         }
     }
 
