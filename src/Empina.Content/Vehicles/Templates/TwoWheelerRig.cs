@@ -1,0 +1,101 @@
+using Empina.Content.Vehicles.TwoWheelers;
+using Empina.Engine.Physics;
+using Empina.Game.Vehicles.Motorcycle;
+using Empina.Game.Vehicles.Suspension;
+
+namespace Empina.Content.Vehicles.Templates;
+
+/// <summary>Makes a model rideable: a frame and two sprung wheels as bodies, and the controller that drives them.</summary>
+static class TwoWheelerRig
+{
+    // The frame's weight settles the springs by about the droop, so the bike stands as it was modelled.
+    const float Droop = 0.045f, Bump = 0.13f;
+
+    // The drive curve is in fifths of a newton, which is what the drift's braking was tuned against.
+    const float DriveScale = 5;
+
+    /// <summary>Full lock by speed: bends of 4, 11 and 37 m at 5, 10 and 20 m/s, which is about what the tyres hold.</summary>
+    static readonly (float Speed, float Degrees)[] SteeringLock = [(0, 34), (5, 19), (10, 6.9f), (15, 3.45f), (20, 2.05f), (30, 1), (45, 0.45f)];
+
+    public static MotoController Add(TwoWheelerModel model, Handling handling)
+    {
+        var root = model.Root;
+        var frame = root.Add(new Body { Mass = 100, Inertia = new(42, 42, 20), Drag = 0.05f, AngularDrag = 2 });
+        root.Add(new BoxCollider { Size = new(0.5f, 0.7f, 1.5f), Centre = new(0, 0.4f, 0), Group = root });
+
+        var grip = new WheelFrictionSettings { fFriction = new(2, 1.8f), rFriction = new(2.4f, 2.2f) };
+        var geometry = new MotoGeometry
+        {
+            handles = model.Handlebar,
+            fVisualWheel = model.FrontWheel,
+            rVisualWheel = model.RearWheel,
+            fPhysicsWheel = AddWheel(frame, "F_PhysicsWheel", TwoWheelerDesign.HalfWheelbase, grip.fPhysicMaterial),
+            rPhysicsWheel = AddWheel(frame, "R_PhysicsWheel", -TwoWheelerDesign.HalfWheelbase, grip.rPhysicMaterial),
+        };
+
+        var moto = root.Add(Controller(model, handling, geometry, grip));
+        root.With(new WheelHubs(moto), Suspension(model, handling));
+        return moto;
+    }
+
+    static SceneObject AddWheel(Body frame, string name, float ahead, FrictionMaterial rubber) =>
+        frame.SceneObject.AddChild(name, Vector3.Forward * ahead).With(
+            new Body { Mass = 8, Inertia = new(0.2f), AngularDrag = 0 },
+            new TyreCollider { Radius = TwoWheelerDesign.WheelRadius, Material = rubber, Group = frame.SceneObject },
+            new WheelJoint(frame) { Droop = Droop, Bump = Bump },
+            new IsColliding());
+
+    static MotoController Controller(TwoWheelerModel model, Handling handling, MotoGeometry geometry, WheelFrictionSettings grip) => new()
+    {
+        motoGeometry = geometry,
+        wheelFrictionSettings = grip,
+        engineSettings = Engine(handling),
+        centerOfMassOffset = new(0, 0.05f, -handling.RearBias),
+        RotationAxis = model.SteeringAxis,
+        steerAngle = new([.. SteeringLock.Select(key => (key.Speed, key.Degrees * handling.Agility))]),
+        leanCurve = new((-1, -handling.Lean), (1, handling.Lean)),
+        steerControls = new(2, 4),
+        rotationOffsetOnWhelie = 16,
+        maxLeansideAngleOnWheelie = 14,
+        driftRearFriction = 0.72f,
+        driftFrontFriction = 0.4f,
+        driftRotationTorque = 550,
+        minSpeedForDrift = 6,
+    };
+
+    static EngineSettings Engine(Handling handling) => new()
+    {
+        numOfGears = handling.Gears,
+        topSpeed = handling.TopSpeed,
+        acelerationMultiplier = DriveScale,
+        accelerationCurve = new((-1, handling.Brakes / DriveScale), (0, 0.56f * handling.Power / DriveScale), (1, handling.Power / DriveScale)),
+    };
+
+    static MotoSuspensionManager Suspension(TwoWheelerModel model, Handling handling)
+    {
+        model.ForkSliders.LocalPosition -= model.SteeringAxis * Droop / model.SteeringAxis.Y;
+        model.SwingArm.Turn(Vector3.Right, -Droop / model.RearWheel.LocalPosition.Length() * Scalar.RadiansToDegrees);
+        return new()
+        {
+            enable = true,
+            fSuspension = model.ForkSliders,
+            fSuspensionDirection = model.SteeringAxis,
+            frontSuspensionMesh = model.ForkSliders,
+            rSuspension = model.SwingArm,
+            spring = GearedDown(model.Shock),
+            frontSpring = 10000 * handling.Firmness,
+            frontDamper = 700 * handling.Firmness,
+            rearSpring = 12000 * handling.Firmness,
+            rearDamper = 900 * handling.Firmness,
+        };
+    }
+
+    /// <summary>Full travel takes 1 off the spring's scale. Stretched fourfold in a mount that shrinks it as much, it loses a quarter.</summary>
+    static SceneObject GearedDown(SceneObject spring)
+    {
+        var mount = spring.Parent!.AddChild("ShockMount", spring.LocalPosition, spring.LocalRotation);
+        mount.LocalScale = new(1, 0.25f, 1);
+        spring.SetParent(mount);
+        return spring;
+    }
+}

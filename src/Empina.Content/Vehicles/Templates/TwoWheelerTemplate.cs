@@ -1,0 +1,15 @@
+using Empina.Content.Vehicles.TwoWheelers;
+using Empina.Net;
+
+namespace Empina.Content.Vehicles.Templates;
+
+/// <summary>Puts a whole networked motorcycle together from its design: each line adds one of the things it can do.</summary>
+public static class TwoWheelerTemplate
+{
+    public static Template Of(TwoWheelerDesign design, Handling handling) => new(design.Name, root =>
+    {
+        root.With(new NetObject(), new NetPose());
+        var model = TwoWheelerBuilder.Build(design, root);
+        TwoWheelerRig.Add(model, handling);
+    });
+}

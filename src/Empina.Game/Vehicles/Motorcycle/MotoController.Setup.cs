@@ -1,0 +1,71 @@
+using Empina.Engine.Physics;
+using Empina.Game.Common;
+
+namespace Empina.Game.Vehicles.Motorcycle;
+
+// Finding the bike's parts, and meeting the scene it was spawned in.
+public sealed partial class MotoController
+{
+    // In effect no limit: the display's refresh sets the pace of a ride.
+    const int RidingFrameRate = 1000;
+
+    Pose frontWheelRest, frontRimRest;
+
+    public Body fWheelRb => fPhysicsWheelConfigJoint.Body;
+
+    public Body rWheelRb => rPhysicsWheelConfigJoint.Body;
+
+    public Body? secondaryFWheelRb => secondaryFPhysicsWheelConfigJoint?.Body;
+
+    public WheelJoint fPhysicsWheelConfigJoint => field ??= motoGeometry.fPhysicsWheel.Require<WheelJoint>();
+
+    public WheelJoint rPhysicsWheelConfigJoint => field ??= motoGeometry.rPhysicsWheel.Require<WheelJoint>();
+
+    public WheelJoint? secondaryFPhysicsWheelConfigJoint =>
+        motoGeometry.secondaryFVisualWheel is null ? null : motoGeometry.secondaryFPhysicsWheel?.Require<WheelJoint>();
+
+    public IsColliding fWheelColl => field ??= motoGeometry.fPhysicsWheel.Require<IsColliding>();
+
+    public IsColliding rWheelColl => field ??= motoGeometry.rPhysicsWheel.Require<IsColliding>();
+
+    SceneObject? FrontRim => RimOf(motoGeometry.fVisualWheel);
+
+    /// <summary>Puts the steering and the wheels at rest, as when the rider is back on after a fall.</summary>
+    public void ResetWheelsState()
+    {
+        angle = customSteerAxis = turnLeanAmount = wheelieAngle = rawAccelerationAxisCustom = fVisualSpin = 0;
+        motoGeometry.handles.LocalRotation = Quaternion.Identity;
+        fPhysicsWheelConfigJoint.Steer(motoGeometry.handles.Rotation);
+        fWheelRb.Launch(rb.Velocity);
+        rWheelRb.Launch(rb.Velocity);
+        motoGeometry.fVisualWheel?.LocalPose = frontWheelRest;
+        FrontRim?.LocalPose = frontRimRest;
+    }
+
+    protected override void OnCreate()
+    {
+        SceneObject.Rotation = Rotations.Euler(0, SceneObject.EulerAngles.Y, 0);
+        frontWheelRest = motoGeometry.fVisualWheel?.LocalPose ?? Pose.Identity;
+        frontRimRest = FrontRim?.LocalPose ?? Pose.Identity;
+    }
+
+    protected override void OnSpawn()
+    {
+        if (IsOwner)
+            playerName.Value = Preferences.GetString(PreferenceKeys.PlayerName, "Guest");
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (!IsSpawned)
+            return;
+
+        App.TargetFrameRate = RidingFrameRate;
+        rb.CentreOfMass = centerOfMassOffset;
+        RememberGrip();
+        StartEngine();
+    }
+
+    static SceneObject? RimOf(SceneObject? wheel) => wheel?.Children is [var rim, ..] ? rim : null;
+}
