@@ -1,3 +1,5 @@
+using Empina.Content.Vehicles.Templates;
+
 namespace Empina.Content.Scenes;
 
 /// <summary>The riding world, for local and online games alike.</summary>
@@ -5,6 +7,6 @@ static class WorldScene
 {
     public static void Build(Scene scene)
     {
-        SessionObjects.Add(scene, vehicles: []);
+        SessionObjects.Add(scene, VehicleCatalogue.Templates);
     }
 }
