@@ -64,7 +64,8 @@ sealed class MotionStream(NetPose[] poses, NetVar<float>[] numbers)
             from = to = moment < to.Time ? from : to;
 
         // Past the last snapshot the object carries on as it was going, for a little while.
-        Show(from, to, from == to ? 0 : (float)((Math.Clamp(moment, from.Time, to.Time + LongestGuess) - from.Time) / (to.Time - from.Time)));
+        double elapsed = Math.Clamp(moment, from.Time, to.Time + LongestGuess) - from.Time;
+        Show(from, to, from == to ? 0 : (float)(elapsed / (to.Time - from.Time)));
     }
 
     void Show(Snapshot from, Snapshot to, float fraction)
@@ -75,7 +76,8 @@ sealed class MotionStream(NetPose[] poses, NetVar<float>[] numbers)
                 continue;
 
             var (start, end) = (from.Poses[i], to.Poses[i]);
-            poses[i].Shared = new(Vector3.Lerp(start.Position, end.Position, fraction), Rotations.Blend(start.Rotation, end.Rotation, fraction));
+            var position = start.Position + (end.Position - start.Position) * fraction;
+            poses[i].Shared = new(position, Rotations.Blend(start.Rotation, end.Rotation, fraction));
         }
 
         for (int i = 0; i < numbers.Length; i++)
