@@ -55,6 +55,11 @@ public class VirtualCamera : Component
         return new(position, Rotations.Blend(rotation, level, Levelling));
     }
 
-    /// <summary>Taken from the axle, not the nose, which on a bike may point straight up.</summary>
-    private protected static float HeadingOf(SceneObject vehicle) => MathF.Atan2(-vehicle.Right.Z, vehicle.Right.X) * Scalar.RadiansToDegrees;
+    /// <summary>Where the nose points. As that nears the vertical, and beyond, the axle has the say.</summary>
+    private protected static float HeadingOf(SceneObject vehicle)
+    {
+        const float AxleWeight = 0.1f;
+        var way = vehicle.Forward.Flat() * Scalar.Clamp01(4 * vehicle.Up.Y) + Vector3.Cross(vehicle.Right, Vector3.Up) * AxleWeight;
+        return MathF.Atan2(way.X, way.Z) * Scalar.RadiansToDegrees;
+    }
 }

@@ -44,10 +44,10 @@ public sealed class MotoCamera : Component
     {
         float angle = SceneObject.EulerAngles.Y;
         if (perfectMouseLook is not { movement: true })
-            angle = Damping.Angle(angle, bike.EulerAngles.Y, ref yVelocity, rotationSnapTime, Clock.FrameTime);
+            angle = Scalar.Spring(angle, angle + Scalar.TurnBetween(angle, bike.EulerAngles.Y), ref yVelocity, rotationSnapTime, Clock.FrameTime);
 
         float currentHeight = Scalar.Blend(SceneObject.Position.Y, bike.Position.Y + height, heightDamping * Clock.StepTime);
-        usedDistance = Damping.Angle(usedDistance, distance, ref zVelocity, DistanceSmoothTime, Clock.FrameTime);
+        usedDistance = Scalar.Spring(usedDistance, distance, ref zVelocity, DistanceSmoothTime, Clock.FrameTime);
         return (bike.Position with { Y = currentHeight }) + Rotations.Euler(0, angle, 0) * Vector3.Back * usedDistance;
     }
 }

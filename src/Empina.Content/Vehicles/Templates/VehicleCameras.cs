@@ -1,0 +1,56 @@
+using Empina.Engine.Cameras;
+using Empina.Game.Common;
+using Empina.Game.Session;
+using Empina.Game.Vehicles.Cameras;
+
+namespace Empina.Content.Vehicles.Templates;
+
+/// <summary>The views that a vehicle offers its driver, in the order that the camera button goes through them.</summary>
+static class VehicleCameras
+{
+    /// <param name="eye">Between the driver's eyes, with the vehicle's axes.</param>
+    /// <param name="size">1 for a motorcycle: the views from outside stand so many times farther off.</param>
+    public static void Add(SceneObject root, SceneObject eye, float size = 1)
+    {
+        var views = root.AddChild("Cameras");
+        AddOrbiting(views, "Chase", Chase(size));
+        AddOrbiting(views, "Flank", Flank(size));
+
+        var firstPerson = views.AddChild("FirstPerson", root.ToLocal(eye.Position), Rotations.Euler(17, 0, 0)).With(FirstPerson());
+        firstPerson.Tag = Tags.FirstPersonCamera;
+        firstPerson.SetActive(false);
+        root.Add(new RemoveComponents { objects = [views] });
+    }
+
+    /// <summary>Just high enough to see the road over the rider's head.</summary>
+    static FreeLookCamera Chase(float size) => new()
+    {
+        Top = new(3.6f * size, 1.6f * size),
+        Middle = new(1.45f * size, 3.1f * size),
+        Bottom = new(-0.1f, 2.6f * size),
+        AimHeight = 0.62f,
+        FieldOfView = 54,
+        SpeedWidening = 14,
+        SurgeStretch = 0.025f,
+        HeadingDelay = 0.28f,
+    };
+
+    /// <summary>Low and to the side of the exhaust, where a wheelie's angle can be judged and its tail seen to scrape.</summary>
+    static FreeLookCamera Flank(float size) => new()
+    {
+        Top = new(3 * size, 2 * size),
+        Middle = new(0.5f * size, 3.2f * size),
+        Bottom = new(-0.3f, 2.8f * size),
+        RestingAngle = -32,
+        AimHeight = 0.42f,
+        FieldOfView = 54,
+        SpeedWidening = 10,
+        SurgeStretch = 0.015f,
+        HeadingDelay = 0.18f,
+    };
+
+    static VirtualCamera FirstPerson() => new() { FieldOfView = 70, SpeedWidening = 12, NearClip = 0.1f, Levelling = 0.55f, IsCutTo = true };
+
+    static void AddOrbiting(SceneObject views, string name, FreeLookCamera rig) =>
+        views.AddChild(name).With(rig, new MobileFreeLookController { freeLookCamera = rig }).SetActive(false);
+}
