@@ -7,6 +7,7 @@ static class WorldScene
 {
     public static void Build(Scene scene)
     {
+        RideCameras.Add(scene);
         SessionObjects.Add(scene, VehicleCatalogue.Templates);
     }
 }

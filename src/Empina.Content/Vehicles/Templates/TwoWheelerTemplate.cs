@@ -1,4 +1,5 @@
 using Empina.Content.Vehicles.TwoWheelers;
+using Empina.Game.Vehicles;
 using Empina.Net;
 
 namespace Empina.Content.Vehicles.Templates;
@@ -8,8 +9,9 @@ public static class TwoWheelerTemplate
 {
     public static Template Of(TwoWheelerDesign design, Handling handling) => new(design.Name, root =>
     {
-        root.With(new NetObject(), new NetPose());
+        root.With(new NetObject(), new NetPose(), new PlayerTag());
         var model = TwoWheelerBuilder.Build(design, root);
         TwoWheelerRig.Add(model, handling);
+        VehicleCameras.Add(root, model.Fit.Eye);
     });
 }

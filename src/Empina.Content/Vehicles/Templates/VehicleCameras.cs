@@ -1,5 +1,6 @@
 using Empina.Engine.Cameras;
 using Empina.Game.Common;
+using Empina.Game.Garage.Workshop;
 using Empina.Game.Session;
 using Empina.Game.Vehicles.Cameras;
 
@@ -12,6 +13,7 @@ static class VehicleCameras
     /// <param name="size">1 for a motorcycle: the views from outside stand so many times farther off.</param>
     public static void Add(SceneObject root, SceneObject eye, float size = 1)
     {
+        root.GetOrAdd<OficinaController>().PivoCamera ??= root.AddChild("PivoCamera", new(0, 0.4f, 0));
         var views = root.AddChild("Cameras");
         AddOrbiting(views, "Chase", Chase(size));
         AddOrbiting(views, "Flank", Flank(size));
