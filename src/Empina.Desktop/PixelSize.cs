@@ -12,4 +12,6 @@ public readonly record struct PixelSize(int Width, int Height)
     public static PixelSize operator /(PixelSize size, int divisor) => new(Math.Max(size.Width / divisor, 1), Math.Max(size.Height / divisor, 1));
 
     public Vector2 ToVector() => new(Width, Height);
+
+    public override string ToString() => $"{Width}x{Height}";
 }

@@ -20,6 +20,9 @@ sealed class DrawList
     /// <summary>All that casts a shadow, in view or not.</summary>
     public ReadOnlySpan<Drawn> Casters => CollectionsMarshal.AsSpan(casters);
 
+    /// <summary>Changes when something static comes or goes, though not with its level of detail.</summary>
+    public int Scenery { get; private set; }
+
     public void Gather(Scene scene, in View view, int layerMask, float detailReach)
     {
         foreach (var group in scene.Every<LodGroup>())
@@ -29,9 +32,14 @@ sealed class DrawList
         }
 
         Clear();
+        Scenery = scene.GetHashCode();
         foreach (var renderer in scene.Every<MeshRenderer>())
         {
-            if (renderer.IsInChosenLevel && IsSeen(renderer, layerMask))
+            if (!IsSeen(renderer, layerMask))
+                continue;
+            if (renderer.IsStatic)
+                Scenery++;
+            if (renderer.IsInChosenLevel)
                 Add(renderer, view);
         }
 

@@ -17,7 +17,7 @@ public sealed class Photographer : IDisposable
     {
         using var running = app.Enter();
         var target = film.Bind(PixelSize.Of(app.Input.ScreenSize));
-        renderer.Draw(app, target);
+        renderer.DrawWhole(app, target);
         if (window.Gl.GetError() is not GLEnum.NoError and var error)
             throw new InvalidOperationException($"OpenGL reported {error}.");
         return Snapshot.Of(window.Gl, target);

@@ -9,23 +9,44 @@ public sealed class Renderer : IRenderer
     static readonly Color Backdrop = Color.Hex(0x10131A);
 
     readonly Device device;
-    readonly Lazy<WorldPainter> world;
+    readonly WorldPainter world;
+    readonly PortraitStudio studio;
+    readonly InterfaceLayer overlay;
 
     public Renderer(GL gl)
     {
         device = new(gl);
-        world = new(() => new(device));
+        var surfaces = new SurfacePass(device);
+        (world, studio, overlay) = (new(device, surfaces), new(device, surfaces), new(gl));
     }
 
-    /// <summary>Draws into the window.</summary>
-    public void Draw(App app) => Draw(app, new(Framebuffer: 0, PixelSize.Of(app.Input.ScreenSize)));
-
-    internal void Draw(App app, Target output)
+    /// <summary>Draws into the window, unless it is minimised.</summary>
+    public void Draw(App app)
     {
+        if (app.Input.HasFocus)
+            Draw(app, new(Framebuffer: 0, PixelSize.Of(app.Input.ScreenSize)));
+    }
+
+    /// <summary>Draws with every portrait in place, however long that takes.</summary>
+    internal void DrawWhole(App app, Target output)
+    {
+        Draw(app, output);
+        if (!studio.HasOrders)
+            return;
+
+        while (studio.HasOrders)
+            studio.Develop(app.Log, waits: true);
+        Draw(app, output);
+    }
+
+    void Draw(App app, Target output)
+    {
+        studio.Develop(app.Log);
         if (Camera.MainOf(app.Scene) is { } camera)
-            world.Value.Draw(app, camera, output);
+            world.Draw(app, camera, output);
         else
             Clear(output);
+        overlay.Paint(app.Ui, studio, output);
         device.FreeUnused();
     }
 

@@ -7,7 +7,7 @@ namespace Empina.Desktop.Rendering;
 /// Draws the sun's shadow maps. The cascades within the shadow distance are drawn for every picture. One more, far wider, holds
 /// static things only, and is kept until the camera has moved on.
 /// </summary>
-sealed class ShadowPass(Device device, MeshPlacer placer)
+sealed class ShadowPass(Device device)
 {
     const int MostMaps = GraphicsSettings.MostCascades + 1;
 
@@ -18,22 +18,21 @@ sealed class ShadowPass(Device device, MeshPlacer placer)
     const float KeptDrift = 0.2f;
 
     readonly GL gl = device.Gl;
+    readonly MeshPlacer placer = new(device);
     readonly ShadowMaps maps = new(device);
     readonly UniformBlock block = new(device.Gl, BlockSlot.Cascades);
     readonly Cascade[] cascades = new Cascade[MostMaps];
     Matrix4x4 toSunSpace;
-
-    /// <summary>Has the kept map drawn again: what stands in the scene has changed.</summary>
-    public void Forget() => Array.Clear(cascades);
+    int keptScenery;
 
     /// <summary>Returns what the surfaces' shaders need to show the shadows.</summary>
-    public ShaderFeatures Draw(Light? sun, GraphicsSettings settings, in View view, ReadOnlySpan<Drawn> casters, Filtering filtering)
+    public ShaderFeatures Draw(Light? sun, GraphicsSettings settings, in View view, DrawList list, Filtering filtering)
     {
         if (sun is not { Shadows: not ShadowKind.None, ShadowStrength: > 0 } || settings.Shadows == ShadowKind.None || settings.ShadowDistance < 1)
             return ShaderFeatures.None;
 
         int live = Math.Max(settings.ShadowCascades, 1), count = settings.ShadowCascades > 1 ? live + 1 : live;
-        Prepare(sun, 512 << Math.Clamp((int)settings.ShadowResolution, 0, 2), count);
+        Prepare(sun, 512 << Math.Clamp((int)settings.ShadowResolution, 0, 2), count, list.Scenery);
         for (int map = 0; map < count; map++)
         {
             bool isKept = map == live;
@@ -43,7 +42,7 @@ sealed class ShadowPass(Device device, MeshPlacer placer)
                 continue;
 
             cascades[map] = wanted;
-            DrawMap(map, casters, isKept, filtering);
+            DrawMap(map, list.Casters, isKept, filtering);
         }
 
         Finish(sun, count);
@@ -51,12 +50,13 @@ sealed class ShadowPass(Device device, MeshPlacer placer)
         return ShaderFeatures.Shadows | (isSoft ? ShaderFeatures.SoftShadows : 0);
     }
 
-    void Prepare(Light sun, int resolution, int count)
+    void Prepare(Light sun, int resolution, int count, int scenery)
     {
         var facing = Matrix4x4.CreateFromQuaternion(sun.SceneObject.Rotation.Inverse());
-        if (maps.Resize(resolution, count) || facing != toSunSpace)
-            Forget();
-        toSunSpace = facing;
+        if (maps.Resize(resolution, count) || facing != toSunSpace || scenery != keptScenery)
+            Array.Clear(cascades);
+        (toSunSpace, keptScenery) = (facing, scenery);
+        gl.Enable(GLEnum.DepthTest);
 
         // Whatever stands between the sun and a cascade is flattened onto its near face.
         gl.Enable(GLEnum.DepthClamp);

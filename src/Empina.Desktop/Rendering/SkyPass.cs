@@ -9,7 +9,8 @@ sealed class SkyPass(Device device)
     // In repeats of the noise a second: a cloud overhead takes some minutes to pass.
     const float Wind = 0.0012f;
 
-    readonly uint noise = Upload(device.Gl);
+    readonly Task<byte[]> makingNoise = Task.Run(CloudNoise.Make);
+    uint? noise;
 
     public void Draw(Sky sky, in View view, float time)
     {
@@ -17,17 +18,17 @@ sealed class SkyPass(Device device)
         shader.Set("uLens", Matrix4x4.CreateScale(new Vector3(view.Spread, 1)) * Matrix4x4.CreateFromQuaternion(view.Pose.Rotation));
         shader.Set("uCloudColor", sky.CloudColor.Rgb);
         shader.Set("uWeather", new Vector3(sky.Clouds.Within(0, 1), time * Wind % 1, sky.Stars.Within(0, 1)));
-        device.Bind(TextureSlot.Picture, noise);
+        device.Bind(TextureSlot.Picture, noise ??= Upload(device.Gl, makingNoise.Result));
         device.Gl.Disable(GLEnum.CullFace);
         device.CoverTarget();
     }
 
-    static uint Upload(GL gl)
+    static uint Upload(GL gl, byte[] pixels)
     {
         const uint Side = CloudNoise.Side;
         uint texture = gl.GenTexture();
         gl.BindTexture(GLEnum.Texture2D, texture);
-        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, Side, Side, 0, GLEnum.Rgba, GLEnum.UnsignedByte, in CloudNoise.Make()[0]);
+        gl.TexImage2D(GLEnum.Texture2D, 0, (int)GLEnum.Rgba8, Side, Side, 0, GLEnum.Rgba, GLEnum.UnsignedByte, in pixels[0]);
         gl.SetSampling(GLEnum.Texture2D, GLEnum.Linear, GLEnum.Repeat);
         return texture;
     }

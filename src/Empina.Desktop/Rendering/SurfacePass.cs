@@ -4,28 +4,62 @@ using Empina.Engine.Graphics;
 namespace Empina.Desktop.Rendering;
 
 /// <summary>Draws meshes and quads with their materials, lit and tone-mapped.</summary>
-sealed class SurfacePass(Device device, MeshPlacer placer, Lamps lamps)
+sealed class SurfacePass(Device device)
 {
     readonly GL gl = device.Gl;
+    readonly UniformBlock environment = new(device.Gl, BlockSlot.Environment);
+    readonly MeshPlacer placer = new(device);
     readonly VertexStream stream = new(device.Gl);
     readonly QuadBatch batch = new();
+    readonly Lamps lamps = new();
+    Filtering filtering;
+    ShaderFeatures shadowing;
 
-    public Filtering Filtering { get; set; }
+    public void LightAsIn(Scene scene, Light? sun, in View view, Quality quality, ShaderFeatures shadows, bool marksGlow)
+    {
+        float fogDistance = scene.Atmosphere.HasFog ? scene.Atmosphere.FogDistance : float.PositiveInfinity;
+        environment.Set(new EnvironmentBlock(view, Daylight.Of(scene.Atmosphere, sun), fogDistance, marksGlow));
+        lamps.Choose(scene.Every<Light>(), view, quality.MostLamps);
+        (filtering, shadowing) = (quality.Filtering, shadows);
+    }
 
-    /// <summary>What the shaders need for this picture's shadows.</summary>
-    public ShaderFeatures Shadows { get; set; }
+    /// <summary>No lamps, shadows or fog.</summary>
+    public void LightAsInStudio(in View view, in Daylight daylight)
+    {
+        environment.Set(new EnvironmentBlock(view, daylight, float.PositiveInfinity, marksGlow: false));
+        lamps.Choose([], view, most: 0);
+        (filtering, shadowing) = (Filtering.Plain, ShaderFeatures.None);
+    }
 
-    public void Draw(ReadOnlySpan<Drawn> list)
+    public void DrawSolid(DrawList list)
+    {
+        gl.Enable(GLEnum.DepthTest);
+        gl.DepthFunc(GLEnum.Lequal);
+        Draw(list.Solid);
+    }
+
+    public void DrawBlended(DrawList list, ReadOnlySpan<QuadRenderer> quads, in View view, int layerMask = ~0)
+    {
+        // What blends often lies flat on something solid, as a skid mark or a pool of light does, and must win against it.
+        gl.Enable(GLEnum.PolygonOffsetFill);
+        gl.PolygonOffset(-1, -2);
+        Draw(list.Blended);
+        DrawQuads(quads, view, layerMask);
+        gl.Disable(GLEnum.PolygonOffsetFill);
+        Blend(Blending.Opaque);
+    }
+
+    void Draw(ReadOnlySpan<Drawn> list)
     {
         foreach (var (renderer, bounds, _) in list)
         {
-            var features = MeshPlacer.FeaturesOf(renderer, renderer.Mesh) | Shadows | lamps.Reach(bounds);
+            var features = MeshPlacer.FeaturesOf(renderer, renderer.Mesh) | shadowing | lamps.Reach(bounds);
             device.Switch(GLEnum.CullFace, !renderer.Material.IsTwoSided);
             placer.Draw(Apply(renderer.Material, features), renderer, renderer.Mesh);
         }
     }
 
-    public void DrawQuads(ReadOnlySpan<QuadRenderer> renderers, in View view, int layerMask)
+    void DrawQuads(ReadOnlySpan<QuadRenderer> renderers, in View view, int layerMask)
     {
         gl.Disable(GLEnum.CullFace);
         foreach (var renderer in renderers)
@@ -56,7 +90,7 @@ sealed class SurfacePass(Device device, MeshPlacer placer, Lamps lamps)
         if (material.Heat is { } heat)
             Send(shader, heat);
         if (material.Texture is { } texture)
-            device.Textures[texture].Bind(Filtering);
+            device.Textures[texture].Bind(filtering);
         Blend(material.Blending);
         return shader;
     }

@@ -8,7 +8,7 @@ public sealed unsafe class GlWindow : IDisposable
 {
     readonly SDL_GLContextState* context;
 
-    GlWindow(int width, int height, SDL_WindowFlags flags)
+    GlWindow(PixelSize size, SDL_WindowFlags flags)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -16,7 +16,7 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
-        Handle = SDL_CreateWindow("Empina", width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        Handle = SDL_CreateWindow("Empina", size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw new DisplayException($"O Empina precisa de OpenGL 3.3, que este computador não oferece ({SDL_GetError()}).");
@@ -47,7 +47,9 @@ public sealed unsafe class GlWindow : IDisposable
         if (!StartVideo() || (!isDriverChosen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
             throw new DisplayException("O Empina precisa de uma tela, e nenhuma foi encontrada.");
 
-        return new(size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var window = new GlWindow(size, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_GL_SetSwapInterval(1);
+        return window;
     }
 
     /// <summary>A window that nobody sees. On Linux it needs no screen either.</summary>
@@ -58,7 +60,7 @@ public sealed unsafe class GlWindow : IDisposable
         if (!StartVideo())
             throw new DisplayException($"Não foi possível desenhar sem tela ({SDL_GetError()}).");
 
-        return new(size.Width, size.Height, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        return new(size, SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
     /// <summary>Shows what was drawn.</summary>

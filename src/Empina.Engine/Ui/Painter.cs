@@ -11,11 +11,11 @@ sealed class Painter
     readonly Pen pen = new();
     Matrix3x2 windowToSurface;
 
-    public void Paint(SKCanvas surface, Canvas canvas, Vector2 windowSize)
+    public void Paint(SKCanvas surface, Canvas canvas, Vector2 windowSize, IPortraitStudio? studio)
     {
         var outer = surface.TotalMatrix;
         windowToSurface = Flip(windowSize.Y) * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
-        pen.Canvas = surface;
+        (pen.Canvas, pen.Studio) = (surface, studio);
         canvas.LayOut();
 
         int saved = surface.Save();

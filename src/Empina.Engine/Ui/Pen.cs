@@ -14,6 +14,8 @@ public sealed class Pen
 
     public SKCanvas Canvas { get; internal set; } = null!;
 
+    internal IPortraitStudio? Studio { get; set; }
+
     internal float Opacity { get; set; } = 1;
 
     public static SKColor ToSkia(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));

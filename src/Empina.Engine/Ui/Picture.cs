@@ -9,7 +9,7 @@ public sealed record Picture : Sprite
     // Sharp in windows up to twice the reference size.
     const int PixelsPerUnit = 2;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly Lazy<SKImage> image;
 

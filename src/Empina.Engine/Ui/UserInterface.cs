@@ -55,12 +55,12 @@ public sealed class UserInterface
     }
 
     /// <summary>Paints every canvas in window pixels, over what is there.</summary>
-    public void Paint(SKCanvas surface)
+    public void Paint(SKCanvas surface, IPortraitStudio? studio = null)
     {
         painter ??= new();
         var canvases = Layers();
         for (int i = 0; i < canvases.Count; i++)
-            painter.Paint(surface, canvases[i], app.Input.ScreenSize);
+            painter.Paint(surface, canvases[i], app.Input.ScreenSize, studio);
     }
 
     internal void RouteInput()

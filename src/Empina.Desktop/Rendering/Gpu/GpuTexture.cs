@@ -5,7 +5,10 @@ namespace Empina.Desktop.Rendering.Gpu;
 /// <summary>How textures are read.</summary>
 /// <param name="Halvings">How many of the largest sizes are left out.</param>
 /// <param name="BlendsSizes">Blends between two sizes, at twice the cost, so that no line shows where one gives way to the next.</param>
-readonly record struct Filtering(int Halvings, bool BlendsSizes, float Anisotropy);
+readonly record struct Filtering(int Halvings, bool BlendsSizes, float Anisotropy)
+{
+    public static Filtering Plain => new(Halvings: 0, BlendsSizes: true, Anisotropy: 1);
+}
 
 sealed unsafe class GpuTexture : IDisposable
 {
@@ -14,7 +17,7 @@ sealed unsafe class GpuTexture : IDisposable
     readonly GL gl;
     readonly uint handle;
     readonly int mostHalvings;
-    Filtering filtering = new(0, BlendsSizes: true, Anisotropy: 1);
+    Filtering filtering = Filtering.Plain;
 
     public GpuTexture(GL gl, Texture texture)
     {

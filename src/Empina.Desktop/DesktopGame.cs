@@ -1,0 +1,62 @@
+using Empina.Content.Scenes;
+using Empina.Desktop.Rendering;
+using Empina.Desktop.Windowing;
+using Empina.Engine.Storage;
+using Empina.Net.Transports;
+using static SDL.SDL3;
+
+namespace Empina.Desktop;
+
+/// <summary>The game in a window, joined to the real world: disk, clipboard, browser, network.</summary>
+sealed class DesktopGame : IDisposable
+{
+    readonly GlWindow window;
+    readonly App app;
+
+    public DesktopGame(Options options)
+    {
+        window = GlWindow.Open(options.Size);
+        app = new(Outside(options), GameScenes.All);
+        app.Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+    }
+
+    /// <summary>Plays until the window is closed, the game quits or a signal arrives.</summary>
+    public void Run(StopSignals signals)
+    {
+        var input = new WindowInput(window, app.Input);
+        var pacer = new FramePacer();
+        while (!input.WasClosed && !app.WantsToQuit && !signals.HasArrived)
+        {
+            float seconds = pacer.WaitForNext(app.TargetFrameRate);
+            input.Pump();
+            app.Frame(seconds);
+            if (app.Input.HasFocus)
+                window.Present();
+            if (app.Clock.FrameCount == 1)
+                app.Log.Info($"Empina aberto em {window.Size}, desenhado por {window.Gl.GetStringS(GLEnum.Renderer)}.");
+        }
+    }
+
+    public void Dispose()
+    {
+        app.Dispose();
+        window.Dispose();
+    }
+
+    Platform Outside(Options options) => new()
+    {
+        Data = new DiskFolder(options.DataFolder),
+        Renderer = new Renderer(window.Gl),
+        Clipboard = new SystemClipboard(),
+        OpenLink = OpenInBrowser,
+        RandomSeed = Random.Shared.Next(),
+        Services = [new UdpNetwork()],
+    };
+
+    // SDL hands the address to the system's opener as one argument: no shell ever reads it.
+    void OpenInBrowser(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+            app.Log.Warning($"Não foi possível abrir {link.AbsoluteUri}: {SDL_GetError()}");
+    }
+}

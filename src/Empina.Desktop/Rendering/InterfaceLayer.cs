@@ -1,0 +1,61 @@
+using Empina.Desktop.Rendering.Gpu;
+using Empina.Engine.Ui;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Empina.Desktop.Rendering;
+
+/// <summary>Lets the interface paint over the picture with Skia, on the same OpenGL context.</summary>
+sealed class InterfaceLayer(GL gl)
+{
+    const int StencilBits = 8;
+    const long CacheBytes = 48 << 20;
+
+    readonly GRContext skia = Connect();
+    SKSurface? surface;
+    Target surfaceTarget;
+
+    public void Paint(UserInterface ui, IPortraitStudio studio, Target target)
+    {
+        skia.ResetContext();
+        ui.Paint(SurfaceOver(target).Canvas, studio);
+        skia.Flush();
+        RestoreDefaults();
+    }
+
+    // Under X11 the loader hands out EGL's functions though the context is GLX's, and Skia would crash calling them.
+    static GRContext Connect()
+    {
+        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var context = GRContext.CreateGl(functions);
+        context.SetResourceCacheLimit(CacheBytes);
+        return context;
+    }
+
+    SKSurface SurfaceOver(Target target)
+    {
+        if (surface is not null && target == surfaceTarget)
+            return surface;
+
+        surface?.Dispose();
+        var framebuffer = new GRGlFramebufferInfo(target.Framebuffer, (uint)GLEnum.Rgba8);
+        using var backing = new GRBackendRenderTarget(target.Size.Width, target.Size.Height, sampleCount: 0, StencilBits, framebuffer);
+        surfaceTarget = target;
+        return surface = SKSurface.Create(skia, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
+    // Skia leaves the context as it last needed it.
+    void RestoreDefaults()
+    {
+        for (uint slot = 0; slot <= (uint)TextureSlot.Defocus; slot++)
+            gl.BindSampler(slot, 0);
+        gl.ActiveTexture(GLEnum.Texture0);
+        gl.Disable(GLEnum.ScissorTest);
+        gl.Disable(GLEnum.StencilTest);
+        gl.Disable(GLEnum.Blend);
+        gl.DepthMask(true);
+        gl.ColorMask(true, true, true, true);
+        gl.StencilMask(uint.MaxValue);
+        gl.PixelStore(GLEnum.UnpackRowLength, 0);
+    }
+}
