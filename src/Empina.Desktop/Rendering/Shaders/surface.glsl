@@ -108,8 +108,8 @@ void main()
     vec3 given = albedo.rgb * uEmission * vPicture.w;
 #ifdef HEAT
     float heat = saturate((uHeatFront.y - uHeatFront.x - vPosition.w) / uHeatFront.z) * uHeatLight.w;
-    light *= 1.0 - 0.9 * heat;
-    given += uHeatLight.rgb * (heat * heat);
+    light *= saturate(1.0 - 3.0 * heat) * 0.9 + 0.1;
+    given += uHeatLight.rgb * (0.5 * heat * heat);
 #endif
 
     light += given;
