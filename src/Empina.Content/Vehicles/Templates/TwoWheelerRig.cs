@@ -1,7 +1,9 @@
 using Empina.Content.Vehicles.TwoWheelers;
 using Empina.Engine.Physics;
+using Empina.Game.Vehicles.Controls;
 using Empina.Game.Vehicles.Motorcycle;
 using Empina.Game.Vehicles.Suspension;
+using Empina.Game.Vehicles.Wheelie;
 
 namespace Empina.Content.Vehicles.Templates;
 
@@ -34,7 +36,7 @@ static class TwoWheelerRig
         };
 
         var moto = root.Add(Controller(model, handling, geometry, grip));
-        root.With(new WheelHubs(moto), Suspension(model, handling));
+        root.With(new WheelHubs(moto), Suspension(model, handling), new MobileController0(), new SistemaDeGrau());
         return moto;
     }
 

@@ -5,6 +5,15 @@ public sealed partial class MotoController
 {
     public void HandleEngineAndGears()
     {
+        const float CutRevsPerSecond = 10000;
+
+        if (corteBtn is { buttonPressed: 1 })
+        {
+            if (engineSettings.currentRPM < engineSettings.maxRPM)
+                engineSettings.currentRPM += CutRevsPerSecond * Step;
+            return;
+        }
+
         Rev();
         ShiftGear();
     }

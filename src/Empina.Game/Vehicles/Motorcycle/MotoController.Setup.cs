@@ -1,5 +1,9 @@
 using Empina.Engine.Physics;
 using Empina.Game.Common;
+using Empina.Game.Vehicles.Cameras;
+using Empina.Game.Vehicles.Controls;
+using Empina.Game.Vehicles.Rider;
+using Empina.Game.Vehicles.Wheelie;
 
 namespace Empina.Game.Vehicles.Motorcycle;
 
@@ -8,6 +12,12 @@ public sealed partial class MotoController
 {
     // In effect no limit: the display's refresh sets the pace of a ride.
     const int RidingFrameRate = 1000;
+
+    /// <summary>On the owner's copy only, like <see cref="corteBtn"/>.</summary>
+    public UIController? ui;
+
+    public MobileButtonHandler? corteBtn;
+    public MotoProceduralIKHandler? dsMPIKH;
 
     Pose frontWheelRest, frontRimRest;
 
@@ -63,8 +73,19 @@ public sealed partial class MotoController
 
         App.TargetFrameRate = RidingFrameRate;
         rb.CentreOfMass = centerOfMassOffset;
+        dsMPIKH = SceneObject.GetInChildren<MotoProceduralIKHandler>(includeInactive: true);
         RememberGrip();
         StartEngine();
+        if (IsOwner)
+            TakeOverScene();
+    }
+
+    void TakeOverScene()
+    {
+        Scene.Find<MotoCamera>()?.target = SceneObject;
+        Scene.Find("CanvasConfig")?.Child("Opcoes/NIVEL")?.Get<NivelController>()?.ApplyTo(this);
+        ui = UIController.Of(Scene);
+        corteBtn = ui?.mtCorte;
     }
 
     static SceneObject? RimOf(SceneObject? wheel) => wheel?.Children is [var rim, ..] ? rim : null;

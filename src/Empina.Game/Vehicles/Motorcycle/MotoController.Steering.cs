@@ -76,6 +76,16 @@ public sealed partial class MotoController
     {
         if (isOnWheelie && customSteerAxis != 0)
             lastLeft = customSteerAxis < 0;
+        if (dsMPIKH.IfAlive() is not { } rider)
+            return;
+
+        var (least, most) = (MathF.Min(rotationOffsetOffWheelie, rotationOffsetOnWhelie), MathF.Max(rotationOffsetOffWheelie, rotationOffsetOnWhelie));
+        float forward = Math.Clamp(wheelieAngle / 2 + (isOnWheelie ? least : rotationOffsetOffWheelie), least, most);
+        float hangOff = Math.Clamp(wheelieAngle / 2, 0, maxLeansideAngleOnWheelie);
+        var (sideways, rate) = isOnWheelie ? (lastLeft ? hangOff : -hangOff, 2.5f) : (-turnLeanAmount, 10);
+        rider.leanFowardAngle.Value = Scalar.Blend(rider.leanFowardAngle.Value, forward, 20 * Step);
+        rider.leanSidewaysAngle.Value = Scalar.Blend(rider.leanSidewaysAngle.Value, sideways, rate * Step);
+        rider.isOnWheelie.Value = isOnWheelie;
     }
 
     float SteeredAngle(float speed) => customSteerAxis * steerAngle.Evaluate(speed);
