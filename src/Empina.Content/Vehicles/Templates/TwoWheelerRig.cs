@@ -2,6 +2,7 @@ using Empina.Content.Vehicles.TwoWheelers;
 using Empina.Engine.Physics;
 using Empina.Game.Vehicles.Controls;
 using Empina.Game.Vehicles.Motorcycle;
+using Empina.Game.Vehicles.Ragdoll;
 using Empina.Game.Vehicles.Suspension;
 using Empina.Game.Vehicles.Wheelie;
 
@@ -34,6 +35,8 @@ static class TwoWheelerRig
             fPhysicsWheel = AddWheel(frame, "F_PhysicsWheel", TwoWheelerDesign.HalfWheelbase, grip.fPhysicMaterial),
             rPhysicsWheel = AddWheel(frame, "R_PhysicsWheel", -TwoWheelerDesign.HalfWheelbase, grip.rPhysicMaterial),
         };
+
+        model.Fit.TailScrape.With(new SphereCollider { Radius = 0.04f, IsTrigger = true, Group = root }, new TriggerDeactivateMultiple());
 
         var moto = root.Add(Controller(model, handling, geometry, grip));
         root.With(new WheelHubs(moto), Suspension(model, handling), new MobileController0(), new SistemaDeGrau());
