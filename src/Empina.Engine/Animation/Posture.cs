@@ -8,9 +8,9 @@ public sealed class Posture
     internal Quaternion[] Turns { get; } = [.. Enumerable.Repeat(Quaternion.Identity, Humanoid.BoneCount)];
 
     /// <summary>Turns a bone of the trunk, or both of a pair.</summary>
-    public Posture Turn(Bone bone, float x, float y = 0, float z = 0) => Turn(bone, Side.Left, x, y, z).Turn(bone, Side.Right, x, y, z);
+    public Posture Turn(Bone bone, float x, float y = 0, float z = 0) => Turn(Side.Left, bone, x, y, z).Turn(Side.Right, bone, x, y, z);
 
-    public Posture Turn(Bone bone, Side side, float x, float y = 0, float z = 0)
+    public Posture Turn(Side side, Bone bone, float x, float y = 0, float z = 0)
     {
         Turns[Humanoid.IndexOf(bone, side)] = side.Mirror(Rotations.Euler(x, y, z));
         return this;
