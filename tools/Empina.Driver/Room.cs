@@ -17,11 +17,12 @@ public sealed class Room : IDisposable
     readonly List<Player> guests = [];
     readonly PlayerSetup setup;
     readonly Func<PlayerSetup, Player> start;
+    readonly INetwork medium;
     int seats;
 
-    Room(PlayerSetup setup, Func<PlayerSetup, Player> start)
+    Room(PlayerSetup setup, Func<PlayerSetup, Player> start, INetwork? over)
     {
-        (this.setup, this.start) = (setup, start);
+        (this.setup, this.start, medium) = (setup, start, over ?? Network);
         Host = Seat(setup);
     }
 
@@ -37,9 +38,10 @@ public sealed class Room : IDisposable
     /// <summary>A room in which everyone already sees everyone's vehicle.</summary>
     /// <param name="setup">Each player's game; the real riding world if none.</param>
     /// <param name="start">Starts a game, for whoever keeps players of its own, as a walk does.</param>
-    public static Room With(int guests, PlayerSetup? setup = null, Func<PlayerSetup, Player>? start = null)
+    /// <param name="over">Joins the players in place of <see cref="Network"/>.</param>
+    public static Room With(int guests, PlayerSetup? setup = null, Func<PlayerSetup, Player>? start = null, INetwork? over = null)
     {
-        var room = new Room(setup ?? PlayerSetup.Ride, start ?? (given => new(given)));
+        var room = new Room(setup ?? PlayerSetup.Ride, start ?? (given => new(given)), over);
         for (int i = 0; i < guests; i++)
             room.Join();
         return room;
@@ -52,7 +54,7 @@ public sealed class Room : IDisposable
         guests.Add(guest);
         guest.Do(() =>
         {
-            guest.Network.StartClient(Network.Connect(RelaySession.LocalAddress, RelaySession.LocalPort));
+            guest.Network.StartClient(medium.Connect(RelaySession.LocalAddress, RelaySession.LocalPort));
             guest.Network.Stopped += _ => guest.App.Scenes.Load(SceneNumbers.Menu);
         });
 
@@ -91,7 +93,7 @@ public sealed class Room : IDisposable
     }
 
     Platform Joined(Platform platform, int seat) =>
-        platform with { Services = [Network, .. platform.Services], RandomSeed = platform.RandomSeed + seat };
+        platform with { Services = [medium, .. platform.Services], RandomSeed = platform.RandomSeed + seat };
 
     void Step()
     {

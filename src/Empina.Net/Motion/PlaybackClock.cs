@@ -12,8 +12,11 @@ sealed class PlaybackClock
     // Running 5% fast or slow while catching up does not show.
     const double FastestDrift = 0.05;
 
-    /// <summary>An arrival this far off is no jitter: the owner's clock, or ours, stood still for a while.</summary>
-    const double LongestDrift = 1;
+    // At that pace, more than this would take over five seconds to make up: better one jump.
+    const double LongestCatchUp = 0.25;
+
+    // An arrival farther off than this means that the owner's clock, or ours, stood still for a while.
+    const double LongestJitter = 1;
 
     double? measuredOffset;
     double offset;
@@ -22,7 +25,7 @@ sealed class PlaybackClock
     public bool Hear(double ownersTime, double now)
     {
         double heard = ownersTime - now;
-        if (measuredOffset is { } measured && Math.Abs(heard - measured) < LongestDrift)
+        if (measuredOffset is { } measured && Math.Abs(heard - measured) < LongestJitter)
         {
             measuredOffset = measured + (heard - measured) * ArrivalWeight;
             return true;
@@ -34,7 +37,8 @@ sealed class PlaybackClock
 
     public double Advance(double now, float frameTime)
     {
-        offset += Math.Clamp((measuredOffset ?? offset) - offset, -FastestDrift, FastestDrift) * Math.Min(frameTime, 1);
+        double error = (measuredOffset ?? offset) - offset;
+        offset += Math.Abs(error) > LongestCatchUp ? error : Math.Clamp(error, -FastestDrift, FastestDrift) * Math.Min(frameTime, 1);
         return now + offset - Delay;
     }
 }

@@ -17,12 +17,21 @@ public sealed class UdpTransport : ITransport, INetEventListener
     // The smallest path of the modern internet carries 1280 bytes, of which IP, UDP and the relay take up to 86.
     const int LongestDatagram = 1180;
 
-    // 75 KB: a late joiner's first packet, which describes a full room, is a third of that.
-    const ushort MostFragments = 64;
+    // Room for the longest packet there is: a late joiner's first, which describes everything in a full room.
+    const ushort MostFragments = 128;
+
+    // Our own stall must not count as the peers' silence.
+    const float LongestUpdate = 0.25f;
 
     readonly LiteNetLib.NetManager link;
+
+    // The library also reports these from within a send or a close, when the listener is in the middle of something.
+    readonly Queue<Connection> lost = [];
     ITransportListener? listener;
     bool isHost;
+
+    // The library would write a line to the console for every stray datagram.
+    static UdpTransport() => NetDebug.Logger = new Silence();
 
     /// <param name="port">If it is 0, or taken, any free port serves.</param>
     /// <param name="layer">Wraps every datagram, for a relay.</param>
@@ -39,7 +48,7 @@ public sealed class UdpTransport : ITransport, INetEventListener
             DisconnectTimeout = 10_000,
         };
 
-        if (!link.StartInManualMode(address, IPAddress.IPv6Any, IsFree(address, port) ? port : 0))
+        if (!link.StartInManualMode(address, IPAddress.IPv6Any, port))
             link.StartInManualMode(address, IPAddress.IPv6Any, 0);
     }
 
@@ -60,7 +69,9 @@ public sealed class UdpTransport : ITransport, INetEventListener
     {
         this.listener = listener;
         link.PollEvents();
-        link.ManualUpdate(elapsedSeconds * 1000);
+        link.ManualUpdate(MathF.Min(elapsedSeconds, LongestUpdate) * 1000);
+        while (lost.TryDequeue(out var connection))
+            listener.Disconnected(connection);
     }
 
     public void Flush() => link.ManualUpdate(0);
@@ -77,7 +88,7 @@ public sealed class UdpTransport : ITransport, INetEventListener
 
     void INetEventListener.OnPeerConnected(NetPeer peer) => listener?.Connected(ConnectionTo(peer));
 
-    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo) => listener?.Disconnected(ConnectionTo(peer));
+    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo) => lost.Enqueue(ConnectionTo(peer));
 
     void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod) =>
         listener?.Received(ConnectionTo(peer), reader.GetRemainingBytesSpan());
@@ -87,7 +98,7 @@ public sealed class UdpTransport : ITransport, INetEventListener
     {
     }
 
-    void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint remoteEndPoint, NetPacketReader reader, UnconnectedMessageType messageType)
+    void INetEventListener.OnNetworkReceiveUnconnected(IPEndPoint from, NetPacketReader reader, UnconnectedMessageType messageType)
     {
     }
 
@@ -97,18 +108,10 @@ public sealed class UdpTransport : ITransport, INetEventListener
 
     Connection ConnectionTo(NetPeer peer) => (Connection)(peer.Tag ??= new Connection(peer, Identify(peer)));
 
-    // The library would find out by itself, but it complains on the console.
-    static bool IsFree(IPAddress address, int port)
+    sealed class Silence : INetLogger
     {
-        using var socket = new Socket(address.AddressFamily, SocketType.Dgram, ProtocolType.Udp);
-        try
+        public void WriteNet(NetLogLevel level, string str, params object[] args)
         {
-            socket.Bind(new IPEndPoint(address, port));
-            return true;
-        }
-        catch (SocketException)
-        {
-            return false;
         }
     }
 
@@ -121,7 +124,8 @@ public sealed class UdpTransport : ITransport, INetEventListener
 
         public void Send(ReadOnlySpan<byte> packet, Delivery delivery)
         {
-            if (packet.Length > MostFragments * IConnection.LongestUnreliable || peer.GetPacketsCountInReliableQueue(0, ordered: true) > LongestBacklog)
+            int backlog = peer.GetPacketsCountInReliableQueue(channelNumber: 0, ordered: true);
+            if (backlog > LongestBacklog || packet.Length > MostFragments * IConnection.LongestUnreliable)
                 Close();
             else
                 peer.Send(packet, delivery == Delivery.Reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable);
