@@ -1,4 +1,5 @@
 using Empina.Content.Scenes;
+using Empina.Content.Screens;
 using Empina.Engine.Graphics;
 using Empina.Engine.Storage;
 using Empina.Game.Common;
@@ -16,7 +17,7 @@ public static class RideSetups
 
         /// <summary>
         /// A riding world made for the occasion, between an empty start and an empty menu. It gets a session that spawns one of
-        /// <paramref name="vehicles"/> and, unless it has its own, the ride's cameras and a spawn point at the origin.
+        /// <paramref name="vehicles"/> and, unless it has its own, the ride's cameras, its HUD and a spawn point at the origin.
         /// </summary>
         public static PlayerSetup RideOn(Action<Scene> build, params Template[] vehicles)
         {
@@ -28,6 +29,8 @@ public static class RideSetups
                 build(scene);
                 if (scene.Find<Camera>(includeInactive: true) is null)
                     RideCameras.Add(scene);
+                if (scene.FindTagged(Tags.UIController, includeInactive: true) is null)
+                    RideScreens.Add(scene);
                 if (scene.FindTagged(Tags.Spawner, includeInactive: true) is null)
                     scene.Add("Spawner").Tag = Tags.Spawner;
             }

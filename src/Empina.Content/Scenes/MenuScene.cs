@@ -1,3 +1,5 @@
+using Empina.Content.Screens;
+
 namespace Empina.Content.Scenes;
 
 /// <summary>The main menu and its garage.</summary>
@@ -5,5 +7,7 @@ static class MenuScene
 {
     public static void Build(Scene scene)
     {
+        SceneInterface.Add(scene);
+        _ = new MainMenu(scene);
     }
 }

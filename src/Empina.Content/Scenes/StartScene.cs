@@ -1,3 +1,5 @@
+using Empina.Content.Screens;
+
 namespace Empina.Content.Scenes;
 
 /// <summary>The first thing a player sees.</summary>
@@ -5,5 +7,7 @@ static class StartScene
 {
     public static void Build(Scene scene)
     {
+        SceneInterface.Add(scene);
+        StartScreen.Add(scene);
     }
 }

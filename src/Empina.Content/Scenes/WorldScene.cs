@@ -1,3 +1,4 @@
+using Empina.Content.Screens;
 using Empina.Content.Vehicles.Templates;
 
 namespace Empina.Content.Scenes;
@@ -9,5 +10,6 @@ static class WorldScene
     {
         RideCameras.Add(scene);
         SessionObjects.Add(scene, VehicleCatalogue.Templates);
+        RideScreens.Add(scene);
     }
 }

@@ -1,0 +1,49 @@
+using Empina.Engine.Input;
+
+namespace Empina.Content.Screens;
+
+public enum HudDock
+{
+    /// <summary>A row at the top left: the game around the ride.</summary>
+    Session,
+
+    /// <summary>A row over the steering: lamps and siren.</summary>
+    Lamps,
+
+    /// <summary>A block at the right edge: what the rider does.</summary>
+    Rider,
+}
+
+/// <summary>A small button of the HUD. Each has its place from the start, so the HUD's order does not depend on who adds what when.</summary>
+/// <param name="ReadsOwnKey">The component behind it watches the key, so the button only shows it.</param>
+public sealed record HudButton(string Name, string Caption, string Icon, Key Key, HudDock Dock, bool ReadsOwnKey = false)
+{
+    public static readonly HudButton
+        Leave = new("Sair", "Sair", "door-open", KeyMap.Leave, HudDock.Session),
+        Camera = new("Camera", "Câmera", "video", KeyMap.Camera, HudDock.Session),
+        FrontView = new("CameraFrente", "Frente", "camera-rotate", KeyMap.FrontView, HudDock.Session),
+        TailView = new("CameraRabeta", "Rabeta", "eye", KeyMap.TailView, HudDock.Session),
+        Settings = new("Ajustes", "Ajustes", "sliders", KeyMap.Settings, HudDock.Session),
+        PhotoMode = new("ModoFoto", "Foto", "camera", KeyMap.PhotoMode, HudDock.Session, ReadsOwnKey: true),
+        Players = new("Jogadores", "Sala", "users", KeyMap.Players, HudDock.Session),
+        Voice = new("Voz", "Falar", "microphone", KeyMap.Voice, HudDock.Session, ReadsOwnKey: true),
+        LeftSignal = new("SetaEsquerda", "Seta", "left-long", KeyMap.LeftSignal, HudDock.Lamps),
+        Hazard = new("PiscaAlerta", "Alerta", "triangle-exclamation", KeyMap.Hazard, HudDock.Lamps),
+        RightSignal = new("SetaDireita", "Seta", "right-long", KeyMap.RightSignal, HudDock.Lamps),
+        Siren = new("Sirene", "Sirene", "bullhorn", KeyMap.Siren, HudDock.Lamps),
+        CarSiren = Siren with { Name = "SireneCarro" },
+        Phone = new("Celular", "Celular", "mobile-screen", KeyMap.Phone, HudDock.Rider),
+        Map = new("Mapa", "Mapa", "map", KeyMap.Map, HudDock.Rider),
+        Tricks = new("Manobras", "Manobra", "person-running", KeyMap.Tricks, HudDock.Rider),
+        Helmet = new("Capacete", "Capacete", "helmet-safety", KeyMap.Helmet, HudDock.Rider),
+        Ignition = new("LigaDesliga", "Motor", "key", KeyMap.Ignition, HudDock.Rider, ReadsOwnKey: true),
+        GetOff = new("Descer", "Descer", "person-walking", KeyMap.GetOff, HudDock.Rider),
+        Respawn = new("Renascer", "Resgate", "rotate-left", KeyMap.Respawn, HudDock.Rider);
+
+    public static IReadOnlyList<HudButton> All { get; } =
+    [
+        Leave, Settings, Camera, FrontView, TailView, PhotoMode, Players, Voice,
+        LeftSignal, Hazard, RightSignal, Siren, CarSiren,
+        Phone, Map, Tricks, Helmet, Ignition, GetOff, Respawn,
+    ];
+}

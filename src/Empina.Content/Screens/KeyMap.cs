@@ -1,0 +1,30 @@
+using Empina.Engine.Input;
+
+namespace Empina.Content.Screens;
+
+/// <summary>Every key of the ride. The left hand rides; what is used now and then goes by its initial where it can.</summary>
+public static class KeyMap
+{
+    public const Key Throttle = Key.W, Brake = Key.S, Left = Key.A, Right = Key.D, Wheelie = Key.Space;
+    public const Key Drift = Key.LeftShift, Handbrake = Key.B, RevLimiter = Key.L;
+
+    public const Key LeftSignal = Key.Q, RightSignal = Key.E, Hazard = Key.X, Siren = Key.G;
+    public const Key Ignition = Key.K, IgnitionByHand = Key.J, Tricks = Key.T, Helmet = Key.H, GetOff = Key.Z, Respawn = Key.R;
+
+    public const Key Camera = Key.C, FrontView = Key.Digit1, TailView = Key.Digit2;
+    public const Key Leave = Key.Escape, Settings = Key.O, PhotoMode = Key.F, Players = Key.Tab, Voice = Key.V;
+    public const Key Phone = Key.P, Map = Key.M;
+
+    /// <summary>For whatever the place offers: a parcel, a passenger, the pump.</summary>
+    public const Key Use = Key.Enter;
+
+    public static string NameOf(Key key) => key switch
+    {
+        Key.Space => "Espaço",
+        Key.Escape => "Esc",
+        Key.LeftShift or Key.RightShift => "Shift",
+        Key.LeftControl or Key.RightControl => "Ctrl",
+        >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",
+        _ => key.ToString(),
+    };
+}

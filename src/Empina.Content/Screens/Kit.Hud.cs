@@ -1,0 +1,44 @@
+using Empina.Engine.Input;
+using Empina.Engine.Ui;
+
+namespace Empina.Content.Screens;
+
+// Controls that lie over the road: see-through, and each with its key on it.
+public static partial class Kit
+{
+    public static Vector2 HudTileSize => new(60, 52);
+
+    /// <summary>A small button with an icon, a word and a key that clicks it.</summary>
+    public static Button HudTile(string name, string caption, string icon, Key key = Key.None, Action? onClick = null) =>
+        Pressable(name, HudFace(caption, icon, key, HudTileSize, iconSize: 19), onClick).OnKey(key).OverRoad();
+
+    /// <summary>A control to hold down. It makes no click; whoever reads it watches its key too.</summary>
+    public static Pad HudPad(string name, string caption, string icon, Key key, Vector2 size)
+    {
+        var face = HudFace(caption, icon, key, size, iconSize: MathF.Min(size.X, size.Y) * 0.36f).Named(name);
+        return face.SceneObject.Add(new Pad { Face = face.Background, Bounce = 2 }).OverRoad();
+    }
+
+    /// <summary>A floating joystick in a box that is all its touch area.</summary>
+    public static Joystick Stick(string name, JoystickKeys keys = default)
+    {
+        var knob = Figure(Plate.Round with { FadesTo = Color.White * 0.8f, Shadow = Theme.Smoke, ShadowOffset = new(0, 3) }, 60, 60).Named("Knob");
+        var ring = Figure(Theme.Rimmed with { Radius = float.MaxValue }, 150, 150).Named("Ring").Colored(Theme.Smoke).Holding(knob);
+        var colors = new ControlColors { Normal = Theme.Paper, Hovered = Theme.Paper, Pressed = Theme.Sun };
+        return Make(name, new Joystick { Ring = ring.Box, Knob = knob.Box, Keys = keys, Face = knob, Colors = colors }).Sized(300, 220).Holding(ring);
+    }
+
+    static StackLayout HudFace(string caption, string icon, Key key, Vector2 size, float iconSize)
+    {
+        var words = Text(caption, Theme.Tag with { Size = size.X > HudTileSize.X ? 12 : 9.5f, Spacing = 0.02f });
+        var face = Column(Symbol(icon, iconSize), words).Spaced(4).Padded(new Padding(2, 5, 2, 0)).Aligned(Align.Center, Align.Center);
+        face.Sized(size.X, size.Y).On(Theme.Rimmed with { Radius = size.X / 6 }, Color.White);
+        return key == Key.None ? face : face.Holding(KeyCap(key).At(Anchor.TopRight, 4, 8));
+    }
+
+    static T OverRoad<T>(this T control) where T : Control
+    {
+        control.Colors = Theme.OverRoad;
+        return control;
+    }
+}

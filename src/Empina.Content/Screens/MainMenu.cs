@@ -1,0 +1,107 @@
+using Empina.Engine.Input;
+using Empina.Engine.Ui;
+using Empina.Game.Garage;
+using Empina.Game.Interface.Panels;
+using static Empina.Content.Screens.Kit;
+
+namespace Empina.Content.Screens;
+
+/// <summary>The ways on from the menu's first page, top to bottom. Each is also its button's name.</summary>
+public enum MenuEntry
+{
+    Online,
+    Garagem,
+    Piloto,
+    Ranking,
+    Ajustes,
+}
+
+/// <summary>
+/// The menu's first page: a column down the left, which leaves the middle and the right to the bike on its stand.
+/// An entry shows once a feature offers something behind it.
+/// </summary>
+public sealed class MainMenu
+{
+    const float ColumnWidth = 350;
+
+    readonly Scene scene;
+    readonly MenuPages pages;
+    readonly Dictionary<MenuEntry, Button> entries = new()
+    {
+        [MenuEntry.Online] = Entry(MenuEntry.Online, "Jogar online", "earth-americas"),
+        [MenuEntry.Garagem] = Entry(MenuEntry.Garagem, "Garagem", "screwdriver-wrench"),
+        [MenuEntry.Piloto] = Entry(MenuEntry.Piloto, "Piloto", "shirt"),
+        [MenuEntry.Ranking] = Entry(MenuEntry.Ranking, "Ranking", "trophy"),
+        [MenuEntry.Ajustes] = Entry(MenuEntry.Ajustes, "Ajustes", "sliders"),
+    };
+
+    public MainMenu(Scene scene)
+    {
+        this.scene = scene;
+        Loading = new(scene);
+        Garage = scene.Add("SelectMoto").Add(new SelectMoto
+        {
+            painelDeLoadingOffline = Loading.Panel,
+            barraDeProgressoOffline = Loading.Bar,
+            textoProgressoOffline = Loading.Percentage,
+        });
+
+        var quit = new FecharJogo();
+        FirstPage = scene.Add(Layer("Menu", Depth.Screen,
+            Figure(Plate.Plain with { Fill = Theme.Ink with { A = 0.9f }, FadesTo = Theme.Ink with { A = 0 }, FadesSideways = true })
+                .Between(Anchor.BottomLeft, Anchor.TopLeft).Wide(640),
+            Logo.At(420).At(Anchor.TopLeft, 24, -18),
+            Column([PlayButtons(), .. entries.Values]).Spaced(12).At(Anchor.Left, 56, -44).Wide(ColumnWidth),
+            Tools.Holding(IconButton("SairDoJogo", "power-off", quit.SairDoJogo)).At(Anchor.BottomLeft, 56, 26),
+            TopBar.At(Anchor.TopRight, -Theme.Margin, -26),
+            Corner.At(Anchor.BottomRight, -Theme.Margin, 26)).With(quit));
+        pages = scene.Add("Paginas").Add(new MenuPages { FirstPage = FirstPage.SceneObject });
+    }
+
+    public Canvas FirstPage { get; }
+
+    /// <summary>Shared by every way into the riding world.</summary>
+    public LoadingPanel Loading { get; }
+
+    public SelectMoto Garage { get; }
+
+    /// <summary>Top right, for badges: the wallet, the nickname, the connection.</summary>
+    public StackLayout TopBar { get; } = Row().Named("Topo");
+
+    /// <summary>Bottom left, for icon buttons.</summary>
+    public StackLayout Tools { get; } = Row().Named("Ferramentas").Spaced(12);
+
+    /// <summary>Bottom right, under the bike: its name, an offer, the version.</summary>
+    public StackLayout Corner { get; } = Column().Named("Canto").Aligned(Align.End);
+
+    /// <summary>Shows an entry that opens a page.</summary>
+    public Button Offer(MenuEntry entry, Canvas page) => Offer(entry, AddPage(page).Show);
+
+    public Button Offer(MenuEntry entry, Action onClick)
+    {
+        entries[entry].Wired += onClick;
+        entries[entry].Show();
+        return entries[entry];
+    }
+
+    /// <summary>Adds a page that takes the first page's place whenever it is shown.</summary>
+    public Canvas AddPage(Canvas page)
+    {
+        pages.Others.Add(page.SceneObject);
+        return scene.Add(page);
+    }
+
+    StackLayout PlayButtons()
+    {
+        var byDay = PrimaryButton("Jogar", "Jogar", Garage.PlayOfflineDay, "play").OnKey(Key.Enter).Tall(72).Growing();
+        byDay.Wording.FontSize(36);
+        byDay.Emblem.Sized(28, 28);
+        var night = Column(Symbol("moon", 24).Colored(Theme.Sun), Text("À noite", Theme.Tag).FontSize(11)).Spaced(5).Aligned(Align.Center, Align.Center);
+        var byNight = Pressable("JogarNoite", night.Sized(84, 72).On(Theme.Sticker, Color.Hex(0x33297A)), Garage.PlayOfflineNight);
+        return Row(byDay, byNight).Spaced(14).Padded(new Padding(0, 0, 0, 6));
+    }
+
+    static Button Entry(MenuEntry entry, string caption, string icon) =>
+        Pressable($"{entry}", Row(Symbol(icon, 20).Colored(Theme.Sun), Text(caption, Theme.Loud).FontSize(21))
+            .Spaced(14).Padded(24, 0).Tall(Theme.ControlHeight).On(Theme.Sticker, Theme.Kerb)).Hidden();
+}

@@ -1,0 +1,36 @@
+using Empina.Content.Vehicles.Templates;
+using Empina.Engine.Input;
+using Empina.Engine.Ui;
+using Empina.Game.Session;
+using Empina.Game.Vehicles.Cameras;
+using static Empina.Content.Screens.Kit;
+
+namespace Empina.Content.Screens;
+
+/// <summary>The HUD with all that any riding world puts on it. The scene's session and cameras come first.</summary>
+public static class RideScreens
+{
+    public static Hud Add(Scene scene)
+    {
+        SceneInterface.Add(scene);
+        var hud = new Hud(scene);
+        hud.Offer(HudButton.Leave, scene.Add(LeaveQuestion(scene.Find<RelaySession>(includeInactive: true)!)).Show);
+        hud.Controller.nivelController = scene.Add("CanvasConfig").AddChild("Opcoes").AddChild("NIVEL").With(Difficulties.Controller());
+        OfferCameras(scene, hud);
+        return hud;
+    }
+
+    static void OfferCameras(Scene scene, Hud hud)
+    {
+        if (scene.Find<CameraController>(includeInactive: true) is { } cameras)
+            hud.Offer(HudButton.Camera, cameras.OnUIButtonChangeCamera);
+        if (scene.Find<InverseCamPositioner>(includeInactive: true) is { } front)
+            hud.Offer(HudButton.FrontView, front.SwitchCam);
+    }
+
+    static Canvas LeaveQuestion(RelaySession session) => Dialog("SairDoRole", "Encerrar o rolê?",
+        Prose("Você volta para o menu. Seu dinheiro e seu recorde ficam guardados."),
+        Actions(
+            PlainButton("Continuar", "Continuar").Closing(),
+            PrimaryButton("ConfirmarSaida", "Sair", session.LeaveGame, "door-open").OnKey(Key.Enter).Closing()));
+}
