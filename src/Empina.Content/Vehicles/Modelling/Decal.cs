@@ -1,0 +1,35 @@
+namespace Empina.Content.Vehicles.Modelling;
+
+/// <summary>The pictures of <see cref="DecalArt"/>, in the order of its texture's layers.</summary>
+enum Decal
+{
+    None,
+
+    // Machine parts too thin or too fine to model.
+    Tread,
+    Disc,
+    Sprocket,
+    Chain,
+    Grille,
+    Speedometer,
+    Telltales,
+    MotorcyclePlate,
+    CarPlate,
+
+    // White shapes, which take the colour of their coat.
+    Swoosh,
+    Flames,
+    Chequers,
+    Camouflage,
+    Motto,
+    Police,
+
+    // The models' names.
+    Sabia,
+    Pipoca,
+    Calango,
+    Onca,
+    Carcara,
+    Tatu,
+    Magrela,
+}

@@ -1,0 +1,63 @@
+using Empina.Engine.Graphics;
+using Empina.Engine.Ui;
+using Empina.Game.Garage.Workshop;
+
+namespace Empina.Content.Vehicles.Modelling;
+
+/// <summary>One choice for a slot. Its name keys its stored colours, so it is unique on its vehicle.</summary>
+sealed record Part(string Name, Colours Colours, Action<Sketch> Draw, params Linked[] Linked);
+
+/// <summary>A stretch of a part that moves with something else than the slot, as a paint job's front mudguard does.</summary>
+sealed record Linked(SceneObject Parent, Action<Sketch> Draw);
+
+sealed partial class Workbench
+{
+    /// <summary>A workshop slot with its first part fitted. The camera looks at <paramref name="focus"/> from that distance.</summary>
+    public Category Slot(SceneObject parent, string name, Vector3 focus, float distance, params Part[] parts)
+    {
+        var slot = Joint(parent, name, focus).Add(new Category { radius = distance, height = distance * 0.25f });
+        foreach (var part in parts)
+        {
+            bool isFitted = ReferenceEquals(part, parts[0]);
+            var piece = Recolourable(slot.SceneObject, part.Name, part.Draw, part.Colours, isFitted);
+            piece.AdditionalPieces =
+                [.. part.Linked.Select((linked, i) => Recolourable(linked.Parent, $"{part.Name} {i + 2}", linked.Draw, part.Colours, isFitted))];
+            piece.pieceImg = PortraitOf(piece.SceneObject, part.Colours);
+        }
+
+        slot.categoryIcon = slot.SceneObject.Children[0].Require<ModPiece>().pieceImg;
+        slot.AutoFetchPieces();
+        return slot;
+    }
+
+    /// <summary>A slot that may also be left empty.</summary>
+    public Category OptionalSlot(SceneObject parent, string name, Vector3 focus, float distance, params Part[] parts)
+    {
+        var slot = Slot(parent, name, focus, distance, parts);
+        slot.AddRemoveOption();
+        slot.pieces[^1].pieceImg = Icon.Named("ban");
+        return slot;
+    }
+
+    ModPiece Recolourable(SceneObject parent, string name, Action<Sketch> draw, Colours colours, bool isFitted)
+    {
+        var piece = Piece(parent, name, draw, colours).Add(new ModPiece { pieceName = name });
+        piece.AutoSetupMaterials();
+        piece.SecondaryColor.enabled = MeshesOf(piece.SceneObject).Any(meshes => meshes.Coat == Coat.Accent);
+        piece.SceneObject.SetActive(isFitted);
+        return piece;
+    }
+
+    Portrait PortraitOf(SceneObject piece, Colours colours) => shelf.Portraits.GetOrAdd(PathOf(piece), _ => PortraitOf(MeshesOf(piece), colours));
+
+    // A part is best known by its broad side: the right, or the back of one that is wider than long.
+    static Portrait PortraitOf(PieceMeshes[] part, Colours colours)
+    {
+        var size = part[0].Near.Bounds.Size;
+        return new(Sitter, 192, 192) { ViewAngles = new(14, size.X > size.Z ? -20 : -72, 0) };
+
+        SceneObject Sitter() => new SceneObject("Part").With([.. part.Select(meshes => new MeshRenderer(meshes.Near, MaterialOf(meshes, colours)))]);
+    }
+
+    PieceMeshes[] MeshesOf(SceneObject piece) => shelf.Meshes[PathOf(piece)].Value;
+}
