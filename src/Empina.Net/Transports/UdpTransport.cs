@@ -65,14 +65,17 @@ public sealed class UdpTransport : ITransport, INetEventListener
     /// <summary>Hands a datagram to the layer outside any connection, behind a byte of the library's own.</summary>
     public void SendUnconnected(ReadOnlySpan<byte> datagram, IPEndPoint address) => link.SendUnconnectedMessage(datagram, address);
 
-    public void Poll(float elapsedSeconds, ITransportListener listener)
+    public void Poll(float elapsedSeconds, ITransportListener? listener)
     {
         this.listener = listener;
         link.PollEvents();
         link.ManualUpdate(MathF.Min(elapsedSeconds, LongestUpdate) * 1000);
         while (lost.TryDequeue(out var connection))
-            listener.Disconnected(connection);
+            listener?.Disconnected(connection);
     }
+
+    /// <summary>Says goodbye to everyone. The listener hears of it as of any disconnection.</summary>
+    public void DisconnectAll() => link.DisconnectAll();
 
     public void Flush() => link.ManualUpdate(0);
 

@@ -1,0 +1,109 @@
+using Empina.Engine.Audio;
+using Empina.Online.Relay;
+using Empina.Protocol.Relay;
+
+namespace Empina.Online.Voice;
+
+/// <summary>A joined positional channel. Loudness goes by the distance from this object; left and right, by the camera.</summary>
+public sealed class VoiceChannel(VoiceClient client, RelayConnection connection, VoiceRange range) : Component
+{
+    public const int QuietestVolume = -50;
+
+    // Fifteen others speaking through a frame of a tenth of a second. A flood beyond that overflows the socket instead of the frame.
+    const int MostPacketsAFrame = 80;
+    const float ForgottenAfter = 10;
+
+    readonly byte[] packet = new byte[DatagramPipe.LongestDatagram];
+    readonly Dictionary<byte, Speaker> speakers = [];
+    VoiceSender sender = null!;
+    IMicrophone? microphone;
+    KeepAlive keepAlive;
+    bool wantedMicrophone;
+
+    public VoiceParticipant Self { get; } = new();
+
+    /// <summary>In decibels, from 0 down to <see cref="QuietestVolume"/>, which is silence.</summary>
+    public int Volume { get; set; }
+
+    public void Leave() => Destroy();
+
+    protected override void OnCreate() => sender = new(App, connection);
+
+    protected override void OnLateFrame()
+    {
+        UseMicrophone(client.MayUseMicrophone && !client.IsOutputMuted && !connection.IsClosed);
+        sender.Listen(microphone, client.IsInputMuted, SceneObject.Position);
+        Self.SpeechDetected = sender.HearsSpeech;
+        if (keepAlive.IsDueAfter(Clock.RealFrameTime))
+            connection.Send([Places.KeepAlive]);
+
+        for (int i = 0; i < MostPacketsAFrame && connection.Receive(packet) is > 0 and var length; i++)
+            Hear(packet.AsSpan(0, length));
+        FadeSpeakers();
+    }
+
+    protected override void OnDestroy()
+    {
+        UseMicrophone(false);
+        connection.Dispose();
+        foreach (var speaker in speakers.Values)
+            speaker.Source.SceneObject.Destroy();
+    }
+
+    void UseMicrophone(bool isWanted)
+    {
+        if (isWanted == wantedMicrophone)
+            return;
+
+        wantedMicrophone = isWanted;
+        microphone?.Close();
+        microphone = isWanted && App.Service<IMicrophone>() is { } device && device.Open(VoiceFormat.SampleRate) ? device : null;
+    }
+
+    void Hear(ReadOnlySpan<byte> received)
+    {
+        if (!VoiceFormat.ReadHeader(received, out ushort sequence, out var position) || GainAt(position) == 0)
+            return;
+
+        if (!speakers.TryGetValue(received[0], out var speaker))
+            speakers[received[0]] = speaker = new(Scene);
+        speaker.LastHeard = Clock.RealTime;
+        speaker.Source.SceneObject.Position = position;
+        speaker.Sound.Add(sequence, received[VoiceFormat.HeaderLength..]);
+    }
+
+    void FadeSpeakers()
+    {
+        foreach (var (place, speaker) in speakers)
+        {
+            speaker.Source.Volume = GainAt(speaker.Source.SceneObject.Position);
+            if (Clock.RealTime - speaker.LastHeard > ForgottenAfter && speakers.Remove(place))
+                speaker.Source.SceneObject.Destroy();
+        }
+    }
+
+    float GainAt(Vector3 position) => client.IsOutputMuted || Volume <= QuietestVolume
+        ? 0
+        : MathF.Pow(10, Volume / 20f) * range.GainAt(Vector3.Distance(position, SceneObject.Position));
+
+    sealed class Speaker
+    {
+        // The source only pans: its own fading would go by the distance from the camera.
+        const float Everywhere = 10_000;
+
+        public Speaker(Scene scene) => Source = scene.Add("Voz").Add(new AudioSource
+        {
+            Stream = Sound,
+            Group = AudioGroup.Voice,
+            SpatialBlend = 1,
+            NearDistance = Everywhere,
+            FarDistance = 2 * Everywhere,
+        });
+
+        public JitterBuffer Sound { get; } = new();
+
+        public AudioSource Source { get; }
+
+        public float LastHeard { get; set; }
+    }
+}

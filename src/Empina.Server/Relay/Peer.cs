@@ -1,0 +1,29 @@
+using System.Net;
+using System.Text;
+using Empina.Protocol.Relay;
+using Empina.Server.Store;
+
+namespace Empina.Server.Relay;
+
+/// <summary>One authenticated connection to the relay.</summary>
+sealed class Peer(SocketAddress address, DtlsLink link, Seat seat, Room room, byte place)
+{
+    public SocketAddress Address => address;
+
+    public DtlsLink Link => link;
+
+    public Seat Seat => seat;
+
+    public Room Room => room;
+
+    public byte Place => place;
+
+    /// <summary>What the host is told of this guest, ahead of its packets. Null for others, and once the host has answered.</summary>
+    public byte[]? Introduction { get; set; } =
+        seat.Purpose == SeatPurpose.Guest ? [Places.Introduction, .. Encoding.ASCII.GetBytes(seat.PlayerId)] : null;
+
+    /// <summary>Set by every packet and cleared by the next tidying, which is cheaper than reading the clock for each.</summary>
+    public bool WasHeard { get; set; } = true;
+
+    public DateTimeOffset LastHeard { get; set; }
+}

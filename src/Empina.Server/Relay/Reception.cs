@@ -1,0 +1,100 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Text;
+using Empina.Protocol.Relay;
+using Empina.Server.Store;
+using Org.BouncyCastle.Tls;
+using Org.BouncyCastle.Tls.Crypto.Impl.BC;
+
+namespace Empina.Server.Relay;
+
+/// <summary>
+/// Takes the datagrams of strangers. It keeps nothing for one until a cookie has proved its address; the handshake then gets a thread of
+/// its own, and a peer with a good ticket goes to the switchboard.
+/// </summary>
+sealed class Reception(UdpPort port, Seats seats, Switchboard switchboard, ServerOptions options) : IDisposable
+{
+    const int MostAtOnce = 256, InboxSize = 16, StackSize = 256 * 1024;
+
+    readonly DtlsVerifier verifier = new(new BcTlsCrypto());
+    readonly RateLimit limit = new(options.Limits.Handshakes);
+    readonly ConcurrentDictionary<SocketAddress, BlockingCollection<byte[]>> inboxes = [];
+
+    /// <summary>False when no handshake with this address is under way.</summary>
+    public bool Continue(SocketAddress from, ReadOnlySpan<byte> datagram)
+    {
+        if (!inboxes.TryGetValue(from, out var inbox))
+            return false;
+
+        inbox.TryAdd(datagram.ToArray());
+        return true;
+    }
+
+    public void Greet(SocketAddress from, ReadOnlySpan<byte> hello)
+    {
+        var sender = (IPEndPoint)port.Local.Create(from);
+        var address = sender.Serialize();
+        var inbox = new BlockingCollection<byte[]>(InboxSize);
+        var pipe = new DatagramPipe(datagram => port.Send(datagram, address), DatagramPipe.From(inbox));
+        if (Verify(sender, hello, pipe) is not { } request || inboxes.Count >= MostAtOnce || !limit.Allows(sender.Address))
+            return;
+
+        inboxes[address] = inbox;
+        new Thread(() => ShakeHands(address, pipe, request), StackSize) { IsBackground = true, Name = "Handshake" }.Start();
+    }
+
+    public void Dispose() => limit.Dispose();
+
+    DtlsRequest? Verify(IPEndPoint sender, ReadOnlySpan<byte> hello, DatagramPipe pipe)
+    {
+        try
+        {
+            var request = verifier.VerifyRequest(Encoding.ASCII.GetBytes(sender.ToString()), hello.ToArray(), 0, hello.Length, pipe);
+            pipe.Flush();
+            return request;
+        }
+        catch (ArgumentException)
+        {
+            // The library's answer to a protocol version that does not exist.
+            return null;
+        }
+    }
+
+    void ShakeHands(SocketAddress address, DatagramPipe pipe, DtlsRequest request)
+    {
+        try
+        {
+            Seat? seat = null;
+            var link = Handshake.Accept(pipe, request, id =>
+            {
+                seat = id.All(char.IsAsciiHexDigit) ? seats.FindUnused(id).Result : null;
+                return seat is null ? null : Convert.FromHexString(seat.HandshakeKey);
+            });
+
+            if (seats.Claim(seat!).Result)
+                Seat(address, pipe, link, seat!);
+        }
+        catch (IOException)
+        {
+            // A wrong ticket, or a peer that went away. What is left in the pipe is the alert that says so.
+            pipe.Flush();
+        }
+        catch (Exception failure)
+        {
+            options.Log.LogError(failure, "A handshake failed.");
+        }
+        finally
+        {
+            inboxes.TryRemove(address, out _);
+        }
+    }
+
+    /// <summary>The handshake's last flight leaves only now, so that the peer's first packet finds it seated.</summary>
+    void Seat(SocketAddress address, DatagramPipe pipe, DtlsLink link, Seat seat)
+    {
+        byte[] lastFlight = pipe.TakeOutgoing().ToArray();
+        switchboard.Connect(address, link, seat);
+        inboxes.TryRemove(address, out _);
+        port.Send(lastFlight, address);
+    }
+}

@@ -1,0 +1,87 @@
+using System.Net;
+using Empina.Protocol.Relay;
+using Empina.Server.Services;
+using Empina.Server.Store;
+
+namespace Empina.Server.Relay;
+
+/// <summary>Carries the game's packets between a host and its guests, and voice between all of them: one socket, one thread.</summary>
+sealed class RelayServer : IDisposable
+{
+    readonly ServerOptions options;
+    readonly UdpPort port;
+    readonly Seats seats;
+    readonly Switchboard switchboard;
+    readonly Reception reception;
+    readonly Thread thread;
+
+    public RelayServer(ServerOptions options)
+    {
+        this.options = options;
+        port = new(new(options.Address, options.RelayPort));
+        seats = new(options.Database, options.Time, Id);
+        switchboard = new(port);
+        reception = new(port, seats, switchboard, options);
+        thread = new(Listen) { IsBackground = true, Name = "Relay" };
+        thread.Start();
+    }
+
+    /// <summary>New at every start, since connections do not outlive the process.</summary>
+    public string Id { get; } = Secrets.NewId();
+
+    public int Port => port.Local.Port;
+
+    /// <summary>Drops the silent and those who lost their seat, and tells the database who is still here.</summary>
+    public async Task Tidy()
+    {
+        switchboard.DisconnectSilent(options.Time.GetUtcNow());
+        await switchboard.ReleaseVacated(seats.Release);
+
+        // Listed before the database is asked: whoever connects in between is not judged by an answer that came too early.
+        var peers = switchboard.Everyone();
+        if (peers.Length == 0)
+            return;
+
+        await seats.RenewConnected();
+        var valid = await seats.StillValid();
+        switchboard.Disconnect(peers.Where(peer => !valid.Contains(peer.Seat.Id)));
+    }
+
+    public void Dispose()
+    {
+        switchboard.Disconnect(switchboard.Everyone());
+        port.Dispose();
+        thread.Join();
+        reception.Dispose();
+    }
+
+    void Listen()
+    {
+        // One byte more than any honest datagram, so that a longer one is seen to be.
+        byte[] buffer = new byte[DatagramPipe.LongestDatagram + 1];
+        var from = new SocketAddress(port.Local.AddressFamily);
+        for (int length; (length = port.Receive(buffer, from)) >= 0;)
+        {
+            try
+            {
+                Dispatch(from, buffer.AsSpan(0, length));
+            }
+            catch (Exception failure)
+            {
+                options.Log.LogError(failure, "The relay dropped a datagram.");
+            }
+        }
+    }
+
+    // A hello from a connected address is a new game on an old port, and takes over only if its handshake succeeds.
+    void Dispatch(SocketAddress from, ReadOnlySpan<byte> datagram)
+    {
+        if (reception.Continue(from, datagram))
+            return;
+
+        if (Records.IsClientHello(datagram))
+            reception.Greet(from, datagram);
+        else
+            switchboard.Forward(from, datagram);
+    }
+}

@@ -1,0 +1,88 @@
+using Empina.Online.Voice;
+
+namespace Empina.Tests.Online;
+
+public sealed class JitterBufferTests
+{
+    const int Frames = 100, Settled = 15;
+
+    // Close to where the sequence numbers go round.
+    const ushort FirstSequence = ushort.MaxValue - 40;
+
+    static readonly byte[][] Tone = EncodeTone();
+
+    [Theory]
+    [InlineData(0, 3, 0)]
+    [InlineData(0.15f, 0, 3)]
+    [InlineData(0.15f, 3, 3)]
+    public void Disorder_and_copies_leave_no_gap_and_most_losses_are_concealed(float loss, int latestByFrames, int mostGaps)
+    {
+        var random = new Random(3);
+        var arrivals = Enumerable.Range(0, Frames)
+            .Where(_ => !random.Happens(loss))
+            .SelectMany(frame => Enumerable.Repeat(frame, frame % 7 == 0 ? 2 : 1))
+            .ToLookup(frame => frame + random.Next(latestByFrames + 1));
+
+        var buffer = new JitterBuffer();
+        int gaps = 0;
+        for (int now = 0; now < Frames; now++)
+        {
+            foreach (int frame in arrivals[now])
+                buffer.Add((ushort)(FirstSequence + frame), Tone[frame]);
+            gaps += PeakOfNextFrame(buffer) < 0.05f && now >= Settled ? 1 : 0;
+        }
+
+        Assert.InRange(gaps, 0, mostGaps);
+        float[] afterwards = [.. Enumerable.Range(0, 20).Select(_ => PeakOfNextFrame(buffer))];
+        Assert.Equal(0, afterwards[^1]);
+    }
+
+    [Fact]
+    public void A_burst_after_a_stall_is_not_played_out_late_and_rubbish_does_no_harm()
+    {
+        var (buffer, random) = (new JitterBuffer(), new Random(4));
+        for (ushort frame = 0; frame < 500; frame++)
+        {
+            byte[] rubbish = new byte[random.Next(1, VoiceFormat.LongestFrame)];
+            random.NextBytes(rubbish);
+            buffer.Add(frame, rubbish);
+            Assert.InRange(PeakOfNextFrame(buffer), 0, 1);
+        }
+
+        for (ushort frame = 0; frame < 30; frame++)
+            buffer.Add(frame, Tone[frame]);
+        float[] peaks = [.. Enumerable.Range(0, 15).Select(_ => PeakOfNextFrame(buffer))];
+        Assert.True(peaks.Max() > 0);
+        Assert.Equal(0, peaks[^1]);
+    }
+
+    static float PeakOfNextFrame(JitterBuffer buffer)
+    {
+        float[] sound = new float[VoiceFormat.FrameSamples];
+        buffer.Read(sound);
+        return sound.Max(MathF.Abs);
+    }
+
+    // A voice's overtones and waver: the codec takes a steady sine for background noise, and spends nothing on protecting that.
+    static float Hum(float time)
+    {
+        float phase = MathF.Tau * 150 * time + 3 * MathF.Sin(MathF.Tau * 3 * time);
+        return Enumerable.Range(1, 12).Sum(overtone => 0.2f * MathF.Sin(overtone * phase) / overtone);
+    }
+
+    static byte[][] EncodeTone()
+    {
+        var encoder = VoiceFormat.NewEncoder();
+        return
+        [
+            .. Enumerable.Range(0, Frames * VoiceFormat.FrameSamples)
+                .Select(sample => Hum(sample / (float)VoiceFormat.SampleRate))
+                .Chunk(VoiceFormat.FrameSamples)
+                .Select(sound =>
+                {
+                    byte[] frame = new byte[VoiceFormat.LongestFrame];
+                    return frame[..encoder.Encode(sound, sound.Length, frame, frame.Length)];
+                }),
+        ];
+    }
+}

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Empina.Engine.Storage;
+using Empina.Online;
+using Empina.Protocol;
+using Empina.Protocol.Messages;
+using Empina.Server;
+using Empina.Server.Store;
+using static Empina.Tests.Server.Fixtures;
+
+namespace Empina.Tests.Server;
+
+public sealed class BackendTests
+{
+    public static readonly TheoryData<Store> Stores = [Store.Sqlite, Store.Postgres];
+
+    [Theory, MemberData(nameof(Stores))]
+    public async Task A_device_keeps_its_account_and_a_nickname_that_nobody_else_can_take(Store store)
+    {
+        var clock = new ServerClock();
+        using var server = new LoopbackServer(TestDatabase.Empty(store)(), options => options with { Time = clock });
+        var device = new MemoryFolder();
+        var (ana, other) = (await server.SignIn(device), await server.SignIn());
+
+        Assert.Null(await ana.Backend.LogIn());
+        Assert.Equal("João", await ana.Backend.SetNickname("João"));
+        await Refused(ErrorCode.NameNotAvailable, other.Backend.SetNickname("JOA\u0303O"));
+        foreach (string bad in (string[])["Jo", "DezesseisLetras!", "João ", "Jo\u200Bão", "Jo\0ão", "Jo\uFFFEão"])
+            await Refused(ErrorCode.BadRequest, other.Backend.SetNickname(bad));
+
+        clock.Advance(Lifetimes.Token);
+        await ana.Backend.SetNickname("JOÃO");
+        var again = server.NewClient(device);
+        Assert.Equal("JOÃO", await again.Backend.LogIn());
+        Assert.Equal(ana.PlayerId, again.PlayerId);
+    }
+
+    [Theory, MemberData(nameof(Stores))]
+    public async Task Own_places_agree_with_the_top_list_after_racing_submissions(Store store)
+    {
+        using var server = new LoopbackServer(TestDatabase.Empty(store)(), options => options with { Time = new ServerClock() });
+        int[] bests = [0, 11, 11, 11, 255, 256, 257, 65_535, 65_536, 70_000, 16_777_216, int.MaxValue];
+        var players = await Task.WhenAll(bests.Select(_ => server.SignIn()));
+        Assert.Empty((await players[0].Backend.OwnPlace(Statistic.Wheelie)).Entries);
+
+        await Task.WhenAll(players.Select((player, i) => player.Backend.SetNickname($"Piloto {i}")));
+        await Task.WhenAll(
+            from i in Enumerable.Range(0, bests.Length)
+            from divisor in (int[])[300, 1, 2]
+            select players[i].Backend.SubmitScore(Statistic.Wheelie, bests[i] / divisor));
+
+        var top = (await players[0].Backend.Top(Statistic.Wheelie, 0, 100)).Entries;
+        var own = await Task.WhenAll(players.Select(player => player.Backend.OwnPlace(Statistic.Wheelie)));
+        Assert.Equal(bests.OrderDescending(), top.Select(entry => entry.Value));
+        Assert.Equal(top, own.Select(place => place.Entries.Single()).OrderBy(entry => entry.Position));
+    }
+
+    [Fact]
+    public async Task What_was_acknowledged_survives_a_killed_server_whose_files_hold_no_secret()
+    {
+        var folder = Directory.CreateTempSubdirectory("empina-server");
+        var device = new MemoryFolder();
+        using var process = StartServerProgram(folder.FullName);
+        try
+        {
+            string greeting = await process.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken) ?? "";
+            var endpoint = new ServiceEndpoint(new(Regex.Match(greeting, @"http://\S+").Value)) { Patience = TimeSpan.FromMinutes(1) };
+            using var before = new OnlineServices(endpoint, device);
+            await before.Backend.LogIn();
+            await before.Backend.SetNickname("Teimosa");
+            await before.Backend.SubmitScore(Statistic.Wheelie, 77);
+            string token = (await endpoint.Send(Calls.SignIn, new(new('s', 64)))).Token;
+            process.Kill();
+            await process.WaitForExitAsync(TestContext.Current.CancellationToken);
+
+            string stored = string.Concat(folder.GetFiles().Select(file => File.ReadAllText(file.FullName)));
+            Assert.Contains("Teimosa", stored);
+            Assert.DoesNotContain(token, stored);
+            Assert.DoesNotContain(new string('s', 64), stored);
+
+            using var server = new LoopbackServer(Database.InFolder(folder.FullName));
+            var after = await server.SignIn(device);
+            Assert.Equal([new(0, "Teimosa", 77)], (await after.Backend.OwnPlace(Statistic.Wheelie)).Entries);
+        }
+        finally
+        {
+            process.Kill();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static Process StartServerProgram(string folder) => Process.Start(new ProcessStartInfo(
+        "dotnet", [typeof(ServicesHost).Assembly.Location, "--listen", "127.0.0.1", "--port", "0", "--data-dir", folder])
+    {
+        RedirectStandardOutput = true,
+        Environment = { ["EMPINA_POSTGRES"] = "" },
+    })!;
+}

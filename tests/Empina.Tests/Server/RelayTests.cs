@@ -1,0 +1,173 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Empina.Online.Relay;
+using Empina.Protocol;
+using Empina.Protocol.Relay;
+using Empina.Server;
+using static Empina.Tests.Server.Fixtures;
+
+namespace Empina.Tests.Server;
+
+public sealed class RelayTests
+{
+    public static readonly TheoryData<Store> Stores = BackendTests.Stores;
+
+    [Fact]
+    public async Task Guests_reach_the_host_alone_and_under_their_true_names()
+    {
+        using var server = new LoopbackServer();
+        var (host, first, second) = (await server.SignIn(), await server.SignIn(), await server.SignIn());
+        var (lobby, hostLink) = await host.OpenRoom();
+        using RelayConnection firstLink = await first.EnterRoom(lobby), secondLink = await second.EnterRoom(lobby);
+
+        firstLink.Send([2, 66]);
+        firstLink.Send([Places.Introduction, .. Encoding.ASCII.GetBytes(second.PlayerId), 1, 66]);
+        firstLink.Send([Places.Host, 42]);
+        Assert.Equal([Places.Introduction, .. Encoding.ASCII.GetBytes(first.PlayerId), 1, 42], hostLink.Next());
+
+        hostLink.Send([1, 43]);
+        Assert.Equal([Places.Host, 43], firstLink.Next());
+        firstLink.Send([Places.Host, 44]);
+        Assert.Equal([1, 44], hostLink.Next());
+        Assert.True(secondLink.IsConnectedAndGotNothing());
+        hostLink.Dispose();
+    }
+
+    [Fact]
+    public async Task Only_members_get_tickets_and_a_ticket_works_once_with_its_own_key()
+    {
+        using var server = new LoopbackServer();
+        var (host, guest) = (await server.SignIn(), await server.SignIn());
+        var hostTicket = await host.Relay.Allocate(4);
+        string joinCode = await host.Relay.JoinCodeOf(hostTicket);
+        var lobby = await host.OpenLobby(startKey: joinCode);
+
+        await Refused(ErrorCode.Forbidden, guest.Relay.Join(joinCode));
+        await Refused(ErrorCode.Forbidden, guest.EnterVoice(lobby));
+        await Refused(ErrorCode.AllocationNotFound, guest.Relay.JoinCodeOf(hostTicket));
+
+        await guest.Lobbies.JoinById(lobby.Id);
+        var ticket = await guest.Relay.Join(joinCode);
+        await Refused(ErrorCode.Unreachable, guest.Relay.OpenConnection(ticket with { Seat = hostTicket.Seat }));
+        using var link = await guest.Relay.OpenConnection(ticket);
+        await Refused(ErrorCode.Unreachable, guest.Relay.OpenConnection(ticket));
+        Assert.True(link.IsConnectedAndGotNothing());
+    }
+
+    [Fact]
+    public async Task A_room_hosted_through_one_instance_is_joined_and_left_through_another()
+    {
+        var shared = TestDatabase.Empty(Store.Postgres);
+        using LoopbackServer east = new(shared()), west = new(shared());
+        var (host, guest) = (await east.SignIn(), await west.SignIn());
+        var (lobby, hostLink) = await host.OpenRoom();
+        using RelayConnection guestLink = await guest.EnterRoom(Assert.Single(await guest.Listed()));
+        using RelayConnection hostVoice = await host.EnterVoice(lobby), guestVoice = await guest.EnterVoice(lobby);
+
+        hostLink.Send([1, 7]);
+        Assert.Equal([Places.Host, 7], guestLink.Next());
+        guestVoice.Send([0, 8]);
+        Assert.Equal([2, 8], hostVoice.Next());
+
+        await guest.Lobbies.RemovePlayer(lobby.Id, guest.PlayerId);
+        Assert.True(guestLink.WasSentAway() && guestVoice.WasSentAway());
+        hostLink.Dispose();
+    }
+
+    [Theory, MemberData(nameof(Stores))]
+    public async Task The_kicked_and_the_silent_lose_their_places_while_the_game_outlives_its_lobby(Store store)
+    {
+        var clock = new ServerClock();
+        using var server = new LoopbackServer(TestDatabase.Empty(store)(), options => options with { Time = clock });
+        var (host, kicked, silent, faithful) = (await server.SignIn(), await server.SignIn(), await server.SignIn(), await server.SignIn());
+        var (lobby, hostLink) = await host.OpenRoom();
+        using RelayConnection kickedLink = await kicked.EnterRoom(lobby), kickedVoice = await kicked.EnterVoice(lobby);
+        using RelayConnection silentLink = await silent.EnterRoom(lobby), faithfulLink = await faithful.EnterRoom(lobby);
+
+        await host.Lobbies.RemovePlayer(lobby.Id, kicked.PlayerId);
+        await server.Host.Tidy();
+        Assert.True(kickedLink.WasSentAway() && kickedVoice.WasSentAway());
+
+        await PassAMinute(beating: true);
+        Assert.True(silentLink.WasSentAway());
+        Assert.Equal(2, Assert.Single(await host.Listed()).PlayerCount);
+
+        await PassAMinute(beating: false);
+        Assert.Empty(await host.Listed());
+        hostLink.Dispose();
+        Assert.True(faithfulLink.WasSentAway());
+
+        async Task PassAMinute(bool beating)
+        {
+            for (int i = 0; i < 6; i++)
+            {
+                clock.Advance(TimeSpan.FromSeconds(10));
+                Assert.True(hostLink.IsConnectedAndGotNothing() && faithfulLink.IsConnectedAndGotNothing());
+                await (beating ? host.Lobbies.Heartbeat(lobby.Id) : Task.CompletedTask);
+                await server.Host.Tidy();
+            }
+        }
+    }
+
+    [Fact]
+    public async Task Noise_forgeries_and_replays_from_a_peers_own_address_change_nothing()
+    {
+        var log = new ErrorLog();
+        using var server = new LoopbackServer(change: options => options with { Log = log });
+        var ticket = await (await server.SignIn()).Relay.Allocate(2);
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { ReceiveTimeout = 20_000 };
+        socket.Connect(IPAddress.Loopback, server.Host.RelayPort);
+
+        List<byte[]> overheard = [];
+        var link = Handshake.Connect(
+            new(Send, (buffer, wait) => socket.Poll(wait * 1000, SelectMode.SelectRead) ? socket.Receive(buffer) : -1), ticket.Seat, ticket.Key);
+        Send(link.Seal([Places.KeepAlive]));
+        AwaitEcho();
+
+        // The hello with a good cookie is left out: it would hold the address until its handshake had timed out.
+        byte[][] genuine = [overheard[0], .. overheard[^2..]];
+        var random = new Random(1);
+        for (int round = 0; round < 30; round++)
+        {
+            for (int i = 0; i < 50; i++)
+                socket.Send(Mangle(genuine[i % genuine.Length], random));
+            socket.Send([23, 0xFE, 0xFD, 0, 1, 0, 0, 0, 0, 9, 9, 0, 3, 1, 2, 3]);
+            socket.Send(new byte[round * 100]);
+            socket.Send(genuine[^1]);
+            Send(link.Seal([Places.KeepAlive]));
+            AwaitEcho();
+        }
+        Assert.Empty(log.Errors);
+
+        void Send(ReadOnlySpan<byte> datagram)
+        {
+            overheard.Add(datagram.ToArray());
+            socket.Send(datagram);
+        }
+
+        void AwaitEcho()
+        {
+            byte[] datagram = new byte[2000], packet = new byte[2000];
+            while (link.Open(datagram.AsSpan(0, socket.Receive(datagram)), packet) == 0)
+                Assert.False(link.IsClosed);
+        }
+    }
+
+    [Fact]
+    public async Task An_address_gets_only_so_many_handshakes()
+    {
+        using var server = new LoopbackServer(change: options => options with { Limits = Limits.None with { Handshakes = 1 } });
+        var host = await server.SignIn();
+        var (lobby, link) = await host.OpenRoom();
+        await Refused(ErrorCode.Unreachable, host.EnterVoice(lobby));
+        link.Dispose();
+    }
+
+    static byte[] Mangle(byte[] genuine, Random random)
+    {
+        byte[] mangled = genuine[..(random.Next(3) == 0 ? random.Next(1, genuine.Length) : genuine.Length)];
+        mangled[random.Next(mangled.Length)] ^= (byte)random.Next(1, 256);
+        return mangled;
+    }
+}
