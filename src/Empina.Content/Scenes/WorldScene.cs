@@ -1,4 +1,5 @@
 using Empina.Content.Screens;
+using Empina.Content.Town;
 using Empina.Content.Vehicles.Templates;
 
 namespace Empina.Content.Scenes;
@@ -8,6 +9,7 @@ static class WorldScene
 {
     public static void Build(Scene scene)
     {
+        TownScene.Add(scene);
         RideCameras.Add(scene);
         SessionObjects.Add(scene, VehicleCatalogue.Templates);
         RideScreens.Add(scene);

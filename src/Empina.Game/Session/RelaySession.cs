@@ -1,4 +1,5 @@
 using Empina.Game.Common;
+using Empina.Game.World;
 using Empina.Net;
 
 namespace Empina.Game.Session;
@@ -28,6 +29,7 @@ public sealed partial class RelaySession : NetComponent
         PlayerListBtn.IfAlive()?.SetActive(false);
         network.StartHost(network.Direct.Listen(LocalAddress, LocalPort));
         network.Stopped += _ => LoadMenu();
+        Scene.Find<TimeOfDayManager>()?.InitializeTimeOfDay(lobbyData: null);
     }
 
     public void LeaveGame()

@@ -1,0 +1,45 @@
+using Empina.Content.Town.Plan;
+using Empina.Engine.Graphics;
+
+namespace Empina.Content.Town.Models;
+
+readonly record struct Lamp(Vector3 Position, float Reach, float Strength);
+
+/// <summary>
+/// The light of hundreds of lamps at no cost to a frame: it is worked out once for each vertex and kept as its glow, which shows
+/// in the surface's own colours when the night switches the material's emission on.
+/// </summary>
+sealed class Lamplight
+{
+    /// <summary>The glow right under a lamp, where a lit window has 1.</summary>
+    const float Brightest = 0.42f;
+
+    readonly Buckets<Lamp> lamps = new(20);
+
+    public Lamplight(IEnumerable<Lamp> all)
+    {
+        foreach (var lamp in all)
+            lamps.Add(lamp, lamp.Position, lamp.Reach);
+    }
+
+    public Mesh Bake(MeshBuilder mesh)
+    {
+        foreach (ref var vertex in mesh.Vertices)
+            vertex.Glow = Math.Max(vertex.Glow, (byte)(255 * Brightest * MathF.Min(1, At(vertex.Position, vertex.Normal))));
+        return mesh.Build();
+    }
+
+    float At(Vector3 point, Vector3 normal)
+    {
+        float light = 0;
+        foreach (var lamp in lamps.Near(point))
+        {
+            var toLamp = lamp.Position - point;
+            float nearness = 1 - toLamp.LengthSquared() / (lamp.Reach * lamp.Reach);
+            if (nearness > 0)
+                light += lamp.Strength * nearness * nearness * Scalar.Clamp01(0.15f + Vector3.Dot(normal, toLamp.Normalized()));
+        }
+
+        return light;
+    }
+}

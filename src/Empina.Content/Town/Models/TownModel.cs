@@ -1,0 +1,86 @@
+using Empina.Content.Textures;
+using Empina.Content.Town.Plan;
+using Empina.Engine.Graphics;
+using Empina.Engine.Physics;
+using Empina.Game.Common;
+
+namespace Empina.Content.Town.Models;
+
+/// <summary>Meshes to see and to collide with. They never change, so the town's are made once for both its copies and for every app.</summary>
+sealed class TownModel
+{
+    /// <summary>Into how many meshes each kind of collider is cut, so that their search trees can be grown side by side.</summary>
+    const int ColliderParts = 3;
+
+    static readonly Lazy<TownModel> town = new(() =>
+    {
+        Task.Run(() => TownTexture.Shared);
+        return new(TownPieces.Of(TownPlan.Shared), TownPlan.Shared.GroundAt);
+    });
+
+    readonly Cell[] cells;
+    readonly Mesh[] ground, obstacles, trunks;
+
+    public TownModel(IEnumerable<Piece> pieces, Func<Vector3, Vector3> groundAt)
+    {
+        var squares = pieces.GroupBy(piece => Cell.KeyOf(piece.Position, piece.IsWide)).OrderBy(square => square.Key).ToArray();
+        var sites = InParallel(squares, square => Model(square, groundAt));
+        var light = new Lamplight(sites.SelectMany(site => site.Lamps));
+        cells = InParallel(sites, site => Cell.Finish(site, light));
+
+        Func<Site, MeshBuilder>[] kinds = [site => site.Ground, site => site.Obstacles, site => site.Trunks];
+        var parts = sites.Chunk(sites.Length / ColliderParts + 1).ToArray();
+        var colliders = InParallel([.. from kind in kinds from part in parts select part.Select(kind)], Merge).Chunk(parts.Length).ToArray();
+        (ground, obstacles, trunks) = (colliders[0], colliders[1], colliders[2]);
+    }
+
+    public static TownModel Town => town.Value;
+
+    public void Show(SceneObject root, TownMaterials materials)
+    {
+        var (buildings, plants) = (root.AddChild("Construcoes"), root.AddChild("Vegetacao"));
+        plants.Tag = Tags.Vegetation;
+        foreach (var cell in cells)
+            cell.Show(buildings, plants, materials);
+    }
+
+    public void MakeSolid(SceneObject root)
+    {
+        Collide(root.AddChild("Chao"), Tags.Ground, ground);
+        Collide(root.AddChild("Obstaculos"), tag: "", obstacles);
+        Collide(root.AddChild("Troncos"), Tags.Vegetation, trunks);
+    }
+
+    static void Collide(SceneObject owner, string tag, Mesh[] meshes)
+    {
+        owner.Tag = tag;
+        foreach (var mesh in meshes)
+            owner.Add(new MeshCollider(mesh));
+    }
+
+    // Each piece draws from a generator of its own, so that it looks the same whatever is modelled before it.
+    static Site Model(IEnumerable<Piece> pieces, Func<Vector3, Vector3> groundAt)
+    {
+        var site = new Site(groundAt);
+        foreach (var piece in pieces)
+            piece.Model(site, new Random((int)(piece.Position.X * 7919) ^ (int)(piece.Position.Z * 104729)));
+        return site;
+    }
+
+    static Mesh Merge(IEnumerable<MeshBuilder> parts)
+    {
+        var whole = new MeshBuilder();
+        foreach (var part in parts)
+            whole.Add(part.Build());
+
+        // The first collider of a mesh grows the search tree that all later ones share.
+        return new MeshCollider(whole.Build()).Mesh;
+    }
+
+    static TMade[] InParallel<T, TMade>(T[] items, Func<T, TMade> make)
+    {
+        var made = new TMade[items.Length];
+        Parallel.For(0, items.Length, i => made[i] = make(items[i]));
+        return made;
+    }
+}
