@@ -1,0 +1,39 @@
+using Empina.Driver;
+using Empina.Game.Common;
+using Empina.Game.Vehicles.Controls;
+
+namespace Empina.Tests.Game.Vehicles;
+
+public class ControlModeTests
+{
+    [Fact]
+    public void A_first_start_rides_by_joystick_whose_pull_needs_the_throttle_to_wheelie()
+    {
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        var bike = player.Bike;
+        Assert.False(player.CanClick("Grau"));
+
+        using var thumb = player.Touch("Joystick");
+        thumb.MoveBy(0, -80);
+        player.Run(1);
+        Assert.True(bike.wheelieInput && bike.rb.Speed < 0.1f);
+
+        using var otherThumb = player.Touch("Acelerar");
+        player.RunUntil(() => bike.isOnWheelie, seconds: 2);
+    }
+
+    [Fact]
+    public void With_buttons_the_wheelie_button_is_a_throttle_too_and_the_choice_is_remembered()
+    {
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        var bike = player.Bike;
+
+        player.Do(() => player.Find<MobileController0>().ChangeControllerMode(false));
+        player.Frame();
+        using var thumb = player.Touch("Grau");
+
+        player.RunUntil(() => bike.isOnWheelie && bike.rb.Speed > 2, seconds: 2);
+        Assert.False(player.CanClick("Joystick"));
+        Assert.Equal(0, player.Preferences.GetInt(PreferenceKeys.JoystickMode, 1));
+    }
+}

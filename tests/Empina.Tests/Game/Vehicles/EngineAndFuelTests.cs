@@ -1,0 +1,60 @@
+using Empina.Driver;
+using Empina.Engine.Input;
+
+namespace Empina.Tests.Game.Vehicles;
+
+public class EngineAndFuelTests
+{
+    [Fact]
+    public void Gears_go_up_under_throttle_and_down_only_without_it()
+    {
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        var engine = player.Bike.engineSettings;
+        int gear = 1;
+
+        player.Hold(Key.W);
+        player.Run(20, () =>
+        {
+            Assert.InRange(engine.currentGear, gear, gear + 1);
+            Assert.InRange(engine.currentRPM, engine.idleRPM, engine.maxRPM);
+            gear = engine.currentGear;
+        });
+        Assert.Equal(engine.numOfGears, gear);
+
+        player.Release(Key.W);
+        player.Stop();
+        player.Run(5);
+        Assert.Equal((1, engine.idleRPM), (engine.currentGear, engine.currentRPM));
+    }
+
+    [Fact]
+    public void The_rev_limiter_button_screams_the_engine_and_moves_nothing()
+    {
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        var engine = player.Bike.engineSettings;
+
+        player.Hold(Key.L);
+        player.Run(1.5f);
+
+        Assert.InRange(engine.currentRPM, engine.maxRPM, engine.maxRPM + 200);
+        Assert.Equal(1, engine.currentGear);
+        Assert.InRange(engine.currentSpeed, 0, 0.01f);
+    }
+
+    [Fact]
+    public void An_empty_tank_stops_the_drive_until_it_is_filled()
+    {
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        var bike = player.Bike;
+        bike.fuel = bike.minFuelToRun + bike.fuelConsumptionRate;
+
+        player.Run(0.9f);
+        Assert.False(bike.isOutOfFuel);
+        player.Run(0.2f);
+        player.Press(Key.W, seconds: 1);
+        Assert.True(bike.isOutOfFuel && bike.rb.Speed < 0.01f);
+
+        player.Do(bike.RefuelFull);
+        player.SpeedUpTo(29);
+    }
+}

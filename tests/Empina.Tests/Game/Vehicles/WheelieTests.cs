@@ -1,0 +1,136 @@
+using Empina.Driver;
+using Empina.Engine.Input;
+using Empina.Game.Common;
+using Empina.Game.Session.Backend;
+using Empina.Game.Vehicles.Wheelie;
+
+namespace Empina.Tests.Game.Vehicles;
+
+public class WheelieTests
+{
+    const int Riders = 6;
+
+    [Fact]
+    public void A_rider_who_only_reacts_holds_easy_and_finds_each_level_harder()
+    {
+        float[] held = [.. Enumerable.Range(0, 3).Select(level => MeanHold(level, foresight: 0))];
+
+        Assert.True(held[0] >= 20, $"easy: {held[0]} s");
+        Assert.True(held[1] < held[0] && held[2] < held[1] / 2, string.Join(", ", held));
+    }
+
+    [Fact]
+    public void A_rider_who_anticipates_can_hold_hard() => Assert.InRange(MeanHold(NivelController.Hard, foresight: 0.3f), 12, 21);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(25)]
+    public void The_angle_runs_on_past_the_vertical_in_a_loop(float speed)
+    {
+        using var player = new Player(PlayerSetup.TestGround.AtDifficulty(NivelController.Hard)).Mounted();
+        var bike = player.Bike;
+        player.SpeedUpTo(speed);
+
+        player.Hold(Key.W, Key.Space);
+
+        player.RunUntil(() => bike.wheelieAngle > 91, seconds: 4);
+    }
+
+    [Theory]
+    [InlineData(Key.A, -1)]
+    [InlineData(Key.D, 1)]
+    public void A_wheelie_can_be_steered(Key key, float side)
+    {
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        var rider = new WheelieRider(player) { Foresight = 0.2f };
+        player.SpeedUpTo(8);
+        rider.Hold(1);
+
+        player.Hold(key);
+
+        Assert.True(rider.Hold(3) >= 3);
+        Assert.InRange(Vectors.SignedAngle(Vector3.Forward, player.Bike.rb.Velocity.Flat(), Vector3.Up) * side, 25, 150);
+    }
+
+    [Theory]
+    [InlineData(NivelController.Easy, 1)]
+    [InlineData(NivelController.Medium, 1.5f)]
+    [InlineData(7, 1)]
+    public void Points_count_by_the_metre_after_two_seconds(int level, float factor)
+    {
+        using var player = new Player(PlayerSetup.TestGround.AtDifficulty(level)).Mounted();
+        var (rider, score) = (new WheelieRider(player) { Foresight = 0.3f, Aim = 32 }, player.Find<SistemaDeGrau>());
+        player.SpeedUpTo(8);
+
+        rider.Hold(1.5f);
+        Assert.False(player.Sees("PTS"));
+
+        rider.Hold(1);
+        var (points, place) = (score.pontosAcumuladosFloat, player.Bike.SceneObject.Position);
+        rider.Hold(1);
+
+        float metres = Vector3.Distance(place, player.Bike.SceneObject.Position);
+        Assert.InRange((score.pontosAcumuladosFloat - points) / (2 * factor * metres), 0.95f, 1.05f);
+        Assert.True(player.Sees("PTS"));
+        Assert.Equal(level == 7, player.HasLogged("Nível de dificuldade inválido"));
+    }
+
+    [Fact]
+    public void Scraping_the_tail_doubles_the_points()
+    {
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        player.SpeedUpTo(8);
+        new WheelieRider(player) { Foresight = 0.3f }.Hold(3);
+
+        player.Hold(Key.W, Key.Space);
+
+        player.RunUntil(() => player.Sees("» 2X «"), seconds: 2);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true, true)]
+    [InlineData(0, 5000, true, false)]
+    [InlineData(5000, 0, false, false)]
+    public void A_record_is_kept_and_sent_only_if_it_makes_the_leaderboard(int oldRecord, int cutOff, bool isKept, bool isSent)
+    {
+        var setup = PlayerSetup.TestGroundWith(scene => scene.Add("Backend").Add<BackendManager>());
+        using var player = new Player(setup.Remembering(stored => stored.SetInt(PreferenceKeys.WheelieRecord, oldRecord))).Mounted();
+        player.Do(() => GerenciadorRanking.pontuacaoCorteTop100 = cutOff);
+        var rider = new WheelieRider(player);
+        player.SpeedUpTo(8);
+
+        rider.Hold(4);
+        rider.Land();
+        player.Run(1);
+
+        Assert.Equal(isKept, player.Preferences.GetInt(PreferenceKeys.WheelieRecord) is > 50 and < 500);
+        Assert.Equal(isSent, player.HasLogged("Enviado ao servidor!"));
+        Assert.False(player.Sees("PTS"));
+    }
+
+    [Fact]
+    public void A_second_wheelie_does_not_fade_in_with_the_score_of_the_first()
+    {
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        var (rider, score) = (new WheelieRider(player), player.Find<SistemaDeGrau>());
+        player.SpeedUpTo(8);
+        rider.Hold(4);
+        rider.Land();
+        player.Run(1);
+
+        rider = new(player);
+        rider.Hold(1);
+        while (!score.estaPontuandoAtualmente)
+            Assert.True(rider.Hold(Player.FrameTime) > 0);
+        rider.Hold(0.15f);
+
+        Assert.Contains("0 PTS", player.Texts());
+    }
+
+    static float MeanHold(int level, float foresight) => Enumerable.Range(0, Riders).Average(seed =>
+    {
+        using var player = new Player(PlayerSetup.TestGround.AtDifficulty(level)).Mounted();
+        player.SpeedUpTo(8);
+        return new WheelieRider(player, seed) { Foresight = foresight }.Hold(20);
+    });
+}
