@@ -7,7 +7,7 @@ public sealed record Handling
     public float Power { get; init; } = 625;
 
     /// <summary>In newtons.</summary>
-    public float Brakes { get; init; } = 1000;
+    public float Brakes { get; init; } = 1100;
 
     /// <summary>In metres per second. A refuel raises anything below 20 to that.</summary>
     public float TopSpeed { get; init; } = 30;

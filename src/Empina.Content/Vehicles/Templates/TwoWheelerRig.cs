@@ -17,6 +17,8 @@ static class TwoWheelerRig
     // The drive curve is in fifths of a newton, which is what the drift's braking was tuned against.
     const float DriveScale = 5;
 
+    const float RevsAfterShift = 9500;
+
     /// <summary>Full lock by speed: bends of 4, 11 and 37 m at 5, 10 and 20 m/s, which is about what the tyres hold.</summary>
     static readonly (float Speed, float Degrees)[] SteeringLock = [(0, 34), (5, 19), (10, 6.9f), (15, 3.45f), (20, 2.05f), (30, 1), (45, 0.45f)];
 
@@ -39,7 +41,7 @@ static class TwoWheelerRig
         model.Fit.TailScrape.With(new SphereCollider { Radius = 0.04f, IsTrigger = true, Group = root }, new TriggerDeactivateMultiple());
 
         var moto = root.Add(Controller(model, handling, geometry, grip));
-        root.With(new WheelHubs(moto), Suspension(model, handling), new MobileController0(), new SistemaDeGrau());
+        root.With(new WheelHubs(moto), new StandingSpin(moto), Suspension(model, handling), new MobileController0(), new SistemaDeGrau());
         return moto;
     }
 
@@ -60,8 +62,8 @@ static class TwoWheelerRig
         steerAngle = new([.. SteeringLock.Select(key => (key.Speed, key.Degrees * handling.Agility))]),
         leanCurve = new((-1, -handling.Lean), (1, handling.Lean)),
         steerControls = new(2, 4),
-        rotationOffsetOnWhelie = 16,
-        maxLeansideAngleOnWheelie = 14,
+        rotationOffsetOnWhelie = 10,
+        maxLeansideAngleOnWheelie = 12,
         driftRearFriction = 0.72f,
         driftFrontFriction = 0.4f,
         driftRotationTorque = 550,
@@ -72,9 +74,26 @@ static class TwoWheelerRig
     {
         numOfGears = handling.Gears,
         topSpeed = handling.TopSpeed,
+        rpmAfterShiftUp = RevsAfterShift,
+        rpmIncreaseRate = RevRate(handling),
+        rpmDecreaseRate = 7000,
         acelerationMultiplier = DriveScale,
         accelerationCurve = new((-1, handling.Brakes / DriveScale), (0, 0.56f * handling.Power / DriveScale), (1, handling.Power / DriveScale)),
     };
+
+    /// <summary>
+    /// Revs climb by the clock, gear n at an nth of this rate. It is chosen so that top gear comes as the bike nears its top speed:
+    /// after the first gear's whole range and one shift's drop in each of the gears between.
+    /// </summary>
+    static float RevRate(Handling handling)
+    {
+        const float MovingMass = 116, ShareLeftByDrag = 0.7f;
+
+        var usual = new EngineSettings();
+        float firstGear = usual.rpmToShiftUp - usual.idleRPM;
+        float middleGears = Enumerable.Range(2, Math.Max(handling.Gears - 2, 0)).Sum() * (usual.rpmToShiftUp - RevsAfterShift);
+        return (firstGear + middleGears) / (handling.TopSpeed * MovingMass / (handling.Power * ShareLeftByDrag));
+    }
 
     static MotoSuspensionManager Suspension(TwoWheelerModel model, Handling handling)
     {

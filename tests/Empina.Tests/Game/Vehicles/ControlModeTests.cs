@@ -11,7 +11,7 @@ public class ControlModeTests
     {
         using var player = new Player(PlayerSetup.TestGround).Mounted();
         var bike = player.Bike;
-        Assert.False(player.CanClick("Grau"));
+        Assert.False(player.CanClick("Esquerda"));
 
         using var thumb = player.Touch("Joystick");
         thumb.MoveBy(0, -80);

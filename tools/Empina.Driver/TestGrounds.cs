@@ -1,4 +1,4 @@
-using Empina.Content.Scenes;
+using Empina.Content.Vehicles.Templates;
 using Empina.Engine.Graphics;
 using Empina.Engine.Physics;
 using Empina.Game.Common;
@@ -6,7 +6,7 @@ using Empina.Game.Common;
 namespace Empina.Driver;
 
 /// <summary>The real ride, with its session, cameras, HUD and catalogue, on a bare plain that opens much faster than the town.</summary>
-public static class TestGround
+public static class TestGrounds
 {
     const float Width = 4000, LineSpacing = 20;
 
@@ -18,10 +18,7 @@ public static class TestGround
         public static PlayerSetup TestGround => PlayerSetup.TestGroundWith(_ => { });
 
         /// <param name="build">Adds to the scene, in which the ground is named "Ground".</param>
-        public static PlayerSetup TestGroundWith(Action<Scene> build) => PlayerSetup.Ride with
-        {
-            Scenes = [new("Start", _ => { }), new("Menu", _ => { }), new("TestGround", Build + build)],
-        };
+        public static PlayerSetup TestGroundWith(Action<Scene> build) => PlayerSetup.RideOn(Build + build, [.. VehicleCatalogue.Templates]);
     }
 
     extension(PlayerSetup setup)
@@ -36,7 +33,6 @@ public static class TestGround
 
     static void Build(Scene scene)
     {
-        WorldScene.AddRide(scene);
         scene.Add("Sun", rotation: Rotations.Euler(42, 50, 0)).Add(new Light(LightKind.Directional));
         scene.Add("Spawner", Vector3.Up * 0.35f).Tag = Tags.Spawner;
         scene.Add(new SceneObject("Ground") { Tag = Tags.Ground })
