@@ -41,9 +41,11 @@ public sealed class Player : IDisposable
     public static Player In(Action<Scene> build) => new(PlayerSetup.Stage(build));
 
     /// <summary>One frame of this game alone.</summary>
-    public void Step()
+    public void Step() => Step(FrameTime);
+
+    public void Step(float seconds)
     {
-        App.Frame(FrameTime);
+        App.Frame(seconds);
         FailOnErrors();
     }
 

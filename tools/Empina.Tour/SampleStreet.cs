@@ -23,8 +23,7 @@ static class SampleStreet
         scene.Add("Camera", new(0, 1.8f, -6), Rotations.Euler(5, 0, 0)).Add(new Camera());
         scene.Add("Sun", rotation: Rotations.Euler(42, 50, 0)).Add(new Light(LightKind.Directional));
         scene.Add("Lamp", new(2, 5, 1), Rotations.Euler(90, 0, 0)).Add(new Light(LightKind.Spot) { SpotAngle = 120, Enabled = false });
-        scene.Add("Effects").Add(new PostVolume(new Bloom(), new AmbientOcclusion { IsActive = false }, new ColorAdjustments(),
-            new Vignette { IsActive = false }, new DepthOfField { IsActive = false }, new ShadowsMidtonesHighlights(), new WhiteBalance()));
+        scene.Add("Effects").Add(PostVolume.Usual());
         scene.Add("Street").Add(new MeshRenderer(Street(), new() { Texture = Texture.Paint(256, 256, PaintSlabs) }) { IsStatic = true });
         scene.Add(Balls()).Position = new(0, 0.5f, 0);
         scene.Add(Sign()).Position = SignCentre;

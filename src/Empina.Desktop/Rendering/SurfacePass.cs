@@ -13,14 +13,29 @@ sealed class SurfacePass(Device device)
     readonly QuadBatch batch = new();
     readonly Lamps lamps = new();
     Filtering filtering;
-    ShaderFeatures shadowing;
 
-    public void LightAsIn(Scene scene, Light? sun, in View view, Quality quality, ShaderFeatures shadows, bool marksGlow)
+    /// <summary>What the shaders need for this picture's shadows.</summary>
+    public ShaderFeatures Shadowing { get; private set; }
+
+    /// <summary>The whole of what a material's shader needs, given what the mesh and the light on it ask for.</summary>
+    public static ShaderFeatures FeaturesOf(Material material, ShaderFeatures asked) =>
+        (material.IsUnlit ? asked & ShaderFeatures.Skinned | ShaderFeatures.Unlit : asked)
+        | (material.Texture is null ? 0 : ShaderFeatures.Textured)
+        | (material.Heat is null ? 0 : ShaderFeatures.Heat)
+        | material.Blending switch
+        {
+            Blending.Cutout => ShaderFeatures.Cutout,
+            Blending.Transparent => ShaderFeatures.Transparent,
+            Blending.Additive => ShaderFeatures.Additive,
+            _ => ShaderFeatures.None,
+        };
+
+    public void LightAsIn(Scene scene, Light? sun, in View view, Quality quality, ShaderFeatures shadowing, bool marksGlow)
     {
         float fogDistance = scene.Atmosphere.HasFog ? scene.Atmosphere.FogDistance : float.PositiveInfinity;
         environment.Set(new EnvironmentBlock(view, Daylight.Of(scene.Atmosphere, sun), fogDistance, marksGlow));
         lamps.Choose(scene.Every<Light>(), view, quality.MostLamps);
-        (filtering, shadowing) = (quality.Filtering, shadows);
+        (filtering, Shadowing) = (quality.Filtering, shadowing);
     }
 
     /// <summary>No lamps, shadows or fog.</summary>
@@ -28,7 +43,7 @@ sealed class SurfacePass(Device device)
     {
         environment.Set(new EnvironmentBlock(view, daylight, float.PositiveInfinity, marksGlow: false));
         lamps.Choose([], view, most: 0);
-        (filtering, shadowing) = (Filtering.Plain, ShaderFeatures.None);
+        (filtering, Shadowing) = (Filtering.Plain, ShaderFeatures.None);
     }
 
     public void DrawSolid(DrawList list)
@@ -44,45 +59,46 @@ sealed class SurfacePass(Device device)
         gl.Enable(GLEnum.PolygonOffsetFill);
         gl.PolygonOffset(-1, -2);
         Draw(list.Blended);
-        DrawQuads(quads, view, layerMask);
+        foreach (var renderer in quads)
+        {
+            batch.Begin(view.Pose);
+            if (DrawList.IsSeen(renderer, layerMask))
+                renderer.AddQuads(batch);
+            if (!batch.Vertices.IsEmpty)
+                Draw(renderer.Material, batch.Vertices);
+        }
+
         gl.Disable(GLEnum.PolygonOffsetFill);
         Blend(Blending.Opaque);
+    }
+
+    public void Draw(MeshRenderer renderer, ShaderFeatures features)
+    {
+        device.Switch(GLEnum.CullFace, !renderer.Material.IsTwoSided);
+        placer.Draw(Apply(renderer.Material, features), renderer, renderer.Mesh);
+    }
+
+    // Smoke covers the same pixels many times over, and its shading hardly shows: quads go without shadows and lamps.
+    public void Draw(Material material, ReadOnlySpan<Vertex> quads)
+    {
+        gl.Disable(GLEnum.CullFace);
+        MeshPlacer.Place(Apply(material, ShaderFeatures.Quads), Matrix4x4.Identity, Vector3.One);
+        stream.Draw(quads);
     }
 
     void Draw(ReadOnlySpan<Drawn> list)
     {
         foreach (var (renderer, bounds, _) in list)
         {
-            var features = MeshPlacer.FeaturesOf(renderer, renderer.Mesh) | shadowing | lamps.Reach(bounds);
-            device.Switch(GLEnum.CullFace, !renderer.Material.IsTwoSided);
-            placer.Draw(Apply(renderer.Material, features), renderer, renderer.Mesh);
+            Draw(renderer, MeshPlacer.FeaturesOf(renderer, renderer.Mesh) | Shadowing | lamps.Reach(bounds));
+            device.Submitted(renderer.Mesh.TriangleCount);
         }
     }
 
-    void DrawQuads(ReadOnlySpan<QuadRenderer> renderers, in View view, int layerMask)
+    Shader Apply(Material material, ShaderFeatures asked)
     {
-        gl.Disable(GLEnum.CullFace);
-        foreach (var renderer in renderers)
-        {
-            if (!DrawList.IsSeen(renderer, layerMask))
-                continue;
-
-            batch.Begin(view.Pose);
-            renderer.AddQuads(batch);
-            if (batch.Vertices.IsEmpty)
-                continue;
-
-            // Smoke covers the same pixels many times over, and its shading hardly shows: it goes without shadows and lamps.
-            MeshPlacer.Place(Apply(renderer.Material, ShaderFeatures.Quads), Matrix4x4.Identity, Vector3.One);
-            stream.Draw(batch.Vertices);
-        }
-    }
-
-    Shader Apply(Material material, ShaderFeatures features)
-    {
-        if (material.IsUnlit)
-            features = features & ShaderFeatures.Skinned | ShaderFeatures.Unlit;
-        var shader = device.Use("surface", features | FeaturesOf(material));
+        var features = FeaturesOf(material, asked);
+        var shader = device.Use("surface", features);
         var color = material.Color * (material.Heat?.BaseColor ?? Color.White);
         shader.Set("uColor", new Vector4(color.Linear, color.A));
         shader.Set("uEmission", material.IsEmissive ? material.Emission.Linear : Vector3.Zero);
@@ -118,13 +134,4 @@ sealed class SurfacePass(Device device)
         shader.Set("uHeatFront", new Vector3(heat.IsInverted ? 1 - start : start, heat.Progress.Within(0, 1) * (1 + width), width));
         shader.Set("uHeatLight", new Vector4(heat.HotColor.Linear * heat.EmissionIntensity.Within(0, 100), intensity));
     }
-
-    static ShaderFeatures FeaturesOf(Material material) =>
-        (material.Texture is null ? 0 : ShaderFeatures.Textured) | (material.Heat is null ? 0 : ShaderFeatures.Heat) | material.Blending switch
-        {
-            Blending.Cutout => ShaderFeatures.Cutout,
-            Blending.Transparent => ShaderFeatures.Transparent,
-            Blending.Additive => ShaderFeatures.Additive,
-            _ => ShaderFeatures.None,
-        };
 }

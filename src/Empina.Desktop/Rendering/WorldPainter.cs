@@ -10,6 +10,7 @@ sealed class WorldPainter(Device device, SurfacePass surfaces)
     readonly DrawList list = new();
     readonly OffscreenBuffer plain = new(device.Gl, hasDepth: true), multisampled = new(device.Gl, hasDepth: true, samples: 4);
     readonly ShadowPass shadows = new(device);
+    readonly Rehearsal rehearsal = new(device, surfaces);
     readonly SkyPass sky = new(device);
     readonly PostPass post = new(device);
 
@@ -30,6 +31,7 @@ sealed class WorldPainter(Device device, SurfacePass surfaces)
         gl.Clear((uint)(GLEnum.DepthBufferBit | GLEnum.StencilBufferBit));
         surfaces.DrawSolid(list);
         sky.Draw(scene.Atmosphere.Sky, view, app.Clock.Time);
+        rehearsal.Continue(scene);
         surfaces.DrawBlended(list, scene.Every<QuadRenderer>(), view, camera.LayerMask);
         if (!isDirect)
             post.Draw(quality.Edges == Edges.Multisampled ? Resolve(target) : target, output, volume, view, quality.Edges == Edges.Smoothed);

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Empina.Desktop.Windowing;
 
 /// <summary>Keeps frames from coming faster than the game asks, where the screen's own refresh does not.</summary>
-sealed class FramePacer
+public sealed class FramePacer
 {
     // Waking this early leaves the last word to the refresh, when the two rates are the same.
     const double Slack = 0.001;

@@ -5,6 +5,16 @@ public sealed class PostVolume(params PostEffect[] effects) : Component
 {
     public IReadOnlyList<PostEffect> Effects => effects;
 
+    /// <summary>Every effect, with the ambient ones and the depth of field inactive. The quick options go by this order.</summary>
+    public static PostVolume Usual() => new(
+        new Bloom(),
+        new AmbientOcclusion { IsActive = false },
+        new ColorAdjustments(),
+        new Vignette { IsActive = false },
+        new DepthOfField { IsActive = false },
+        new ShadowsMidtonesHighlights(),
+        new WhiteBalance());
+
     public static PostVolume? RunningIn(Scene scene)
     {
         foreach (var volume in scene.Every<PostVolume>())

@@ -5,8 +5,11 @@ namespace Empina.Desktop.Rendering.Gpu;
 /// <summary>The graphics card and all that is kept on it. What is not freed sooner goes with the context.</summary>
 sealed class Device
 {
+    const int TrianglesPerFlush = 20_000;
+
     readonly Dictionary<(string, ShaderFeatures), Shader> shaders = [];
     readonly uint noVertices;
+    int unflushedTriangles;
 
     public Device(GL gl)
     {
@@ -59,6 +62,20 @@ sealed class Device
     {
         Gl.BindVertexArray(noVertices);
         Gl.DrawArrays(GLEnum.Triangles, 0, 3);
+    }
+
+    /// <summary>
+    /// A software renderer sets triangles up on this thread, and its other threads fill none of them in until it is flushed. Flushing
+    /// now and then lets the two go on side by side.
+    /// </summary>
+    public void Submitted(int triangles)
+    {
+        unflushedTriangles += triangles;
+        if (!IsSoftware || unflushedTriangles < TrianglesPerFlush)
+            return;
+
+        unflushedTriangles = 0;
+        Gl.Flush();
     }
 
     public void FreeUnused()

@@ -25,6 +25,8 @@ sealed class UploadCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSou
         }
     }
 
+    public bool Holds(TSource source) => copies.TryGetValue(source, out _);
+
     /// <summary>Looks at a few copies only, the next few each time.</summary>
     public void FreeUnused()
     {

@@ -1,0 +1,59 @@
+using Empina.Desktop.Rendering.Gpu;
+using Empina.Engine.Graphics;
+
+namespace Empina.Desktop.Rendering;
+
+/// <summary>
+/// A driver compiles a shader, and a texture is uploaded, when first drawn with, which takes longer than a frame. So that this does not
+/// happen as a headlight comes on or sparks first fly, every material in the scene is drawn beforehand, unseen, a little in each picture.
+/// </summary>
+sealed class Rehearsal(Device device, SurfacePass surfaces)
+{
+    const int LooksPerPicture = 100;
+
+    static readonly ShaderFeatures[] Lightings = [ShaderFeatures.None, ShaderFeatures.FewLamps, ShaderFeatures.ManyLamps];
+
+    readonly HashSet<ShaderFeatures> rehearsed = [];
+    int next;
+
+    /// <summary>Goes round and round the scene, since things come into it and the settings change.</summary>
+    public void Continue(Scene scene)
+    {
+        var meshes = scene.Every<MeshRenderer>();
+        var quads = scene.Every<QuadRenderer>();
+        for (int look = 0; look < Math.Min(LooksPerPicture, meshes.Length + quads.Length); look++, next++)
+        {
+            next %= meshes.Length + quads.Length;
+            if (next < meshes.Length ? Rehearse(meshes[next]) : Rehearse(quads[next - meshes.Length].Material, ShaderFeatures.Quads))
+                return;
+        }
+    }
+
+    bool Rehearse(MeshRenderer renderer)
+    {
+        foreach (var lamps in Lightings)
+        {
+            if (Rehearse(renderer.Material, MeshPlacer.FeaturesOf(renderer, renderer.Mesh) | surfaces.Shadowing | lamps, renderer))
+                return true;
+        }
+
+        return false;
+    }
+
+    // Tells whether there was anything to do.
+    bool Rehearse(Material material, ShaderFeatures features, MeshRenderer? renderer = null)
+    {
+        bool hasNewTexture = material.Texture is { } texture && !device.Textures.Holds(texture);
+        if (!rehearsed.Add(SurfacePass.FeaturesOf(material, features)) && !hasNewTexture)
+            return false;
+
+        device.Gl.Enable(GLEnum.ScissorTest);
+        device.Gl.Scissor(0, 0, 0, 0);
+        if (renderer is null)
+            surfaces.Draw(material, new Vertex[3]);
+        else
+            surfaces.Draw(renderer, features);
+        device.Gl.Disable(GLEnum.ScissorTest);
+        return true;
+    }
+}

@@ -1,0 +1,130 @@
+using System.Diagnostics;
+using Empina.Content.Town.Plan;
+using Empina.Desktop.Rendering;
+using Empina.Desktop.Windowing;
+using Empina.Driver;
+using Empina.Engine.Graphics;
+using Empina.Game.Common;
+using Empina.Game.Vehicles;
+
+namespace Empina.Bench;
+
+/// <summary>
+/// Starts the game, loads the world and rides through its most built-up streets with the HUD on, at 1280×720. A frame's time runs
+/// from its input until its last pixel is drawn.
+/// </summary>
+sealed class DrawBenchmark : Benchmark
+{
+    const float FrameTime = 1 / 30f, RidingSpeed = 12, LongestRide = 60, SettlingTime = 2;
+
+    GlWindow window = null!;
+    Player player = null!;
+
+    public override void Run()
+    {
+        Print("first_frame_s", TimeFirstFrame());
+        using (window = GlWindow.OpenUnseen(new(1280, 720)))
+        using (player = new(PlayerSetup.Ride with { FirstScene = SceneNumbers.Start, Outside = AsOnADesktop }))
+        {
+            LoadWorld();
+            var route = DensestRoute(TownPlan.Shared);
+            var usual = Ride(route);
+            Print("default_ms", Quantile(usual, 0.5));
+            Print("default_p99_ms", Quantile(usual, 0.99));
+            player.Do(ApplyPerformancePreset);
+            Print("preset_ms", Quantile(Ride(route), 0.5));
+        }
+
+        Print("peak_rss_mib", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
+    }
+
+    Platform AsOnADesktop(Platform platform) => platform with { Renderer = new Renderer(window.Gl), Background = TaskScheduler.Default };
+
+    // The real executable, which prints a line once it has shown a frame.
+    static double TimeFirstFrame()
+    {
+        var data = Directory.CreateTempSubdirectory("empina");
+        string path = Path.Combine(AppContext.BaseDirectory, "Empina.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [path, "--data-dir", data.FullName]) { RedirectStandardOutput = true };
+        if (OperatingSystem.IsLinux())
+            start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+
+        var watch = Stopwatch.StartNew();
+        using var game = Process.Start(start)!;
+        string? line;
+        do
+            line = game.StandardOutput.ReadLine() ?? throw new DriverException("The game ended before its first frame.");
+        while (!line.Contains("Empina aberto"));
+        watch.Stop();
+
+        game.Kill();
+        game.WaitForExit();
+        data.Delete(recursive: true);
+        return watch.Elapsed.TotalSeconds;
+    }
+
+    // With nothing of the town made beforehand, until the player has been drawn on the bike.
+    void LoadWorld()
+    {
+        var watch = Stopwatch.StartNew();
+        var pacer = new FramePacer();
+        double longest = 0;
+        var load = player.Read(() => player.App.Scenes.LoadInBackground(SceneNumbers.World));
+        while (!load.IsDone || player.Read(() => Vehicle.Owner is null))
+        {
+            pacer.WaitForNext(player.App.TargetFrameRate);
+            longest = Math.Max(longest, TimeFrame());
+        }
+
+        Print("world_load_s", watch.Elapsed.TotalSeconds);
+        Print("world_load_longest_frame_ms", longest);
+    }
+
+    // From the road point with the most buildings round it to the densest one a good way off.
+    static Vector3[] DensestRoute(TownPlan town)
+    {
+        const float Neighbourhood = 80, Apart = 220;
+        var byDensity = town.Roads.Points.ToArray()
+            .OrderByDescending(point => town.Lots.Count(lot => Vector3.Distance(lot.Front.Position, point) < Neighbourhood))
+            .ToArray();
+        return town.Roads.Route(byDensity[0], byDensity.First(point => Vector3.Distance(point, byDensity[0]) > Apart))!;
+    }
+
+    List<double> Ride(Vector3[] route)
+    {
+        var rider = new RoadRider(player, route);
+        rider.GoToStart();
+        for (float settled = 0; settled < SettlingTime; settled += FrameTime)
+            TimeFrame();
+
+        List<double> times = [];
+        while (!rider.HasArrived)
+        {
+            if (times.Count * FrameTime > LongestRide)
+                throw new DriverException($"The bike is stuck at {player.Bike.SceneObject.Position}.");
+            rider.Steer(RidingSpeed);
+            times.Add(TimeFrame());
+        }
+
+        return times;
+    }
+
+    void ApplyPerformancePreset()
+    {
+        var settings = player.App.Graphics;
+        (settings.QualityLevel, settings.MipmapLimit, settings.Shadows) = (GraphicsSettings.LowQuality, 1, ShadowKind.None);
+        PostVolume.RunningIn(player.Scene)?.Enabled = false;
+        player.Scene.Atmosphere.HasFog = false;
+        foreach (var plants in player.Scene.FindAllTagged(Tags.Vegetation))
+            plants.SetActive(false);
+    }
+
+    double TimeFrame()
+    {
+        long start = Stopwatch.GetTimestamp();
+        player.Step(FrameTime);
+        window.Present();
+        window.Gl.Finish();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
