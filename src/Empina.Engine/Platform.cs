@@ -26,6 +26,9 @@ public sealed record Platform
 
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
 
+    /// <summary>The version of the installed game, such as "1.0.0".</summary>
+    public string Version { get; init; } = typeof(Platform).Assembly.GetName().Version!.ToString(3);
+
     public int RandomSeed { get; init; }
 
     /// <summary>What the layers above the engine need from outside, found by type through <see cref="App.Service{T}"/>.</summary>

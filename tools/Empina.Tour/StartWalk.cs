@@ -1,3 +1,4 @@
+using Empina.Content.Screens;
 using Empina.Driver;
 using Empina.Engine.Input;
 using Empina.Game.Common;
@@ -18,6 +19,9 @@ public sealed class StartWalk : Walk
 
         player.RunUntil(() => player.Scene.Number == SceneNumbers.Menu);
         Show(player, "menu");
+        player.Run(2.5f);
+        player.Click("Teclas");
+        Show(player, "news-and-keys");
         player.Click("Jogar");
         player.Run(3);
         Show(player, "loading");
@@ -31,6 +35,10 @@ public sealed class StartWalk : Walk
         Show(player, "buttons");
         player.Release(Key.W);
 
+        player.Press(KeyMap.Phone);
+        Show(player, "phone");
+        player.Press(Key.Escape);
+        player.Run(0.4f);
         player.Press(Key.Escape);
         Show(player, "leave");
         player.Click("ConfirmarSaida");
@@ -39,7 +47,7 @@ public sealed class StartWalk : Walk
 
     void Show(Player player, string name)
     {
-        player.Run(0.3f);
+        player.Run(0.5f);
         Picture(player, name);
         player.CheckLayoutAtEverySize();
     }

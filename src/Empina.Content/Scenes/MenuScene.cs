@@ -8,6 +8,7 @@ static class MenuScene
     public static void Build(Scene scene)
     {
         SceneInterface.Add(scene);
-        _ = new MainMenu(scene);
+        var menu = new MainMenu(scene);
+        MenuExtras.Add(scene, menu);
     }
 }

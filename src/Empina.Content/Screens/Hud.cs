@@ -36,6 +36,7 @@ public sealed class Hud
             Column(Prompts, Gauges).Aligned(Align.Center).At(Anchor.Bottom, 0, Edge)).With(Controller));
         Canvas.SceneObject.Tag = Tags.UIController;
 
+        Phone = new(this);
         (Controller.moto, Controller.car, Controller.btcorte) = (moto.SceneObject, car.SceneObject, Controller.mtCorte!.SceneObject);
         (Controller.mtSirene, Controller.carSirene) = (this[HudButton.Siren].SceneObject, this[HudButton.CarSiren].SceneObject);
         (Controller.mtPiscaAlerta, Controller.ligaDesliga) = (this[HudButton.Hazard].SceneObject, this[HudButton.Ignition].SceneObject);
@@ -44,6 +45,8 @@ public sealed class Hud
     public Canvas Canvas { get; }
 
     public UIController Controller { get; } = new();
+
+    public Phone Phone { get; }
 
     /// <summary>Top right, beside the minimap, for badges: money, fuel, eggs.</summary>
     public StackLayout Readouts { get; } = Column().Named("Leituras").Spaced(8).Aligned(Align.End);

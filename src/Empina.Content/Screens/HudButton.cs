@@ -7,7 +7,7 @@ public enum HudDock
     /// <summary>A row at the top left: the game around the ride.</summary>
     Session,
 
-    /// <summary>A row over the steering: lamps and siren.</summary>
+    /// <summary>A row over the steering: lamps, horn and siren.</summary>
     Lamps,
 
     /// <summary>A block at the right edge: what the rider does.</summary>
@@ -27,10 +27,11 @@ public sealed record HudButton(string Name, string Caption, string Icon, Key Key
         PhotoMode = new("ModoFoto", "Foto", "camera", KeyMap.PhotoMode, HudDock.Session, ReadsOwnKey: true),
         Players = new("Jogadores", "Sala", "users", KeyMap.Players, HudDock.Session),
         Voice = new("Voz", "Falar", "microphone", KeyMap.Voice, HudDock.Session, ReadsOwnKey: true),
+        Horn = new("Buzina", "Buzina", "bullhorn", KeyMap.Horn, HudDock.Lamps, ReadsOwnKey: true),
         LeftSignal = new("SetaEsquerda", "Seta", "left-long", KeyMap.LeftSignal, HudDock.Lamps),
         Hazard = new("PiscaAlerta", "Alerta", "triangle-exclamation", KeyMap.Hazard, HudDock.Lamps),
         RightSignal = new("SetaDireita", "Seta", "right-long", KeyMap.RightSignal, HudDock.Lamps),
-        Siren = new("Sirene", "Sirene", "bullhorn", KeyMap.Siren, HudDock.Lamps),
+        Siren = new("Sirene", "Sirene", "land-mine-on", KeyMap.Siren, HudDock.Lamps),
         CarSiren = Siren with { Name = "SireneCarro" },
         Phone = new("Celular", "Celular", "mobile-screen", KeyMap.Phone, HudDock.Rider),
         Map = new("Mapa", "Mapa", "map", KeyMap.Map, HudDock.Rider),
@@ -43,7 +44,7 @@ public sealed record HudButton(string Name, string Caption, string Icon, Key Key
     public static IReadOnlyList<HudButton> All { get; } =
     [
         Leave, Settings, Camera, FrontView, TailView, PhotoMode, Players, Voice,
-        LeftSignal, Hazard, RightSignal, Siren, CarSiren,
+        LeftSignal, Hazard, RightSignal, Horn, Siren, CarSiren,
         Phone, Map, Tricks, Helmet, Ignition, GetOff, Respawn,
     ];
 }

@@ -12,7 +12,7 @@ public static partial class Kit
     public static Button HudTile(string name, string caption, string icon, Key key = Key.None, Action? onClick = null) =>
         Pressable(name, HudFace(caption, icon, key, HudTileSize, iconSize: 19), onClick).OnKey(key).OverRoad();
 
-    /// <summary>A control to hold down. It makes no click; whoever reads it watches its key too.</summary>
+    /// <summary>A control to hold down. It only shows its key: whoever reads it watches that too.</summary>
     public static Pad HudPad(string name, string caption, string icon, Key key, Vector2 size)
     {
         var face = HudFace(caption, icon, key, size, iconSize: MathF.Min(size.X, size.Y) * 0.36f).Named(name);

@@ -1,6 +1,7 @@
 using Empina.Engine.Input;
 using Empina.Engine.Ui;
 using Empina.Game.Garage;
+using Empina.Game.Interface.Buttons;
 using Empina.Game.Interface.Panels;
 using static Empina.Content.Screens.Kit;
 
@@ -46,12 +47,15 @@ public sealed class MainMenu
             textoProgressoOffline = Loading.Percentage,
         });
 
+        var shade = new Plate { Fill = Theme.Ink with { A = 0.9f }, FadesTo = Theme.Ink with { A = 0 }, FadesSideways = true };
+        Front = Group("Frente",
+            Figure(shade).Between(Anchor.BottomLeft, Anchor.TopLeft).Wide(640),
+            Logo.At(420).At(Anchor.TopLeft, 24, -18),
+            Column([PlayButtons(), .. entries.Values]).Spaced(12).At(Anchor.Left, 56, -44).Wide(ColumnWidth)).Filling();
+
         var quit = new FecharJogo();
         FirstPage = scene.Add(Layer("Menu", Depth.Screen,
-            Figure(Plate.Plain with { Fill = Theme.Ink with { A = 0.9f }, FadesTo = Theme.Ink with { A = 0 }, FadesSideways = true })
-                .Between(Anchor.BottomLeft, Anchor.TopLeft).Wide(640),
-            Logo.At(420).At(Anchor.TopLeft, 24, -18),
-            Column([PlayButtons(), .. entries.Values]).Spaced(12).At(Anchor.Left, 56, -44).Wide(ColumnWidth),
+            Front,
             Tools.Holding(IconButton("SairDoJogo", "power-off", quit.SairDoJogo)).At(Anchor.BottomLeft, 56, 26),
             TopBar.At(Anchor.TopRight, -Theme.Margin, -26),
             Corner.At(Anchor.BottomRight, -Theme.Margin, 26)).With(quit));
@@ -59,6 +63,9 @@ public sealed class MainMenu
     }
 
     public Canvas FirstPage { get; }
+
+    /// <summary>The logo and the entries, on their shade.</summary>
+    public Box Front { get; }
 
     /// <summary>Shared by every way into the riding world.</summary>
     public LoadingPanel Loading { get; }
@@ -96,6 +103,7 @@ public sealed class MainMenu
         var byDay = PrimaryButton("Jogar", "Jogar", Garage.PlayOfflineDay, "play").OnKey(Key.Enter).Tall(72).Growing();
         byDay.Wording.FontSize(36);
         byDay.Emblem.Sized(28, 28);
+        byDay.With(new UIButtonPulseGlow { scaleMax = 1.02f, scaleSpeed = 0.6f, glowColor = Theme.Paper, outlineMaxDistance = 3, glowSpeed = 0.6f });
         var night = Column(Symbol("moon", 24).Colored(Theme.Sun), Text("À noite", Theme.Tag).FontSize(11)).Spaced(5).Aligned(Align.Center, Align.Center);
         var byNight = Pressable("JogarNoite", night.Sized(84, 72).On(Theme.Sticker, Color.Hex(0x33297A)), Garage.PlayOfflineNight);
         return Row(byDay, byNight).Spaced(14).Padded(new Padding(0, 0, 0, 6));

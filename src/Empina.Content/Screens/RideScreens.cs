@@ -1,6 +1,9 @@
+using Empina.Content.Sounds;
 using Empina.Content.Vehicles.Templates;
+using Empina.Engine.Audio;
 using Empina.Engine.Input;
 using Empina.Engine.Ui;
+using Empina.Game.Interface.Buttons;
 using Empina.Game.Session;
 using Empina.Game.Vehicles.Cameras;
 using static Empina.Content.Screens.Kit;
@@ -16,7 +19,10 @@ public static class RideScreens
         var hud = new Hud(scene);
         hud.Offer(HudButton.Leave, scene.Add(LeaveQuestion(scene.Find<RelaySession>(includeInactive: true)!)).Show);
         hud.Controller.nivelController = scene.Add("CanvasConfig").AddChild("Opcoes").AddChild("NIVEL").With(Difficulties.Controller());
+        hud.Readouts.Holding(Badge(Purse.Readout()));
+        hud.Phone.AddApp("AppTeclas", "Teclas", "keyboard", Theme.Kerb, KeyList.Make().Padded(8));
         OfferCameras(scene, hud);
+        OfferHorn(hud);
         return hud;
     }
 
@@ -26,6 +32,12 @@ public static class RideScreens
             hud.Offer(HudButton.Camera, cameras.OnUIButtonChangeCamera);
         if (scene.Find<InverseCamPositioner>(includeInactive: true) is { } front)
             hud.Offer(HudButton.FrontView, front.SwitchCam);
+    }
+
+    static void OfferHorn(Hud hud)
+    {
+        var horn = new AudioSource { Volume = 0.7f };
+        hud.Offer(HudButton.Horn).With(horn, new SoundAndDisableScriptButton { audioSource = horn, audioClip = Sfx.Horn, key = KeyMap.Horn });
     }
 
     static Canvas LeaveQuestion(RelaySession session) => Dialog("SairDoRole", "Encerrar o rolê?",

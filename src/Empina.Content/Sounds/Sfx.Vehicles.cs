@@ -54,6 +54,10 @@ public static partial class Sfx
         return time => links() * Decay(Scalar.Repeat(time, 1 / 62f), 0.004f) * (1.4f + Sine(3 * time)) + 0.7f * tyres();
     });
 
+    /// <summary>Loops: a small bike's horn, a diaphragm that buzzes in the throat of a disc ringing six times as high.</summary>
+    public static AudioClip Horn { get; } = Loop("Horn", 0.5f, 0.12f, () => time =>
+        MathF.Tanh(3 * Sine(420 * time)) * (1 + 0.8f * Sine(6 * 420 * time)));
+
     /// <summary>Loops: the slow rise and fall of a police siren.</summary>
     public static AudioClip Siren { get; } = Wail("Siren", seconds: 3.2f, sweeps: 1);
 

@@ -37,13 +37,13 @@ public sealed record Plate : Sprite
     {
         int saved = Lean(pen.Canvas, frame);
         if (Shadow.A > 0)
-            Draw(pen, SKRect.Create(frame.Location + (SKPoint)ShadowOffset, frame.Size), 0, pen.Fill(Faded(Shadow, tint)));
+            PaintShadow(pen, frame, tint);
         if (FadesTo is { } end)
             Draw(pen, frame, 0, pen.Gradient(Fill * tint, end * tint, Vector2.Zero, FadesSideways ? new(frame.Right, 0) : new(0, frame.Bottom)));
         else if (Fill.A * tint.A > 0)
             Draw(pen, frame, 0, pen.Fill(Fill * tint));
         if (OutlineWidth > 0)
-            Draw(pen, frame, -OutlineWidth / 2, pen.Stroke(Faded(Outline, tint), OutlineWidth));
+            Draw(pen, frame, -OutlineWidth / 2, pen.Stroke(Outline with { A = Outline.A * tint.A }, OutlineWidth));
         pen.Canvas.RestoreToCount(saved);
     }
 
@@ -52,6 +52,13 @@ public sealed record Plate : Sprite
         int saved = Lean(pen.Canvas, frame);
         Draw(pen, frame, distance / 2, pen.Stroke(color, distance));
         pen.Canvas.RestoreToCount(saved);
+    }
+
+    // It would show through a plate that is being faded, so it goes first.
+    void PaintShadow(Pen pen, SKRect frame, Color tint)
+    {
+        frame.Offset(ShadowOffset);
+        Draw(pen, frame, 0, pen.Fill(Shadow with { A = Shadow.A * tint.A * Scalar.Fraction(0.5f, 1, pen.Opacity) }));
     }
 
     int Lean(SKCanvas canvas, SKRect frame)
@@ -67,6 +74,4 @@ public sealed record Plate : Sprite
         float radius = MathF.Max(MathF.Min(Radius, MathF.Min(frame.Width, frame.Height) / 2) + margin, 0);
         pen.Canvas.DrawRoundRect(SKRect.Inflate(frame, margin, margin), radius, radius, paint);
     }
-
-    static Color Faded(Color color, Color tint) => color with { A = color.A * tint.A };
 }

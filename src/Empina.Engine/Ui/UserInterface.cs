@@ -95,11 +95,13 @@ public sealed class UserInterface
     }
 
     // A key reaches only a button that the pointer could reach, so a dialog shields the page behind it from both.
+    // Of two such buttons, the later in the hierarchy is the one in front.
     void PressShortcuts()
     {
-        foreach (var button in app.Scene.Every<Button>())
+        var buttons = app.Scene.Every<Button>();
+        for (int i = buttons.Length - 1; i >= 0; i--)
         {
-            if (button.IsRunning && app.Input.WasPressed(button.Shortcut) && IsUncovered(button))
+            if (buttons[i] is { IsRunning: true } button && app.Input.WasPressed(button.Shortcut) && IsInReach(button.Box))
             {
                 app.Input.Consume(button.Shortcut);
                 button.Click();
@@ -107,5 +109,5 @@ public sealed class UserInterface
         }
     }
 
-    bool IsUncovered(Button button) => BoxAt(button.Box.WindowArea.Center)?.SceneObject.IsWithin(button.SceneObject) ?? false;
+    bool IsInReach(Box box) => box.VisibleArea is { IsEmpty: false } area && BoxAt(area.Center)?.SceneObject.IsWithin(box.SceneObject) == true;
 }
