@@ -47,8 +47,7 @@ sealed class Dresser(SceneObject root)
         foreach (var fitting in fittings)
         {
             var part = helmet.AddChild(fitting.Name);
-            var material = fitting.Tint is { } tint ? new() { Color = tint, Blending = Blending.Transparent } : paint;
-            Show(part, fitting.Meshes.Value, material);
+            Show(part, fitting.Meshes.Value, fitting.MaterialWith(paint));
             if (fitting.OpenPitch is { } pitch)
                 hinged.Add((part, new(pitch, 0, 0)));
             else

@@ -5,9 +5,14 @@ public sealed class MultiParentConstraint(SceneObject bone, params RigSource[] s
 {
     public IReadOnlyList<RigSource> Sources => sources;
 
+    /// <summary>False leaves the bone its own rotation.</summary>
+    public bool Turns { get; init; } = true;
+
     protected override void Apply(float weight)
     {
         var (goal, say) = RigSource.Mean(sources);
-        bone.Pose = Pose.Blend(bone.Pose, goal, weight * say);
+        bone.Position = Scalar.Blend(bone.Position, goal.Position, weight * say);
+        if (Turns)
+            bone.Rotation = Rotations.Blend(bone.Rotation, goal.Rotation, weight * say);
     }
 }

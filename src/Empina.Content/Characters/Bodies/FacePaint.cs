@@ -24,11 +24,11 @@ static class FacePaint
     static void PaintMan(Sketch face)
     {
         const uint Hair = 0x1B1411;
-        face.Fill(0xB47B56).Modelling(blush: 0.12f);
+        face.Fill(0x96603F).Modelling(blush: 0.12f);
         face.Blob(new(Hair, 0.2f, Blur: 0.5f), (-2, -5.2f), (2.6f, -5.3f), (4.6f, -6.8f), (9, -4.6f), (11.6f, -2), (12, -8), (8, -12.4f), (-2, -12.4f));
         face.Blob(new(Hair, 0.75f, Blur: 0.08f), (0.15f, -5.55f), (1.6f, -5.6f), (2.7f, -6.6f), (1.5f, -6.2f), (0.15f, -6.1f));
         face.Blob(new(Hair, 0.6f, Blur: 0.2f), (-1, -9.3f), (1.4f, -9.5f), (2.3f, -11), (1.5f, -12), (-1, -12));
-        face.Mouth(0x8F5140, 0xA4614D, fullness: 0.85f).Eye(iris: 0x4A2A14, opening: 0.9f, lashWidth: 0.16f);
+        face.Mouth(0x74402F, 0x8A4F3D, fullness: 0.85f).Eye(iris: 0x4A2A14, opening: 0.9f, lashWidth: 0.16f);
         face.Polygon(new(Hair, Blur: 0.05f), (1.3f, 1.45f), (1.4f, 2.1f), (4.2f, 2.45f), (5.7f, 1.6f), (4.2f, 1.85f));
         face.Polygon(new(Hair, 0.72f, Blur: 0.25f), (-1, 6.3f), (6.6f, 6.3f), (8, 3.2f), (10.6f, 1.2f), (11, -2), (12.4f, -2), (13.4f, 2), (16, 1.6f),
             (18, -3.6f), (22, -6.2f), (31, -6.2f), (31, 16), (-1, 16));
@@ -38,16 +38,16 @@ static class FacePaint
 
     static void PaintWoman(Sketch face)
     {
-        const uint Hair = 0x3A2014;
-        face.Fill(0xCB9470).Modelling(blush: 0.26f);
+        const uint Hair = 0x2A170F;
+        face.Fill(0xB27A58).Modelling(blush: 0.26f);
         face.Oval(new(0x70382E, 0.35f, Blur: 0.35f), EyeMiddle + 0.5f, 0.8f, 1.8f, 0.6f);
-        face.Mouth(0xA03E42, 0xB9524F, fullness: 1.15f).Eye(iris: 0x5A4420, opening: 1.1f, lashWidth: 0.24f);
+        face.Mouth(0x8A3238, 0xA04444, fullness: 1.15f).Eye(iris: 0x5A4420, opening: 1.1f, lashWidth: 0.24f);
         face.Polygon(Lashes, (EyeMiddle + 0.9f, 0.62f), (EyeMiddle + 2.3f, 0.65f), (EyeMiddle + 1.5f, 0));
         face.Blob(new(0x2C170E, Blur: 0.04f), (1.45f, 1.75f), (1.6f, 2.1f), (4.1f, 2.6f), (5.7f, 1.75f), (4.1f, 2.25f));
         face.Polygon(new(Hair, Blur: 0.15f), (-1, 7.2f), (3.5f, 6.8f), (6.6f, 4.6f), (9, 1.6f), (11.6f, -1), (13.2f, 1.8f), (15.6f, 1.2f), (17.5f, -4),
             (21, -6.6f), (31, -6.6f), (31, 16), (-1, 16));
         face.Scatter(150, new(0, 9), new(30, 13), (x, y, random) =>
-            face.Line(new(random.Happens(0.5f) ? 0x6B3F26u : 0x1E0F09, 0.5f), 0.14f, (x, y - 1.5f), (x + 0.1f, y + 2.5f)));
+            face.Line(new(random.Happens(0.5f) ? 0x4E2E1Cu : 0x1E0F09, 0.5f), 0.14f, (x, y - 1.5f), (x + 0.1f, y + 2.5f)));
     }
 
     /// <summary>The soft shadows that a face has in any light.</summary>

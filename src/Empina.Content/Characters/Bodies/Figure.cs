@@ -104,7 +104,7 @@ static class Figure
 
     static Vector3 OnTrunk(TrunkSection section, int column)
     {
-        ReadOnlySpan<float> bust = [0.6f, 1.25f, 0.15f, 0, 0, 0, 0];
+        ReadOnlySpan<float> bust = [0.75f, 1.2f, 0.3f, 0, 0, 0, 0];
         var round = Rounded(30 * column, Squareness) * TrunkSwell;
         float depth = (section.Front + section.Back) / 2, middle = (section.Front - section.Back) / 2;
         return new(

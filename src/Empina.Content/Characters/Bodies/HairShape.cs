@@ -28,8 +28,8 @@ static class HairShape
             float climb = row == 0 ? 0 : Scalar.Sin(90 * (row - 0.7f) / (rows - 0.7f));
             var scalp = HeadShape.Plain(female, bearing, Scalar.Blend(edge, HeadShape.Crown, climb));
             float locks = row == rows ? 0 : (column + (female ? 0 : row)) % 2 * 0.003f;
-            float quiff = female ? 0 : 0.014f * Scalar.Fraction(-0.04f, 0.08f, scalp.Z);
-            float thickness = row == 0 ? -0.001f : (female ? 0.012f : 0.007f) + 0.006f * climb + quiff + locks;
+            float quiff = female ? 0 : 0.012f * Scalar.Fraction(0, 0.08f, scalp.Z) * (0.4f + climb);
+            float thickness = row == 0 ? -0.001f : (female ? 0.012f + 0.006f * climb : 0.003f + 0.014f * climb) + quiff + locks * climb;
             return cage.Add(HeadShape.Centre + scalp + scalp.Normalized() * thickness, Weights.Of(Bone.Head), FacePaint.HairSpot(bearing, climb));
         })];
     }

@@ -47,9 +47,9 @@ sealed record Physique(bool IsFemale, TrunkSection[] Trunk, LimbSection[] Arm, L
         ],
         Leg:
         [
-            new(0.115f, 0.084f, 0.094f, -0.002f, Slant: 0.02f), new(0.23f, 0.076f, 0.083f, 0.006f), new(0.36f, 0.057f, 0.06f, 0.006f),
-            new(0.42f, 0.052f, 0.058f, 0.008f), new(0.48f, 0.05f, 0.053f, -0.002f), new(0.57f, 0.055f, 0.06f, -0.012f),
-            new(0.71f, 0.036f, 0.04f, -0.006f), new(0.8f, 0.029f, 0.035f, -0.004f),
+            new(0.115f, 0.084f, 0.094f, -0.002f, Slant: 0.02f), new(0.23f, 0.076f, 0.083f, 0.006f), new(0.36f, 0.06f, 0.064f, 0.006f),
+            new(0.42f, 0.052f, 0.058f, 0.008f), new(0.48f, 0.05f, 0.053f, -0.002f), new(0.57f, 0.059f, 0.064f, -0.013f),
+            new(0.71f, 0.039f, 0.043f, -0.006f), new(0.8f, 0.029f, 0.035f, -0.004f),
         ]);
 
     public static Physique Woman { get; } = new(
@@ -60,8 +60,8 @@ sealed record Physique(bool IsFemale, TrunkSection[] Trunk, LimbSection[] Arm, L
             new(1f, 0.163f, 0.088f, 0.112f),
             new(1.085f, 0.124f, 0.082f, 0.074f),
             new(1.19f, 0.122f, 0.084f, 0.074f),
-            new(1.255f, 0.136f, 0.092f, 0.084f, Bust: 0.05f),
-            new(1.325f, 0.146f, 0.092f, 0.092f, Bust: 0.044f),
+            new(1.255f, 0.136f, 0.092f, 0.084f, Bust: 0.043f),
+            new(1.325f, 0.146f, 0.092f, 0.092f, Bust: 0.038f),
             new(1.395f, 0.158f, 0.078f, 0.096f),
             new(1.453f, 0.16f, 0.04f, 0.082f, Dip: 0.004f),
             new(1.49f, 0.06f, 0.036f, 0.068f, Dip: 0.026f),

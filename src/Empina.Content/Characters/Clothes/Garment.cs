@@ -20,6 +20,8 @@ public sealed class Print
 sealed record Fitting(string Name, Func<NearAndFar> Shape, float? OpenPitch = null, Color? Tint = null)
 {
     public Lazy<NearAndFar> Meshes { get; } = new(Shape);
+
+    public Material MaterialWith(Material paint) => Tint is { } tint ? new() { Color = tint, Blending = Blending.Transparent } : paint;
 }
 
 /// <summary>Something to wear. Its meshes are made when first needed, once a process.</summary>

@@ -1,3 +1,4 @@
+using Empina.Content.Characters.Riding;
 using Empina.Content.Vehicles.TwoWheelers;
 using Empina.Game.Vehicles;
 using Empina.Net;
@@ -13,5 +14,6 @@ public static class TwoWheelerTemplate
         var model = TwoWheelerBuilder.Build(design, root);
         TwoWheelerRig.Add(model, handling);
         VehicleCameras.Add(root, model.Fit.Eye);
+        RiderBuilder.Add(model);
     });
 }

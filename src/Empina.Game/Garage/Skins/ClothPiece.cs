@@ -1,4 +1,5 @@
 using Empina.Engine.Graphics;
+using Empina.Engine.Ui;
 
 namespace Empina.Game.Garage.Skins;
 
@@ -12,15 +13,14 @@ public sealed record ClothPiece
     public int indexOfMaterialToChange;
     public int indexSelected;
     public ClothGender genderType;
-    public Texture?[] textures = [], texturesIcons = [];
-    public Texture?[] maleTextures = [], maleTexturesIcons = [];
-    public Texture?[] femaleTextures = [], femaleTexturesIcons = [];
+    public Texture?[] textures = [], maleTextures = [], femaleTextures = [];
+    public Sprite?[] texturesIcons = [], maleTexturesIcons = [], femaleTexturesIcons = [];
 
     public bool IsCompatible(bool female) => genderType == ClothGender.Unisex || genderType == (female ? ClothGender.FemaleOnly : ClothGender.MaleOnly);
 
     public Texture?[] GetTexturesForGender(bool female) => (female ? femaleTextures : maleTextures) is { Length: > 0 } own ? own : textures;
 
-    public Texture?[] GetIconsForGender(bool female) =>
+    public Sprite?[] GetIconsForGender(bool female) =>
         (female ? femaleTexturesIcons : maleTexturesIcons) is { Length: > 0 } own ? own : texturesIcons;
 
     public int ClampTextureIndex(bool? female = null) => indexSelected = Math.Max(0, Math.Min(indexSelected, TexturesFor(female).Length - 1));

@@ -1,4 +1,4 @@
-using Empina.Engine.Graphics;
+using Empina.Engine.Ui;
 
 namespace Empina.Game.Garage.Skins;
 
@@ -97,7 +97,7 @@ public sealed class SkinSelector : Component
 
     public string GetTextureKey(string slotName, int piece) => Stored.TextureKey(slotName, piece);
 
-    public Texture? GetCurrentIcon(int index)
+    public Sprite? GetCurrentIcon(int index)
     {
         if (customizations.ElementAtOrDefault(selected)?.pieces.ElementAtOrDefault(index) is not { } piece || !piece.IsCompatible(isFemale))
             return null;

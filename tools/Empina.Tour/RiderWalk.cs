@@ -1,0 +1,49 @@
+using Empina.Content.Screens;
+using Empina.Driver;
+using Empina.Engine.Graphics;
+using Empina.Engine.Ui;
+
+namespace Empina.Tour;
+
+/// <summary>The rider from close by, from the side and from the front, in everything he does.</summary>
+public sealed class RiderWalk : Walk
+{
+    protected override void Play()
+    {
+        var player = Start(PlayerSetup.Ride).Mounted();
+        CloseViews(player, "stopped");
+
+        player.SpeedUpTo(7);
+        CloseViews(player, "seated");
+
+        var wheelie = new WheelieRider(player) { Delay = 0.1f, Foresight = 0.3f };
+        Expect(wheelie.Hold(seconds: 2) >= 2);
+        CloseViews(player, "wheelie");
+        wheelie.Land();
+
+        player.Press(KeyMap.Camera);
+        player.Press(KeyMap.Camera);
+        player.Cruise(speed: 7, seconds: 1);
+        Picture(player, "first-person");
+    }
+
+    /// <summary>From a camera of the walk's own and without the HUD. No time passes.</summary>
+    void CloseViews(Player player, string name)
+    {
+        var bike = player.Bike.SceneObject;
+        var level = new Pose(bike.Position + Vector3.Up * 0.6f, bike.EulerAngles.Y);
+        var canvases = player.Scene.FindAll<Canvas>();
+        var camera = player.Read(() => player.Scene.Add("CloseView").With(new Camera { FieldOfView = 30, Priority = int.MaxValue }));
+        player.Do(() => Array.ForEach(canvases, canvas => canvas.Enabled = false));
+
+        foreach (var (view, place) in new (string, Vector3)[] { ("side", new(-4.4f, 0.2f, 0)), ("front", new(1.7f, 0.5f, 4)) })
+        {
+            camera.Position = level * place;
+            camera.LookAt(level.Position);
+            Picture(player, $"{name}-{view}");
+        }
+
+        player.Do(() => Array.ForEach(canvases, canvas => canvas.Enabled = true));
+        player.Do(() => camera.SetActive(false));
+    }
+}
