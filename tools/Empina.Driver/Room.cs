@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Empina.Game.Common;
 using Empina.Game.Session;
+using Empina.Game.World;
 using Empina.Net;
 using Empina.Net.Transports;
 
@@ -56,6 +57,7 @@ public sealed class Room : IDisposable
         {
             guest.Network.StartClient(medium.Connect(RelaySession.LocalAddress, RelaySession.LocalPort));
             guest.Network.Stopped += _ => guest.App.Scenes.Load(SceneNumbers.Menu);
+            guest.Scene.Find<TimeOfDayManager>()?.InitializeTimeOfDay(lobbyData: null);
         });
 
         var present = Everyone.Where(player => NetManager.Of(player.App) is { IsListening: true }).ToList();

@@ -70,12 +70,15 @@ public sealed class FreeLookCamera : VirtualCamera
         Trail(Follow, seconds);
 
         var orbit = Orbit.Through(Bottom, Middle, Top, VerticalAxis);
-        float radius = orbit.Radius * DistanceScale * (1 + Math.Clamp(Pace.Surge * SurgeStretch, -0.15f, 0.2f));
-        var wanted = centre + Rotations.Euler(0, heading.Value + RestingAngle + HorizontalAxis, 0) * new Vector3(0, orbit.Height, -radius);
-        var aim = centre + (LookAt.IfAlive() ?? Follow).Position - Follow.Position + Vector3.Up * AimHeight;
+        var offset = new Vector3(0, orbit.Height, -orbit.Radius * DistanceScale * Stretch());
+        var wanted = centre + Rotations.Euler(0, heading.Value + RestingAngle + HorizontalAxis, 0) * offset;
+        var aim = centre + ((LookAt.IfAlive() ?? Follow).Position - Follow.Position) + Vector3.Up * AimHeight;
         var position = boom.Reach(App.Physics, aim, wanted, seconds);
         return new(position, Rotations.Look(position == aim ? aim - wanted : aim - position));
     }
+
+    /// <summary>As the view widens the camera closes in by half as much, so that the road rushes but the rider stays large.</summary>
+    float Stretch() => MathF.Sqrt(FieldOfView / FieldOfViewNow) + Math.Clamp(Pace.Surge * SurgeStretch, -0.12f, 0.12f);
 
     void ReadInput()
     {

@@ -32,17 +32,15 @@ public class VirtualCamera : Component
     /// <summary>How what the camera goes with is moving.</summary>
     private protected Pace Pace { get; } = new();
 
+    private protected float FieldOfViewNow => FieldOfView + SpeedWidening * Scalar.Fraction(0, FullSpeed, Pace.Speed);
+
     /// <summary>Follows and looks at one thing.</summary>
     public void Track(SceneObject? target) => Follow = LookAt = target;
 
     /// <summary>Forgets its motion, so that the next shot starts at rest where it belongs.</summary>
     internal virtual void Rewind() => Pace.Rewind();
 
-    internal Shot Shoot(float seconds)
-    {
-        var pose = Aim(seconds);
-        return new(pose, FieldOfView + SpeedWidening * Scalar.Fraction(0, FullSpeed, Pace.Speed), NearClip);
-    }
+    internal Shot Shoot(float seconds) => new(Aim(seconds), FieldOfViewNow, NearClip);
 
     private protected virtual Pose Aim(float seconds)
     {

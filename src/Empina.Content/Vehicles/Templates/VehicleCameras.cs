@@ -28,12 +28,12 @@ static class VehicleCameras
     static FreeLookCamera Chase(float size) => new()
     {
         Top = new(3.6f * size, 1.6f * size),
-        Middle = new(1.45f * size, 3.1f * size),
+        Middle = new(1.25f * size, 3.5f * size),
         Bottom = new(-0.1f, 2.6f * size),
-        AimHeight = 0.62f,
+        AimHeight = 0.6f,
         FieldOfView = 54,
         SpeedWidening = 14,
-        SurgeStretch = 0.025f,
+        SurgeStretch = 0.015f,
         HeadingDelay = 0.28f,
     };
 
@@ -47,7 +47,7 @@ static class VehicleCameras
         AimHeight = 0.42f,
         FieldOfView = 54,
         SpeedWidening = 10,
-        SurgeStretch = 0.015f,
+        SurgeStretch = 0.01f,
         HeadingDelay = 0.18f,
     };
 

@@ -43,8 +43,9 @@ public sealed class MotoCamera : Component
     Vector3 PlaceBehind(SceneObject bike)
     {
         float angle = SceneObject.EulerAngles.Y;
+        float wantedAngle = angle + Scalar.TurnBetween(angle, bike.EulerAngles.Y);
         if (perfectMouseLook is not { movement: true })
-            angle = Scalar.Spring(angle, angle + Scalar.TurnBetween(angle, bike.EulerAngles.Y), ref yVelocity, rotationSnapTime, Clock.FrameTime);
+            angle = Scalar.Spring(angle, wantedAngle, ref yVelocity, rotationSnapTime, Clock.FrameTime);
 
         float currentHeight = Scalar.Blend(SceneObject.Position.Y, bike.Position.Y + height, heightDamping * Clock.StepTime);
         usedDistance = Scalar.Spring(usedDistance, distance, ref zVelocity, DistanceSmoothTime, Clock.FrameTime);

@@ -57,8 +57,9 @@ public class LocalSessionTests
         Assert.Equal((false, true), (others.Child("Controls") is not null, others.Get<Respawn>() is not null));
     }
 
-    static Template Vehicle(string name) => new(name, root =>
-        root.With(new NetObject(), new RemoveComponents { componentsIfOwner = [root.Add<Respawn>()], objects = [root.AddChild("Controls")] }));
+    static Template Vehicle(string name) => new(name, root => root.With(
+        new NetObject(),
+        new RemoveComponents { componentsIfOwner = [root.Add<Respawn>()], objects = [root.AddChild("Controls")] }));
 
     static PlayerSetup Game(int spawnPoints) => PlayerSetup.RideOn(
         scene =>
