@@ -1,3 +1,4 @@
+using Empina.Content.Vehicles.Cars;
 using Empina.Content.Vehicles.TwoWheelers;
 using Empina.Content.Vehicles.TwoWheelers.Bodies;
 
@@ -161,6 +162,50 @@ public static class Fleet
         TailLamp = new(0, 0.65f, -0.97f),
         TailEnd = new(0, 0.38f, -1.04f),
     };
+
+    public static CarDesign Hatchback { get; } = new() { Name = "Tijolo 1.8", Paint = Color.Hex(0xE8590C), Accent = Color.Hex(0x1D1E21) };
+
+    public static CarDesign Saloon { get; } = new()
+    {
+        Name = "Barão 4.1",
+        Paint = Color.Hex(0x7A0F22),
+        Accent = Color.Hex(0xEFE6D0),
+        HasTailgate = false,
+        HasRearDoors = true,
+        IsClassic = true,
+        WheelRadius = 0.32f,
+        TyreWidth = 0.21f,
+        HalfWheelbase = 1.34f,
+        HalfWidth = 0.88f,
+        Belt = 0.91f,
+        Roof = 1.4f,
+        Nose = 2.14f,
+        Cowl = 0.78f,
+        RoofFront = 0.28f,
+        RoofBack = -1.04f,
+        Deck = -1.52f,
+        Tail = -2.4f,
+    };
+
+    public static CarDesign PoliceCar { get; } = Saloon with
+    {
+        Name = "Viatura",
+        Paint = Police.Paint,
+        Accent = Police.Accent,
+        IsPolice = true,
+        IsClassic = false,
+        HasTailgate = true,
+        Belt = 0.96f,
+        Roof = 1.5f,
+        Nose = 2.06f,
+        Cowl = 0.86f,
+        RoofFront = 0.34f,
+        RoofBack = -1.8f,
+        Deck = -2.1f,
+        Tail = -2.2f,
+    };
+
+    public static IReadOnlyList<CarDesign> Cars { get; } = [Hatchback, Saloon, PoliceCar];
 
     public static IReadOnlyList<TwoWheelerDesign> TwoWheelers { get; } = [Street, StepThrough, Trail, Naked, Sports, Police, ThreeWheeler, Bicycle];
 }

@@ -12,12 +12,14 @@ enum Decal
     Chain,
     Grille,
     Speedometer,
+    RevCounter,
     Telltales,
     MotorcyclePlate,
     CarPlate,
 
     // White shapes, which take the colour of their coat.
     Swoosh,
+    Pinstripes,
     Flames,
     Chequers,
     Camouflage,

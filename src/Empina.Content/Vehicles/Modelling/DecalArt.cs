@@ -25,15 +25,17 @@ static class DecalArt
             Decal.Sprocket => Sprocket,
             Decal.Chain => brush => brush.Sized(10, 10).Box(0x8A8578, 0, 0, 10, 10).Box(0x1E1D1B, 0, 6, 10, 4),
             Decal.Grille => Grille,
-            Decal.Speedometer => Speedometer,
+            Decal.Speedometer => brush => Dial(brush, "km/h", step: 20),
+            Decal.RevCounter => brush => Dial(brush, "×1000", step: 1),
             Decal.Telltales => Telltales,
-            Decal.MotorcyclePlate => brush => Plate(brush, 200, 170).Text(Ink, "GRA", 100, 70, 72).Text(Ink, "2U44", 100, 132, 72),
-            Decal.CarPlate => brush => Plate(brush, 400, 130).Text(Ink, "EMP1N44", 200, 82, 84),
+            Decal.MotorcyclePlate => brush => Plate(brush, 200, 170).Text(Ink, "GRA", 100, 70, 66).Text(Ink, "2U44", 100, 132, 66),
+            Decal.CarPlate => brush => Plate(brush, 400, 130).Text(Ink, "EMP1N44", 200, 82, 76),
             Decal.Swoosh => Swoosh,
+            Decal.Pinstripes => brush => brush.Sized(200, 100).Box(White, 1, 20, 198, 10).Box(White, 1, 42, 198, 34),
             Decal.Flames => Flames,
             Decal.Chequers => Chequers,
             Decal.Camouflage => Camouflage,
-            Decal.Motto => brush => brush.Sized(160, 18).Text(White, "FÉ NO GRAU", 80, 9, 19),
+            Decal.Motto => brush => brush.Sized(160, 18).Text(White, "FÉ NO GRAU", 80, 10, 16),
             Decal.Police => brush => brush.Sized(200, 50).Text(White, "POLÍCIA", 100, 28, 46),
             Decal.Onca => brush => Name(brush, "ONÇA"),
             Decal.Sabia => brush => Name(brush, "SABIÁ"),
@@ -77,17 +79,17 @@ static class DecalArt
             brush.Box(0x3A3C41, 0, y, 100, 4);
     }
 
-    // Zero is at eight o'clock, and every 20 km/h takes 30°.
-    static void Speedometer(Brush brush)
+    // Zero is at eight o'clock, and each step to the next numeral takes 30°.
+    static void Dial(Brush brush, string unit, int step)
     {
-        brush.Sized(200, 200).Dot(0xB8BBC0, 100, 100, 99).Dot(Ink, 100, 100, 95).Text(0x9AA0A8, "km/h", 100, 160, 18);
-        for (int speed = 0; speed <= 160; speed += 10)
+        brush.Sized(200, 200).Dot(0xB8BBC0, 100, 100, 99).Dot(Ink, 100, 100, 95).Text(0x9AA0A8, unit, 100, 160, 18);
+        for (int mark = 0; mark <= 16; mark++)
         {
-            float degrees = 210 - speed * 1.5f;
+            float degrees = 210 - mark * 15;
             var numeral = Polar(degrees, 66);
-            brush.Dot(speed >= 130 ? 0xFF3A14 : White, Polar(degrees, 88), speed % 20 == 0 ? 4 : 2.2f);
-            if (speed % 20 == 0)
-                brush.Text(White, $"{speed}", numeral.X, numeral.Y, 19);
+            brush.Dot(mark >= 13 ? 0xFF3A14 : White, Polar(degrees, 88), mark % 2 == 0 ? 4 : 2.2f);
+            if (mark % 2 == 0)
+                brush.Text(White, $"{mark / 2 * step}", numeral.X, numeral.Y, 18);
         }
     }
 

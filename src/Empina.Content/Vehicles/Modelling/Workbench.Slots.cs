@@ -12,6 +12,17 @@ sealed record Linked(SceneObject Parent, Action<Sketch> Draw);
 
 sealed partial class Workbench
 {
+    /// <summary>Makes this a vehicle that a player can own and, through its slots, change.</summary>
+    public OficinaController AddWorkshop(string vehicleName, float cameraPivotHeight) =>
+        root.Add(new OficinaController { VehicleName = vehicleName, PivoCamera = Joint(root, "PivoCamera", Vector3.Up * cameraPivotHeight) });
+
+    /// <summary>Fits a part for good, with no slot.</summary>
+    public void Fixed(SceneObject parent, Part part)
+    {
+        foreach (var (holder, draw) in part.Linked.Prepend(new(parent, part.Draw)))
+            Piece(holder, part.Name, draw, part.Colours);
+    }
+
     /// <summary>A workshop slot with its first part fitted. The camera looks at <paramref name="focus"/> from that distance.</summary>
     public Category Slot(SceneObject parent, string name, Vector3 focus, float distance, params Part[] parts)
     {

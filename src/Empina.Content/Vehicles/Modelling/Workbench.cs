@@ -2,7 +2,6 @@ using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Empina.Engine.Graphics;
 using Empina.Engine.Ui;
-using Empina.Game.Garage.Workshop;
 
 namespace Empina.Content.Vehicles.Modelling;
 
@@ -78,12 +77,8 @@ sealed partial class Workbench(object design, SceneObject root, float originHeig
         return pair;
     }
 
-    /// <summary>The last step: names the vehicle for the workshop, and lets distance choose between the fine and the coarse drawings.</summary>
-    public OficinaController Complete(string vehicleName, float cameraPivotHeight)
-    {
-        root.Add(new LodGroup(new(NearUpTo, [.. near]), new(FarUpTo, [.. far])));
-        return root.Add(new OficinaController { VehicleName = vehicleName, PivoCamera = Joint(root, "PivoCamera", Vector3.Up * cameraPivotHeight) });
-    }
+    /// <summary>The last step: from now on distance chooses between the fine and the coarse drawings.</summary>
+    public void AddDetailLevels() => root.Add(new LodGroup(new(NearUpTo, [.. near]), new(FarUpTo, [.. far])));
 
     string PathOf(SceneObject piece) => piece == root ? "" : $"{PathOf(piece.Parent!)}/{piece.Name}";
 

@@ -18,7 +18,8 @@ public static class TwoWheelerBuilder
         var model = design.IsBicycle ? new BicycleBuilder(bench, joints).Build() : new MotorcycleBuilder(bench, joints).Build();
         AddWheels(bench, model);
         AddMirrors(bench, model);
-        bench.Complete(design.Name, cameraPivotHeight: 0.7f);
+        bench.AddWorkshop(design.Name, cameraPivotHeight: 0.7f);
+        bench.AddDetailLevels();
         return model;
     }
 

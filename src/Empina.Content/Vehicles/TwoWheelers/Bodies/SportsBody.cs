@@ -9,7 +9,7 @@ sealed class SportsBody : Bodywork
 {
     public override Flank[] Graphics => [new(0.66f, 0.3f, 0.6f, 0.26f, Slope: -24), new(0.875f, -0.68f, 0.44f, 0.1f, Slope: 20)];
 
-    public override Flank Badge => new(0.27f, 0.14f, 0.36f, 0.085f);
+    public override Flank Badge => new(0.215f, 0.12f, 0.34f, 0.07f);
 
     public override Decal Lettering => Decal.Carcara;
 
@@ -45,7 +45,7 @@ sealed class SportsBody : Bodywork
             new(-0.3f, 0.72f, 0.79f, 0.125f), new(-0.52f, 0.75f, 0.915f, 0.16f), new(-0.74f, 0.845f, 0.97f, 0.128f), new(-0.95f, 0.95f, 1, 0.05f));
         sketch.Loft(Paint, CrossSection.Wedge,
             new(0.48f, 0.68f, 0.915f, 0.205f), new(0.62f, 0.69f, 0.92f, 0.195f), new(0.78f, 0.715f, 0.865f, 0.13f), new(0.9f, 0.735f, 0.775f, 0.03f));
-        sketch.Slab(Accent, new(0.17f, 0.44f, 0.37f), new(0.13f, 0.15f, 0.37f), new(0.15f, 0.14f, -0.22f), new(0.19f, 0.26f, -0.16f), new(0.2f, 0.36f, 0.1f));
+        sketch.Slab(Accent, new(0.17f, 0.44f, 0.37f), new(0.15f, 0.15f, 0.37f), new(0.18f, 0.14f, -0.22f), new(0.22f, 0.28f, -0.16f), new(0.235f, 0.33f, 0.1f));
         sketch.BothSides(() =>
         {
             sketch.Panel(Paint, swell: 0.034f,

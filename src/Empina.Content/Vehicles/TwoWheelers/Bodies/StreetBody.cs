@@ -12,7 +12,7 @@ sealed class StreetBody : Bodywork
 
     public override Decal Lettering => Decal.Sabia;
 
-    public override Vector3 Headlamp => new(0, 0.855f, 0.595f);
+    public override Vector3 Headlamp => new(0, 0.848f, 0.598f);
 
     public override Vector3 FrontSignal => new(0.185f, 0.86f, 0.48f);
 
@@ -45,8 +45,11 @@ sealed class StreetBody : Bodywork
 
     public override void Nose(Sketch sketch)
     {
-        sketch.Loft(Paint, CrossSection.Wedge, new(0.45f, 0.79f, 0.99f, 0.105f), new(0.53f, 0.755f, 0.985f, 0.118f), new(0.585f, 0.765f, 0.935f, 0.1f));
-        sketch.Shield(Enamel, new(0, 0.008f, 0.012f), Paths.Symmetric(new(0.035f, 0.94f, 0.59f), new(0.075f, 0.99f, 0.545f), new(0.06f, 1.05f, 0.515f)));
+        sketch.Loft(Plastic, CrossSection.Wedge, new(0.45f, 0.8f, 0.99f, 0.08f), new(0.585f, 0.775f, 0.935f, 0.098f));
+        sketch.Loft(Paint, CrossSection.Cushion, new(0.47f, 0.95f, 1.005f, 0.1f), new(0.55f, 0.925f, 0.975f, 0.105f), new(0.615f, 0.912f, 0.93f, 0.075f));
+        sketch.BothSides(() => sketch.Panel(Paint, swell: 0.014f,
+            new(0.108f, 0.98f, 0.45f), new(0.098f, 0.93f, 0.595f), new(0.052f, 0.755f, 0.6f), new(0.09f, 0.8f, 0.52f)));
+        sketch.Shield(Enamel, new(0, 0.008f, 0.012f), Paths.Symmetric(new(0.035f, 0.95f, 0.59f), new(0.075f, 0.99f, 0.545f), new(0.06f, 1.05f, 0.515f)));
     }
 
     public override void HeadLens(Sketch sketch) => ShieldLens(sketch, Headlamp, halfWidth: 0.085f, halfHeight: 0.065f, tilt: -3);

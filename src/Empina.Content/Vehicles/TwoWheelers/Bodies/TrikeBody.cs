@@ -27,7 +27,7 @@ sealed class TrikeBody : Bodywork
     {
         sketch.Block(Plastic, new(0, 0.275f, 0.04f), new(0.52f, 0.09f, 0.5f), bevel: 0.03f);
         sketch.Slab(Plastic, new(0.22f, 0.95f, 0.4f), new(0.22f, 0.93f, 0.28f), new(0.24f, 0.62f, 0.27f), new(0.24f, 0.3f, 0.22f), new(0.2f, 0.25f, 0.32f), new(0.2f, 0.66f, 0.38f));
-        sketch.Slab(Plastic, new(0.1f, 0.6f, 0.3f), new(0.1f, 0.52f, 0.1f), new(0.17f, 0.52f, -0.24f), new(0.17f, 0.26f, -0.24f), new(0.14f, 0.26f, 0.3f));
+        sketch.Slab(Plastic, new(0.1f, 0.6f, 0.3f), new(0.13f, 0.52f, 0.1f), new(0.17f, 0.52f, -0.24f), new(0.17f, 0.26f, -0.24f), new(0.17f, 0.26f, 0.3f));
         sketch.Loft(Vinyl with { Color = Color.Hex(0x5A3620) }, CrossSection.Cushion,
             new(0, 0.67f, 0.73f, 0.07f), new(-0.1f, 0.68f, 0.775f, 0.14f), new(-0.3f, 0.68f, 0.77f, 0.185f), new(-0.44f, 0.7f, 0.8f, 0.19f),
             new(-0.51f, 0.72f, 0.865f, 0.18f), new(-0.72f, 0.76f, 0.875f, 0.16f), new(-0.84f, 0.8f, 0.865f, 0.09f));

@@ -64,7 +64,7 @@ sealed class Controls(TwoWheelerDesign design)
         sketch.BothSides(() =>
         {
             Peg(design.PillionPeg);
-            sketch.Pipe(0.01f, Graphite, pivot, design.PillionPeg.Moved(-0.06f, -0.015f), new(0.11f, 0.64f, -0.42f));
+            sketch.Pipe(0.01f, Graphite, pivot, design.PillionPeg.Moved(-0.06f, -0.015f), design.PillionSeat.Moved(0.1f, -0.17f, 0.18f));
             if (design.Bodywork.HasFloorboards)
                 return;
 

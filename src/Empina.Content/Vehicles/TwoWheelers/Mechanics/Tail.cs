@@ -22,7 +22,8 @@ sealed class Tail(TwoWheelerDesign design)
     {
         using (sketch.At(design.TailLamp))
         {
-            sketch.Loft(RedLens, CrossSection.Wedge, new(0.09f, -0.05f, 0.02f, 0.098f), new(0, -0.04f, 0.026f, 0.078f), new(-0.026f, -0.012f, 0.022f, 0.05f));
+            sketch.Loft(Enamel, CrossSection.Wedge, new(0.12f, -0.06f, 0.016f, 0.1f), new(0.004f, -0.054f, 0.034f, 0.09f));
+            sketch.Loft(RedLens, CrossSection.Wedge, new(0.01f, -0.046f, 0.027f, 0.081f), new(-0.028f, -0.026f, 0.022f, 0.06f));
         }
     }
 
@@ -31,7 +32,7 @@ sealed class Tail(TwoWheelerDesign design)
         float halfWidth = sketch.IsFine ? 0.062f : 0.05f;
         sketch.Beam(Plastic, Root, Knee, 2 * halfWidth - 0.02f, height: 0.034f, bevel: 0.012f);
         sketch.Beam(Plastic, Knee.Moved(y: 0.012f), design.TailEnd, 2 * halfWidth, height: 0.028f, bevel: 0.012f);
-        sketch.Detail(() => sketch.Block(RedLens with { Glow = 0 }, design.TailEnd.Moved(y: 0.024f, z: -0.008f), new(0.07f, 0.022f, 0.012f), bevel: 0));
+        sketch.Detail(() => sketch.Block(RedLens with { Glow = 0 }, design.TailEnd.Moved(y: 0.012f, z: -0.012f), new(0.07f, 0.018f, 0.012f), bevel: 0));
     }
 
     public void Plate(Sketch sketch, float tilt, float roll = 0, float lift = 0)
