@@ -29,13 +29,16 @@ static class TwoWheelerRig
         root.Add(new BoxCollider { Size = new(0.5f, 0.7f, 1.5f), Centre = new(0, 0.4f, 0), Group = root });
 
         var grip = new WheelFrictionSettings { fFriction = new(2, 1.8f), rFriction = new(2.4f, 2.2f) };
+        var (ahead, aside) = (Vector3.Forward * TwoWheelerDesign.HalfWheelbase, Vector3.Right * model.Design.FrontHalfTrack);
         var geometry = new MotoGeometry
         {
             handles = model.Handlebar,
             fVisualWheel = model.FrontWheel,
             rVisualWheel = model.RearWheel,
-            fPhysicsWheel = AddWheel(frame, "F_PhysicsWheel", TwoWheelerDesign.HalfWheelbase, grip.fPhysicMaterial),
-            rPhysicsWheel = AddWheel(frame, "R_PhysicsWheel", -TwoWheelerDesign.HalfWheelbase, grip.rPhysicMaterial),
+            fPhysicsWheel = AddWheel(frame, "F_PhysicsWheel", ahead - aside, grip.fPhysicMaterial),
+            rPhysicsWheel = AddWheel(frame, "R_PhysicsWheel", -ahead, grip.rPhysicMaterial),
+            secondaryFVisualWheel = model.SecondFrontWheel,
+            secondaryFPhysicsWheel = model.SecondFrontWheel is null ? null : AddWheel(frame, "F2_PhysicsWheel", ahead + aside, grip.fPhysicMaterial),
         };
 
         model.Fit.TailScrape.With(new SphereCollider { Radius = 0.04f, IsTrigger = true, Group = root }, new TriggerDeactivateMultiple());
@@ -45,8 +48,8 @@ static class TwoWheelerRig
         return moto;
     }
 
-    static SceneObject AddWheel(Body frame, string name, float ahead, FrictionMaterial rubber) =>
-        frame.SceneObject.AddChild(name, Vector3.Forward * ahead).With(
+    static SceneObject AddWheel(Body frame, string name, Vector3 axle, FrictionMaterial rubber) =>
+        frame.SceneObject.AddChild(name, axle).With(
             new Body { Mass = 8, Inertia = new(0.2f), AngularDrag = 0 },
             new TyreCollider { Radius = TwoWheelerDesign.WheelRadius, Material = rubber, Group = frame.SceneObject },
             new WheelJoint(frame) { Droop = Droop, Bump = Bump },
@@ -97,6 +100,7 @@ static class TwoWheelerRig
 
     static MotoSuspensionManager Suspension(TwoWheelerModel model, Handling handling)
     {
+        float perFrontWheel = handling.Firmness / (model.SecondFrontWheel is null ? 1 : 2);
         model.ForkSliders.LocalPosition -= model.SteeringAxis * Droop / model.SteeringAxis.Y;
         model.SwingArm.Turn(Vector3.Right, -Droop / model.RearWheel.LocalPosition.Length() * Scalar.RadiansToDegrees);
         return new()
@@ -107,8 +111,8 @@ static class TwoWheelerRig
             frontSuspensionMesh = model.ForkSliders,
             rSuspension = model.SwingArm,
             spring = GearedDown(model.Shock),
-            frontSpring = 10000 * handling.Firmness,
-            frontDamper = 700 * handling.Firmness,
+            frontSpring = 10000 * perFrontWheel,
+            frontDamper = 700 * perFrontWheel,
             rearSpring = 12000 * handling.Firmness,
             rearDamper = 900 * handling.Firmness,
         };

@@ -54,7 +54,6 @@ public sealed partial class MotoController
 
         float tilt = customSteerAxis * -axisAngle;
         visual.Pose = new(physical.Position, SceneObject.Rotation * Rotations.Euler(xQuat * tilt, SteeredAngle(speed), zQuat * tilt));
-        RimOf(visual)?.LocalRotation = Rotations.Euler(fVisualSpin, 0, 0);
     }
 
     internal void ChooseLean(float speed)

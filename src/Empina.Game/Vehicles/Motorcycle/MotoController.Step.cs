@@ -127,6 +127,7 @@ public sealed partial class MotoController
     {
         fVisualSpin = (fVisualSpin + WheelTurnPerStep) % 360;
         FrontRim?.LocalRotation = frontRimRest.Rotation * Rotations.Euler(fVisualSpin, 0, 0);
+        RimOf(motoGeometry.secondaryFVisualWheel)?.LocalRotation = Rotations.Euler(fVisualSpin, 0, 0);
     }
 
     internal void SpinRearWheel() => motoGeometry.rVisualWheel.Turn(Vector3.Right, WheelTurnPerStep);
