@@ -9,9 +9,11 @@ namespace Empina.Content.Vehicles.Templates;
 /// </summary>
 public static class Difficulties
 {
-    static readonly Preset Easy = new(6.5f, 55, -9, wheelieBrakeForce: 5, wheelieMultiplier: 4.8f, wheelieDrag: 15, wheelieAngularMultiplier: -15);
-    static readonly Preset Medium = new(4.5f, 65, -4, wheelieBrakeForce: 4, wheelieMultiplier: 4.8f, wheelieDrag: 12, wheelieAngularMultiplier: -15);
-    static readonly Preset Hard = new(3.5f, 75, -1, wheelieBrakeForce: 3, wheelieMultiplier: 4.8f, wheelieDrag: 9, wheelieAngularMultiplier: -15);
+    const float Lift = 4.8f, Steering = -15;
+
+    static readonly Preset Easy = new(6.5f, anguloForceReverse: 55, forceReverse: -13, wheelieBrakeForce: 6, Lift, wheelieDrag: 17, Steering);
+    static readonly Preset Medium = new(5, anguloForceReverse: 62, forceReverse: -5, wheelieBrakeForce: 4, Lift, wheelieDrag: 13, Steering);
+    static readonly Preset Hard = new(4, anguloForceReverse: 72, forceReverse: -2, wheelieBrakeForce: 3, Lift, wheelieDrag: 10, Steering);
 
     public static NivelController Controller() => new()
     {

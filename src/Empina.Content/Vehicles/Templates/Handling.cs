@@ -3,7 +3,7 @@ namespace Empina.Content.Vehicles.Templates;
 /// <summary>How a two-wheeler feels in the hand. The defaults are a street single's.</summary>
 public sealed record Handling
 {
-    /// <summary>The push at full throttle, in newtons. Bike and wheels weigh 116 kg.</summary>
+    /// <summary>Full throttle, in newtons. It lifts a bike on a wheelie, which weighs 1140: much above 900 the rear wheel hops.</summary>
     public float Power { get; init; } = 625;
 
     /// <summary>In newtons.</summary>

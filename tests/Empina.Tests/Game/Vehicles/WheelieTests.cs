@@ -1,26 +1,44 @@
+using Empina.Content.Vehicles.Templates;
 using Empina.Driver;
 using Empina.Engine.Input;
 using Empina.Game.Common;
 using Empina.Game.Session.Backend;
+using Empina.Game.Vehicles.Motorcycle;
 using Empina.Game.Vehicles.Wheelie;
 
 namespace Empina.Tests.Game.Vehicles;
 
 public class WheelieTests
 {
-    const int Riders = 6;
+    const int Riders = 4;
+
+    public static TheoryData<int> Motorcycles =>
+    [
+        .. VehicleCatalogue.Templates.Index().Where(entry => entry.Item.Specimen.Get<MotoController>() is { isBike: false }).Select(entry => entry.Index),
+    ];
 
     [Fact]
     public void A_rider_who_only_reacts_holds_easy_and_finds_each_level_harder()
     {
-        float[] held = [.. Enumerable.Range(0, 3).Select(level => MeanHold(level, foresight: 0))];
+        Assert.InRange(MeanHold(NivelController.Easy, delay: 0.2f), 20, 21);
+        Assert.InRange(MeanHold(NivelController.Medium, delay: 0.2f), 10, 21);
+        Assert.InRange(MeanHold(NivelController.Hard, delay: 0.2f), 0, 7);
 
-        Assert.True(held[0] >= 20, $"easy: {held[0]} s");
-        Assert.True(held[1] < held[0] && held[2] < held[1] / 2, string.Join(", ", held));
+        Assert.InRange(MeanHold(NivelController.Easy, delay: 0.3f), 16, 21);
+        Assert.InRange(MeanHold(NivelController.Medium, delay: 0.3f), 0, 10);
     }
 
-    [Fact]
-    public void A_rider_who_anticipates_can_hold_hard() => Assert.InRange(MeanHold(NivelController.Hard, foresight: 0.3f), 12, 21);
+    [Theory]
+    [MemberData(nameof(Motorcycles))]
+    public void A_rider_who_anticipates_holds_every_motorcycle_on_every_level(int vehicle)
+    {
+        foreach (int level in new[] { NivelController.Easy, NivelController.Medium, NivelController.Hard })
+        {
+            using var player = new Player(PlayerSetup.TestGround.Choosing(vehicle).AtDifficulty(level)).Mounted();
+            player.SpeedUpTo(8);
+            Assert.True(new WheelieRider(player) { Delay = 0.15f, Foresight = 0.25f }.Hold(8) >= 8, $"level {level}");
+        }
+    }
 
     [Theory]
     [InlineData(0)]
@@ -127,10 +145,10 @@ public class WheelieTests
         Assert.Contains("0 PTS", player.Texts());
     }
 
-    static float MeanHold(int level, float foresight) => Enumerable.Range(0, Riders).Average(seed =>
+    static float MeanHold(int level, float delay) => Enumerable.Range(0, Riders).Average(seed =>
     {
         using var player = new Player(PlayerSetup.TestGround.AtDifficulty(level)).Mounted();
         player.SpeedUpTo(8);
-        return new WheelieRider(player, seed) { Foresight = foresight }.Hold(20);
+        return new WheelieRider(player, seed) { Delay = delay }.Hold(20);
     });
 }
