@@ -4,7 +4,7 @@ using Empina.Driver;
 namespace Empina.Bench;
 
 /// <summary>
-/// A local ride in the real world, with nothing drawn or heard, at 60 frames a second: up and down the avenue, scoring wheelies.
+/// A local ride in the real world, with nothing drawn or heard, at 60 frames a second: a scored wheelie down the avenue and a stop, over and over.
 /// Only the game's own frame is measured, not the rider's thinking.
 /// </summary>
 sealed class SimulateBenchmark : Benchmark
@@ -23,11 +23,12 @@ sealed class SimulateBenchmark : Benchmark
         using (player = new Player(PlayerSetup.Ride).Mounted())
         {
             var start = player.Bike.SceneObject.Pose;
+            var lane = new RoadRider(player, [start.Position, start * Vector3.Forward]);
             for (int lap = -WarmUpLaps; lap < MeasuredLaps; lap++)
             {
                 if (lap == 0)
                     player.PassFrame = MeasureFrame;
-                RideLap(start);
+                RideLap(lane);
             }
         }
 
@@ -36,9 +37,10 @@ sealed class SimulateBenchmark : Benchmark
         Print("garbage_bytes", (double)garbage / times.Count);
     }
 
-    /// <summary>A wheelie of eight seconds, a stop, a ride back to the start and half a standing spin to face the way again.</summary>
-    void RideLap(Pose start)
+    void RideLap(RoadRider lane)
     {
+        lane.GoToStart();
+        player.Run(1);
         var wheelie = new WheelieRider(player);
         if (wheelie.Hold(8) < 8)
             throw new DriverException($"The wheelie ended early, at {player.Bike.SceneObject.Position}.");

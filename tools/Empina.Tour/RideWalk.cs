@@ -10,7 +10,7 @@ public sealed class RideWalk : Walk
 {
     Player player = null!;
     MotoController bike = null!;
-    RoadRider alongLane = null!;
+    Pose lane;
 
     protected override void Play()
     {
@@ -35,8 +35,7 @@ public sealed class RideWalk : Walk
         player.Run(1);
         player.Click("Jogar");
         bike = player.Mounted().Bike;
-        var start = bike.SceneObject.Pose;
-        alongLane = new(player, [.. Enumerable.Range(0, 200).Select(step => start * (Vector3.Forward * step * 3))]);
+        lane = bike.SceneObject.Pose;
         Picture(player, "ready");
     }
 
@@ -75,7 +74,7 @@ public sealed class RideWalk : Walk
 
     void LookAround()
     {
-        player.Drag(new(500, 400), new(800, 400));
+        player.Drag(new Vector2(500, 400), new(800, 400));
         Picture(player, "orbit");
 
         player.Press(KeyMap.Camera);
@@ -115,8 +114,9 @@ public sealed class RideWalk : Walk
 
     void FollowLane(float speed, float seconds)
     {
-        var ahead = bike.SceneObject.Position;
-        player.Run(seconds, () => alongLane.Steer(speed));
+        float covered = (lane.Inverse() * bike.SceneObject.Position).Z;
+        var rider = new RoadRider(player, [.. Enumerable.Range(1, 100).Select(metres => lane * (Vector3.Forward * (covered + metres)))]);
+        player.Run(seconds, () => rider.Steer(speed));
         player.Release(KeyMap.Throttle, KeyMap.Brake, KeyMap.Left, KeyMap.Right);
     }
 }
