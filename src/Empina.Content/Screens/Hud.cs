@@ -9,10 +9,11 @@ namespace Empina.Content.Screens;
 /// <summary>
 /// What lies over the ride. Everything keeps to the edges, in docks that features add to; the middle is the road's.
 /// <code>
-/// session buttons       score            Readouts  Minimap
-/// Feed                  Notices                    rider buttons
-/// lamp buttons          Prompts
-/// steering              Gauges                     pedals
+/// session buttons      Notices      Readouts  Minimap
+/// camera buttons        score
+/// Feed                                  rider buttons
+/// lamp buttons         Prompts
+/// steering             Gauges                  pedals
 /// </code>
 /// </summary>
 public sealed class Hud
@@ -26,12 +27,11 @@ public sealed class Hud
         Canvas = scene.Add(Layer("HUD", Depth.Screen,
             RidingControls.ForMotorcycle(Controller).Keep(out var moto),
             RidingControls.ForCar(Controller).Hidden().Keep(out var car),
-            Row(Docked(HudDock.Session)).At(Anchor.TopLeft, Edge, -Edge),
+            Column(Row(Docked(HudDock.Session)), Row(Docked(HudDock.Views)), Feed).Spaced(12).At(Anchor.TopLeft, Edge, -Edge),
             Row(Docked(HudDock.Lamps)).At(Anchor.BottomLeft, Edge, SteeringHeight + 4),
             Grid(2, HudTileSize, Docked(HudDock.Rider)).At(Anchor.TopRight, -Edge, -Edge - MinimapSize - 22),
             Row(Readouts, Minimap.Hidden()).Spaced(16).Aligned(Align.Start).At(Anchor.TopRight, -Edge, -Edge),
-            Feed.At(Anchor.TopLeft, Edge, -Edge - HudTileSize.Y - 14),
-            Notices.At(Anchor.Top, 0, -200),
+            Notices.At(Anchor.Top, 0, -Edge),
             Score(),
             Column(Prompts, Gauges).Aligned(Align.Center).At(Anchor.Bottom, 0, Edge)).With(Controller));
         Canvas.SceneObject.Tag = Tags.UIController;
@@ -54,10 +54,10 @@ public sealed class Hud
     /// <summary>The square in the top right corner. Show it when it holds something.</summary>
     public Box Minimap { get; } = Group("Minimapa").Sized(MinimapSize, MinimapSize);
 
-    /// <summary>Down the left, under the session buttons: jobs in hand, chat lines.</summary>
+    /// <summary>Down the left, under the buttons: jobs in hand, chat lines.</summary>
     public StackLayout Feed { get; } = Column().Named("Mural").Spaced(6).Aligned(Align.Start).Wide(300);
 
-    /// <summary>Under the score, for short messages.</summary>
+    /// <summary>Top middle, for short messages.</summary>
     public StackLayout Notices { get; } = Column().Named("Avisos").Spaced(6).Aligned(Align.Center).Wide(380);
 
     /// <summary>Bottom middle, for what the place offers: a parcel, the pump.</summary>

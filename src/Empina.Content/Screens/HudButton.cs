@@ -7,6 +7,9 @@ public enum HudDock
     /// <summary>A row at the top left: the game around the ride.</summary>
     Session,
 
+    /// <summary>A row under that: the cameras.</summary>
+    Views,
+
     /// <summary>A row over the steering: lamps, horn and siren.</summary>
     Lamps,
 
@@ -20,9 +23,9 @@ public sealed record HudButton(string Name, string Caption, string Icon, Key Key
 {
     public static readonly HudButton
         Leave = new("Sair", "Sair", "door-open", KeyMap.Leave, HudDock.Session),
-        Camera = new("Camera", "Câmera", "video", KeyMap.Camera, HudDock.Session),
-        FrontView = new("CameraFrente", "Frente", "camera-rotate", KeyMap.FrontView, HudDock.Session),
-        TailView = new("CameraRabeta", "Rabeta", "eye", KeyMap.TailView, HudDock.Session),
+        Camera = new("Camera", "Câmera", "video", KeyMap.Camera, HudDock.Views),
+        FrontView = new("CameraFrente", "Frente", "camera-rotate", KeyMap.FrontView, HudDock.Views),
+        TailView = new("CameraRabeta", "Rabeta", "eye", KeyMap.TailView, HudDock.Views),
         Settings = new("Ajustes", "Ajustes", "sliders", KeyMap.Settings, HudDock.Session),
         PhotoMode = new("ModoFoto", "Foto", "camera", KeyMap.PhotoMode, HudDock.Session, ReadsOwnKey: true),
         Players = new("Jogadores", "Sala", "users", KeyMap.Players, HudDock.Session),
@@ -34,7 +37,7 @@ public sealed record HudButton(string Name, string Caption, string Icon, Key Key
         Siren = new("Sirene", "Sirene", "land-mine-on", KeyMap.Siren, HudDock.Lamps),
         CarSiren = Siren with { Name = "SireneCarro" },
         Phone = new("Celular", "Celular", "mobile-screen", KeyMap.Phone, HudDock.Rider),
-        Map = new("Mapa", "Mapa", "map", KeyMap.Map, HudDock.Rider),
+        Map = new("AbrirMapa", "Mapa", "map", KeyMap.Map, HudDock.Rider),
         Tricks = new("Manobras", "Manobra", "person-running", KeyMap.Tricks, HudDock.Rider),
         Helmet = new("Capacete", "Capacete", "helmet-safety", KeyMap.Helmet, HudDock.Rider),
         Ignition = new("LigaDesliga", "Motor", "key", KeyMap.Ignition, HudDock.Rider, ReadsOwnKey: true),
@@ -43,7 +46,8 @@ public sealed record HudButton(string Name, string Caption, string Icon, Key Key
 
     public static IReadOnlyList<HudButton> All { get; } =
     [
-        Leave, Settings, Camera, FrontView, TailView, PhotoMode, Players, Voice,
+        Leave, Settings, PhotoMode, Players, Voice,
+        Camera, FrontView, TailView,
         LeftSignal, Hazard, RightSignal, Horn, Siren, CarSiren,
         Phone, Map, Tricks, Helmet, Ignition, GetOff, Respawn,
     ];

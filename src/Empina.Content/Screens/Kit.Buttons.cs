@@ -19,6 +19,13 @@ public static partial class Kit
     public static Button IconButton(string name, string icon, Action? onClick = null) =>
         Pressable(name, Centred(Symbol(icon, 20)).Sized(56, Theme.ControlHeight).On(Theme.Sticker, Theme.Kerb), onClick);
 
+    /// <summary>An icon with a word under it.</summary>
+    public static Button ToolButton(string name, string caption, string icon, Action? onClick = null)
+    {
+        var look = Column(Symbol(icon, 18), Text(caption, Theme.Tag with { Size = 10, Spacing = 0.02f }).Colored(Theme.Dust));
+        return Pressable(name, look.Spaced(5).Aligned(Align.Center, Align.Center).Sized(62, 52).On(Theme.Sticker, Theme.Asphalt), onClick);
+    }
+
     /// <summary>Text that can be clicked, such as a link.</summary>
     public static Button LinkButton(string name, string caption, Action? onClick = null) =>
         Pressable(name, Centred(Text(caption, Theme.Strong).FontSize(15).Colored(Theme.Sky)).Tall(32), onClick);

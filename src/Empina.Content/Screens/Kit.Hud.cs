@@ -32,8 +32,16 @@ public static partial class Kit
     {
         var words = Text(caption, Theme.Tag with { Size = size.X > HudTileSize.X ? 12 : 9.5f, Spacing = 0.02f });
         var face = Column(Symbol(icon, iconSize), words).Spaced(4).Padded(new Padding(2, 5, 2, 0)).Aligned(Align.Center, Align.Center);
-        face.Sized(size.X, size.Y).On(Theme.Rimmed with { Radius = size.X / 6 }, Color.White);
-        return key == Key.None ? face : face.Holding(KeyCap(key).At(Anchor.TopRight, 4, 8));
+        face.Sized(size.X, size.Y).On(Theme.Rimmed with { Radius = MathF.Min(size.X, size.Y) / 5 }, Color.White);
+        return key == Key.None ? face : face.Holding(QuietKeyCap(key).At(Anchor.TopRight, 4, 7));
+    }
+
+    /// <summary>Twenty white caps would outshine the road.</summary>
+    static StackLayout QuietKeyCap(Key key)
+    {
+        var cap = KeyCap(key).Tall(17);
+        (cap.Background.Sprite, cap.Background.Color, cap.Wording.Color) = (Theme.Rimmed with { Radius = 5, OutlineWidth = 1 }, Theme.Ink, Theme.Sun);
+        return cap;
     }
 
     static T OverRoad<T>(this T control) where T : Control

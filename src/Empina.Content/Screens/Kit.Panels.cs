@@ -71,5 +71,6 @@ public static partial class Kit
     static Canvas Modal(string name, IEnumerable<Widget> content) =>
         Layer(name, Depth.Dialog,
             Figure(Plate.Plain).Colored(Theme.Ink with { A = 0.6f }).Filling().Blocking(),
-            Card(content).Padded(30, 26).Wide(DialogWidth).With(new Entrance())).Hidden();
+            Column(Card(content).Padded(30, 26).Wide(DialogWidth).With(new Entrance()))
+                .Aligned(Align.Center, Align.Center).Filling(Theme.Margin)).Hidden();
 }

@@ -56,7 +56,7 @@ public sealed class MainMenu
         var quit = new FecharJogo();
         FirstPage = scene.Add(Layer("Menu", Depth.Screen,
             Front,
-            Tools.Holding(IconButton("SairDoJogo", "power-off", quit.SairDoJogo)).At(Anchor.BottomLeft, 56, 26),
+            Tools.Holding(ToolButton("SairDoJogo", "Sair", "power-off", quit.SairDoJogo)).At(Anchor.BottomLeft, 56, 26),
             TopBar.At(Anchor.TopRight, -Theme.Margin, -26),
             Corner.At(Anchor.BottomRight, -Theme.Margin, 26)).With(quit));
         pages = scene.Add("Paginas").Add(new MenuPages { FirstPage = FirstPage.SceneObject });
@@ -75,8 +75,8 @@ public sealed class MainMenu
     /// <summary>Top right, for badges: the wallet, the nickname, the connection.</summary>
     public StackLayout TopBar { get; } = Row().Named("Topo");
 
-    /// <summary>Bottom left, for icon buttons.</summary>
-    public StackLayout Tools { get; } = Row().Named("Ferramentas").Spaced(12);
+    /// <summary>Bottom left, for tool buttons.</summary>
+    public StackLayout Tools { get; } = Row().Named("Ferramentas").Spaced(8);
 
     /// <summary>Bottom right, under the bike: its name, an offer, the version.</summary>
     public StackLayout Corner { get; } = Column().Named("Canto").Aligned(Align.End);

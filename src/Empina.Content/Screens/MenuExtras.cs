@@ -26,7 +26,7 @@ static class MenuExtras
         var fader = new MusicFader { musicSource = music, soundOnSprite = Icon.Named("volume-high"), soundOffSprite = Icon.Named("volume-xmark") };
         scene.Add("MusicaDoMenu").With(music, fader);
 
-        var button = IconButton("Musica", "volume-high", fader.ToggleMusic);
+        var button = ToolButton("Musica", "Música", "volume-high", fader.ToggleMusic);
         fader.iconImage = button.Emblem;
         return button;
     }
@@ -38,7 +38,7 @@ static class MenuExtras
         var card = Card(Heading("Como pilotar"), KeyList.Make()).Wide(CardWidth).At(Anchor.TopRight, OutOfSight, -84);
         slide.painel = card.Box;
         menu.FirstPage.Holding(card);
-        return IconButton("Teclas", "keyboard", scene.Add("GavetaDeTeclas").Add(slide).AlternarPainel);
+        return ToolButton("Teclas", "Teclas", "keyboard", scene.Add("GavetaDeTeclas").Add(slide).AlternarPainel);
     }
 
     static Button Rating(Scene scene)
@@ -50,7 +50,7 @@ static class MenuExtras
             Actions(
                 rate.maisTardeBtn = PlainButton("MaisTarde", "Mais tarde").OnKey(Key.Escape),
                 rate.avaliarBtn = PrimaryButton("DarNota", "Avaliar", icon: "star")))).SceneObject;
-        return IconButton("Avaliar", "star", scene.Add("Avaliacao").Add(rate).ShowPanel);
+        return ToolButton("Avaliar", "Avaliar", "star", scene.Add("Avaliacao").Add(rate).ShowPanel);
     }
 
     static Button Credits(MainMenu menu)
@@ -61,12 +61,12 @@ static class MenuExtras
             Note("Letras: Inter (OFL 1.1). Ícones: Font Awesome Free (OFL 1.1, CC BY 4.0).")).Spaced(8).Wide(CardWidth).Hidden();
         menu.Corner.Holding(card);
 
-        var button = IconButton("Sobre", "circle-info");
+        var button = ToolButton("Sobre", "Sobre", "circle-info");
         return button.With(new ActivateObject { button = button, objectToActivate = card.SceneObject });
     }
 
     /// <summary>Held down, it clears the view of the bike.</summary>
-    static Button Peek(MainMenu menu) => IconButton("Espiar", "eye").With(new ButtonController { objectToToggle = menu.Front.SceneObject });
+    static Button Peek(MainMenu menu) => ToolButton("Espiar", "Espiar", "eye").With(new ButtonController { objectToToggle = menu.Front.SceneObject });
 
     static void AddNews(Scene scene, MainMenu menu)
     {

@@ -2,7 +2,7 @@ using Empina.Engine.Input;
 
 namespace Empina.Game.Interface.Panels;
 
-/// <summary>Quits on Escape, for as long as its object is shown.</summary>
+/// <summary>Quits on Escape, for as long as its object is shown and no dialog lies over the screen.</summary>
 public sealed class FecharJogo : Component
 {
     public void SairDoJogo()
@@ -13,7 +13,9 @@ public sealed class FecharJogo : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape))
+        if (Input.WasPressed(Key.Escape) && !IsCovered)
             SairDoJogo();
     }
+
+    bool IsCovered => App.Ui.BoxAt(Input.ScreenSize / 2) is { } front && !front.SceneObject.IsWithin(SceneObject);
 }
