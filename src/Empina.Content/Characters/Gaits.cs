@@ -34,13 +34,13 @@ public static class Gaits
 
     static Posture Walking(float cycle) => Stride(cycle, lean: 3, swing: 24, kneeLift: 56, elbow: 22, bounce: -0.017f).Curl(0.4f);
 
-    static Posture Running(float cycle) => Stride(cycle, lean: 12, swing: 40, kneeLift: 100, elbow: 84, bounce: 0.03f).Curl(0.9f);
+    static Posture Running(float cycle) => Stride(cycle, lean: 12, swing: 40, kneeLift: 100, elbow: 84, bounce: 0.018f).Curl(0.9f);
 
     /// <summary>The right heel strikes at 0°. A walker is lowest with the legs apart; a runner is highest then, in mid-air.</summary>
     static Posture Stride(float cycle, float lean, float swing, float kneeLift, float elbow, float bounce)
     {
         float twist = 0.25f * swing * Scalar.Cos(cycle);
-        var posture = new Posture { HipsShift = new(0, bounce * Scalar.Cos(2 * cycle) - MathF.Abs(bounce) - 0.005f, 0) }
+        var posture = new Posture { HipsShift = new(0, bounce * Scalar.Cos(2 * cycle) - 0.02f, 0) }
             .Turn(Bone.Hips, lean / 2, -twist / 2).Turn(Bone.Spine, lean / 2, twist / 2).Turn(Bone.Chest, 0, twist).Turn(Bone.Head, -lean, -twist);
         foreach (var side in Humanoid.Sides)
         {

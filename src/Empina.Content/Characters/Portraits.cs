@@ -22,7 +22,7 @@ static class Portraits
     public static Sprite?[] Of(Garment garment, bool female) => Icons.GetOrAdd((garment, female), _ =>
         [.. garment.Prints.Select(print => new Portrait(() => ModelOf(garment, female, print), IconPixels, IconPixels)
         {
-            ViewAngles = garment.IsOneSize ? new(16, 232, 0) : new(4, 190, 0),
+            ViewAngles = garment.IsOneSize ? new(garment.MeshesFor(female).Near.Skin.IsEmpty ? 14 : 32, 232, 0) : new(4, 190, 0),
         })]);
 
     static Portrait Face(bool female) => new(() =>

@@ -10,5 +10,6 @@ static class MenuScene
         SceneInterface.Add(scene);
         var menu = new MainMenu(scene);
         MenuExtras.Add(scene, menu);
+        SkinScreen.Add(menu);
     }
 }

@@ -19,7 +19,7 @@ public static class RideScreens
         var hud = new Hud(scene);
         hud.Offer(HudButton.Leave, scene.Add(LeaveQuestion(scene.Find<RelaySession>(includeInactive: true)!)).Show);
         hud.Controller.nivelController = scene.Add("CanvasConfig").AddChild("Opcoes").AddChild("NIVEL").With(Difficulties.Controller());
-        hud.Readouts.Holding(Badge(Purse.Readout()));
+        hud.Readouts.Holding(Badge(SkinScreen.ProfilePicture(), Purse.Readout()));
         hud.Phone.AddApp("AppTeclas", "Teclas", "keyboard", Theme.Kerb, KeyList.Make().Padded(8));
         OfferCameras(scene, hud);
         OfferHorn(hud);

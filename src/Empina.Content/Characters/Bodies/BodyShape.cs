@@ -16,6 +16,8 @@ sealed class BodyShape
     BodyShape(Physique physique)
     {
         far = Skin(physique).Mirror();
+        if (physique.IsFemale)
+            far.Append(HairShape.Ponytail());
         near = far.Subdivided().Append(HeadShape.Near(physique.IsFemale));
         far.Append(HeadShape.Far(physique.IsFemale));
     }

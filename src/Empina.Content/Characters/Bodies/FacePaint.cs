@@ -21,7 +21,7 @@ static class FacePaint
     /// <summary>A place among the strands, which run from an edge of the hair (0) to the crown (1).</summary>
     public static Vector3 HairSpot(float bearing, float climb) => new(0, 0.085f + 0.05f * climb, 0.03f + 0.26f * MathF.Abs(bearing) / 180);
 
-    static void PaintMan(Sketch face)
+    static void PaintMan(Easel face)
     {
         const uint Hair = 0x1B1411;
         face.Fill(0x96603F).Modelling(blush: 0.12f);
@@ -36,7 +36,7 @@ static class FacePaint
         face.Scatter(500, new(0, 7.5f), new(30, 15), (x, y, _) => face.Oval(new(0x43332A, 0.5f), x, y, 0.14f, 0.14f));
     }
 
-    static void PaintWoman(Sketch face)
+    static void PaintWoman(Easel face)
     {
         const uint Hair = 0x2A170F;
         face.Fill(0xB27A58).Modelling(blush: 0.26f);
@@ -51,7 +51,7 @@ static class FacePaint
     }
 
     /// <summary>The soft shadows that a face has in any light.</summary>
-    static Sketch Modelling(this Sketch face, float blush) => face
+    static Easel Modelling(this Easel face, float blush) => face
         .Oval(new(0xC2483A, blush, Blur: 1.1f), 5, -3.4f, 2, 1.5f)
         .Oval(new(SkinShadow, 0.24f, Blur: 0.55f), EyeMiddle - 0.3f, 0.45f, 2.1f, 1.1f)
         .Oval(new(SkinShadow, 0.25f, Blur: 0.25f), 0, -4.75f, 1.7f, 0.35f)
@@ -59,7 +59,7 @@ static class FacePaint
         .Line(new(SkinShadow, 0.3f, Blur: 0.1f), 0.18f, (1.55f, -3.3f), (1.95f, -4.1f), (1.5f, -4.7f))
         .Oval(new(SkinShadow, 0.25f, Blur: 0.25f), 0, -8.75f, 1.4f, 0.3f);
 
-    static Sketch Mouth(this Sketch face, uint upper, uint lower, float fullness)
+    static Easel Mouth(this Easel face, uint upper, uint lower, float fullness)
     {
         (float, float) corner = (2.45f, MouthHeight + 0.22f);
         return face
@@ -68,7 +68,7 @@ static class FacePaint
             .Line(new(0x401612, 0.9f, Blur: 0.03f), 0.14f, (-1.2f, MouthHeight), (0, MouthHeight - 0.06f), (1.4f, MouthHeight), (2.55f, MouthHeight + 0.28f));
     }
 
-    static Sketch Eye(this Sketch face, uint iris, float opening, float lashWidth)
+    static Easel Eye(this Easel face, uint iris, float opening, float lashWidth)
     {
         (float X, float Y) inner = (EyeMiddle - 1.55f, -0.2f), outer = (EyeMiddle + 1.6f, 0.05f);
         (float X, float Y)[] upperLid = [inner, (EyeMiddle - 0.7f, 0.55f * opening), (EyeMiddle + 0.6f, 0.62f * opening), outer];

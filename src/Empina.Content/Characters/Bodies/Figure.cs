@@ -82,8 +82,14 @@ static class Figure
         int next = Array.FindIndex(limb, 1, section => section.Along >= along) is >= 0 and var found ? found : limb.Length - 1;
         var (above, below) = (limb[next - 1], limb[next]);
         float share = Scalar.Fraction(above.Along, below.Along, along);
-        return new(along, Scalar.Blend(above.HalfWidth, below.HalfWidth, share), Scalar.Blend(above.HalfDepth, below.HalfDepth, share),
-            Scalar.Blend(above.Forward, below.Forward, share));
+        return new()
+        {
+            Along = along,
+            HalfWidth = Scalar.Blend(above.HalfWidth, below.HalfWidth, share),
+            HalfDepth = Scalar.Blend(above.HalfDepth, below.HalfDepth, share),
+            Forward = Scalar.Blend(above.Forward, below.Forward, share),
+            Inward = Scalar.Blend(above.Inward, below.Inward, share),
+        };
     }
 
     /// <summary>A point of a unit circle filled out toward a square, by its angle from the front: x to the right, y forward.</summary>
@@ -99,7 +105,10 @@ static class Figure
     static Vector3 OnLimb(LimbSection section, int point, float squareness = 1)
     {
         var round = Rounded(45 * (point - 1), squareness) * LimbSwell;
-        return new(round.X * section.HalfWidth, round.X * section.Slant - section.Along, round.Y * section.HalfDepth + section.Forward);
+        return new(
+            round.X * section.HalfWidth - section.Inward,
+            round.X * section.Slant - section.Along,
+            round.Y * section.HalfDepth + section.Forward);
     }
 
     static Vector3 OnTrunk(TrunkSection section, int column)

@@ -29,18 +29,15 @@ static class HairShape
             var scalp = HeadShape.Plain(female, bearing, Scalar.Blend(edge, HeadShape.Crown, climb));
             float locks = row == rows ? 0 : (column + (female ? 0 : row)) % 2 * 0.003f;
             float quiff = female ? 0 : 0.012f * Scalar.Fraction(0, 0.08f, scalp.Z) * (0.4f + climb);
-            float thickness = row == 0 ? -0.001f : (female ? 0.012f + 0.006f * climb : 0.003f + 0.014f * climb) + quiff + locks * climb;
+            float thickness = row == 0 ? -0.001f : (female ? 0.016f + 0.004f * climb : 0.003f + 0.014f * climb) + quiff + locks * climb;
             return cage.Add(HeadShape.Centre + scalp + scalp.Normalized() * thickness, Weights.Of(Bone.Head), FacePaint.HairSpot(bearing, climb));
         })];
     }
 
     /// <summary>Tied low, so that it falls out from under a helmet, and resting on the back, so that it never swings into it.</summary>
-    public static Cage Ponytail(bool female)
+    public static Cage Ponytail()
     {
         var cage = new Cage { Finish = new(new(Color.White, Gloss: 0.4f)) };
-        if (!female)
-            return cage;
-
         ReadOnlySpan<(float Height, float Behind, float Radius)> strand =
             [(-0.02f, 0.085f, 0.03f), (-0.058f, 0.108f, 0.017f), (-0.072f, 0.116f, 0.017f), (-0.12f, 0.136f, 0.038f), (-0.21f, 0.156f, 0.034f), (-0.33f, 0.158f, 0.005f)];
         int[]? ring = null;

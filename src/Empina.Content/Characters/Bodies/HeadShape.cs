@@ -33,13 +33,11 @@ static class HeadShape
 
     public static Cage Near(bool female) => Skull(female, Heights, Bearings).Mirror()
         .Append(Ear(female).Mirror().Subdivided())
-        .Append(HairShape.Top(female, columns: 28, rows: 7))
-        .Append(HairShape.Ponytail(female).Subdivided());
+        .Append(HairShape.Top(female, columns: 28, rows: 7));
 
     public static Cage Far(bool female) =>
         Skull(female, [-0.122f, -0.111f, -0.071f, -0.038f, 0, 0.046f, 0.095f, Crown], [0, 13, 45, 92, 136, 180]).Mirror()
-            .Append(HairShape.Top(female, columns: 10, rows: 3))
-            .Append(HairShape.Ponytail(female));
+            .Append(HairShape.Top(female, columns: 10, rows: 3));
 
     /// <summary>A point of the skull without its features, by its bearing from the nose toward the right ear.</summary>
     public static Vector3 Plain(bool female, float bearing, float height)

@@ -14,6 +14,9 @@ readonly record struct TrunkSection(float Height, float HalfWidth, float Front, 
 /// <param name="Slant">How much higher the cut is on the outside than in its middle.</param>
 readonly record struct LimbSection(float Along, float HalfWidth, float HalfDepth, float Forward = 0, float Slant = 0)
 {
+    /// <summary>How far the cut's middle is drawn in toward the trunk. Her shoulders are narrower than his on the same joints.</summary>
+    public float Inward { get; init; }
+
     public LimbSection Eased(float room) => this with { HalfWidth = HalfWidth + room, HalfDepth = HalfDepth + room };
 
     public LimbSection Scaled(float girth) => this with { HalfWidth = HalfWidth * girth, HalfDepth = HalfDepth * girth };
@@ -60,15 +63,19 @@ sealed record Physique(bool IsFemale, TrunkSection[] Trunk, LimbSection[] Arm, L
             new(1f, 0.163f, 0.088f, 0.112f),
             new(1.085f, 0.124f, 0.082f, 0.074f),
             new(1.19f, 0.122f, 0.084f, 0.074f),
-            new(1.255f, 0.136f, 0.092f, 0.084f, Bust: 0.043f),
-            new(1.325f, 0.146f, 0.092f, 0.092f, Bust: 0.038f),
-            new(1.395f, 0.158f, 0.078f, 0.096f),
-            new(1.453f, 0.16f, 0.04f, 0.082f, Dip: 0.004f),
+            new(1.255f, 0.132f, 0.092f, 0.084f, Bust: 0.043f),
+            new(1.32f, 0.138f, 0.092f, 0.092f, Bust: 0.038f),
+            new(1.39f, 0.146f, 0.078f, 0.096f),
+            new(1.446f, 0.145f, 0.04f, 0.082f, Dip: 0.004f),
             new(1.49f, 0.06f, 0.036f, 0.068f, Dip: 0.026f),
             new(1.525f, 0.044f, 0.037f, 0.055f, Dip: 0.016f),
             new(1.62f, 0.046f, 0.044f, 0.054f),
         ],
-        Arm: [.. Man.Arm.Select(section => section.Scaled(Scalar.Blend(0.78f, 0.88f, section.Along / 0.55f)))],
+        Arm:
+        [
+            .. Man.Arm.Select(section => section.Scaled(Scalar.Blend(0.76f, 0.88f, section.Along / 0.55f))
+                with { Inward = Scalar.Blend(0.019f, 0, section.Along / 0.29f), Slant = section.Slant * 0.5f }),
+        ],
         Leg: [.. Man.Leg.Select(section => section.Scaled(Scalar.Blend(1.07f, 0.84f, section.Along / 0.6f)))]);
 
     public TrunkSection this[TrunkLevel level] => Trunk[(int)level];

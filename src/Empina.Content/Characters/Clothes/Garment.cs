@@ -9,7 +9,7 @@ public sealed class Print
 {
     readonly Lazy<Texture> texture;
 
-    internal Print(Chart chart, string name, Action<Sketch> paint) => texture = new(() => chart.Paint(name, paint));
+    internal Print(Chart chart, string name, Action<Easel> paint) => texture = new(() => chart.Paint(name, paint));
 
     public Texture Texture => texture.Value;
 }

@@ -56,7 +56,7 @@ public static class Helmets
         .Polygon(bolt, (24, 14), (2, 7), (5, 12), (-16, 3), (-5, 3), (-17, -8), (-1, -1), (-2, 4), (24, 9))
         .Polygon(bolt, (24, -7), (8, -7.5f), (-4, -12), (10, -10.5f), (24, -12)));
 
-    static Print Painted(string name, Action<Sketch> paint) => new(HelmetShapes.Chart, name, shell =>
+    static Print Painted(string name, Action<Easel> paint) => new(HelmetShapes.Chart, name, shell =>
     {
         paint(shell);
         shell.Oval(Black, 0, 0, 1.5f, 1.5f).Oval(0x9AA0A6, 0, 0, 0.5f, 0.5f);

@@ -31,6 +31,6 @@ public static class Shoes
 
     static Print FlipFlop(string name, uint sole, uint strap) => new(ShoeShapes.Chart, name, shoe => shoe.Fill(strap).Band(sole, 0.8f, 8));
 
-    static Sketch Laces(Sketch shoe, uint colour) =>
+    static Easel Laces(Easel shoe, uint colour) =>
         shoe.Repeat(0, 4, 1, lace => shoe.Line(colour, 0.6f, (3.6f + 1.9f * lace, 9.2f - 0.9f * lace), (5.4f + 1.9f * lace, 12.4f - 0.9f * lace)));
 }

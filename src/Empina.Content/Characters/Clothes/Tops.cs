@@ -45,7 +45,7 @@ public static class Tops
                 shirt.Crest(Gold).Box(Reflector, -2.5f, 96.5f, 2.5f, 100.5f);
         }));
 
-    static Print Club(string name, uint cloth, uint trim, string number, Action<Sketch> pattern) => Printed(name, shirt =>
+    static Print Club(string name, uint cloth, uint trim, string number, Action<Easel> pattern) => Printed(name, shirt =>
     {
         pattern(shirt.Fill(cloth));
         shirt.Collar(trim).BothSides(side => side.Box(cloth, SleeveSeam, 80, 40, 142).Box(trim, SleeveSeam, 80, 40, 126.5f));
@@ -76,7 +76,7 @@ public static class Tops
                 .BothSides(side => side.Line(Reflector, 0.5f, (8, 113), (12, 104)));
     });
 
-    static Print Printed(string name, Action<Sketch> paint) => new(TopCut.Chart, name, shirt =>
+    static Print Printed(string name, Action<Easel> paint) => new(TopCut.Chart, name, shirt =>
     {
         paint(shirt);
         Ink fold = new(0, 0.11f, Blur: 0.7f);
@@ -84,8 +84,8 @@ public static class Tops
             .Line(fold, 1.3f, (21, 116), (33, 113)).Line(fold, 1.3f, (21, 110), (33, 111)));
     });
 
-    static Sketch Collar(this Sketch shirt, uint colour) => shirt.Oval(colour, 0, 152.5f, 9.8f, shirt.IsBack ? 4.2f : 7);
+    static Easel Collar(this Easel shirt, uint colour) => shirt.Oval(colour, 0, 152.5f, 9.8f, shirt.IsBack ? 4.2f : 7);
 
-    static Sketch Crest(this Sketch shirt, uint colour) =>
+    static Easel Crest(this Easel shirt, uint colour) =>
         shirt.Polygon(colour, (6.4f, 138), (11.6f, 138), (11.6f, 134), (9, 131.5f), (6.4f, 134)).Oval(new(0x808080, 0.6f), 9, 135.4f, 1.2f, 1.2f);
 }

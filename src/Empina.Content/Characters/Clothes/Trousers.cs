@@ -40,9 +40,9 @@ public static class Trousers
         .Pockets(0xC09552));
 
     static Print Striped(string name, uint colour, uint stripe) => Printed(name, cloth => cloth.Fill(colour)
-        .BothSides(side => side.Polygon(stripe, (15.6f, 103), (17.4f, 80), (16.2f, 52), (17.4f, 36), (16.6f, 5), (30, 5), (30, 103))));
+        .BothSides(side => side.Polygon(stripe, (16, 103), (18.2f, 80), (16.8f, 52), (18.2f, 36), (17.4f, 5), (30, 5), (30, 103))));
 
-    static Print Printed(string name, Action<Sketch> paint) => new(TrouserCut.Chart, name, cloth =>
+    static Print Printed(string name, Action<Easel> paint) => new(TrouserCut.Chart, name, cloth =>
     {
         paint(cloth);
         Ink fold = new(0, 0.16f, Blur: 0.6f);
@@ -51,7 +51,7 @@ public static class Trousers
             .Line(fold, 1.1f, (6, 46), (12, 45), (19, 47)).Line(fold, 1.1f, (8, 20), (14, 18), (20, 21)));
     });
 
-    static Sketch Pockets(this Sketch cloth, uint thread) => cloth.IsBack
+    static Easel Pockets(this Easel cloth, uint thread) => cloth.IsBack
         ? cloth.BothSides(side => side.Polygon(new(0, 0.16f), (3.5f, 95), (14, 95), (13.5f, 87), (9, 84.5f), (4, 87)).Line(thread, 0.3f, (3.5f, 94), (14, 94)))
         : cloth.BothSides(side => side.Line(thread, 0.35f, (8.5f, 99), (11, 93.5f), (17, 92))).Line(thread, 0.35f, (2.4f, 99), (2.4f, 90), (0, 87));
 }

@@ -25,7 +25,7 @@ sealed record Chart(float Left, float Right, float Bottom, float Top, int Pixels
     }
 
     /// <param name="paint">Is called once for each view.</param>
-    public Texture Paint(string name, Action<Sketch> paint) => Texture.Paint(Pixels * Views, Pixels, canvas =>
+    public Texture Paint(string name, Action<Easel> paint) => Texture.Paint(Pixels * Views, Pixels, canvas =>
     {
         for (int view = 0; view < Views; view++)
         {

@@ -9,7 +9,7 @@ namespace Empina.Content.Characters.Riding;
 public sealed record Seating(SceneObject Seat, (SceneObject Left, SceneObject Right) Holds, (SceneObject Left, SceneObject Right) Rests)
 {
     /// <summary>The trunk leans forward at least so many degrees, and as much further as the arms need. A car's backrest is negative.</summary>
-    public float LeastLean { get; init; } = 4;
+    public float LeastLean { get; init; } = 8;
 
     /// <summary>Unturned, the hand points forward with its palm down.</summary>
     public Vector3 HandAngles { get; init; } = new(4, 4, -4);

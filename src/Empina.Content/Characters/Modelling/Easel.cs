@@ -11,36 +11,36 @@ readonly record struct Ink(uint Rgb, float Alpha = 1, float Blur = 0)
 }
 
 /// <summary>Paints one view of a <see cref="Chart"/>, in centimetres with y up.</summary>
-sealed class Sketch(SKCanvas canvas, bool isBack)
+sealed class Easel(SKCanvas canvas, bool isBack)
 {
     const float Endless = 500;
 
     public bool IsBack => isBack;
 
-    public Sketch Fill(Ink ink) => Band(ink, -Endless, Endless);
+    public Easel Fill(Ink ink) => Band(ink, -Endless, Endless);
 
-    public Sketch Band(Ink ink, float bottom, float top) => Box(ink, -Endless, bottom, Endless, top);
+    public Easel Band(Ink ink, float bottom, float top) => Box(ink, -Endless, bottom, Endless, top);
 
-    public Sketch Box(Ink ink, float left, float bottom, float right, float top) =>
+    public Easel Box(Ink ink, float left, float bottom, float right, float top) =>
         Polygon(ink, (left, bottom), (left, top), (right, top), (right, bottom));
 
-    public Sketch Oval(Ink ink, float x, float y, float halfWidth, float halfHeight)
+    public Easel Oval(Ink ink, float x, float y, float halfWidth, float halfHeight)
     {
         using var paint = PaintOf(ink);
         canvas.DrawOval(x, y, halfWidth, halfHeight, paint);
         return this;
     }
 
-    public Sketch Polygon(Ink ink, params (float X, float Y)[] corners) => Draw(ink, PathOf(corners, closed: true, steps: 1));
+    public Easel Polygon(Ink ink, params (float X, float Y)[] corners) => Draw(ink, PathOf(corners, closed: true, steps: 1));
 
     /// <summary>Fills a smooth outline through the points.</summary>
-    public Sketch Blob(Ink ink, params (float X, float Y)[] points) => Draw(ink, PathOf(points, closed: true));
+    public Easel Blob(Ink ink, params (float X, float Y)[] points) => Draw(ink, PathOf(points, closed: true));
 
     /// <summary>A smooth stroke through the points.</summary>
-    public Sketch Line(Ink ink, float width, params (float X, float Y)[] points) => Draw(ink, PathOf(points, closed: false), width);
+    public Easel Line(Ink ink, float width, params (float X, float Y)[] points) => Draw(ink, PathOf(points, closed: false), width);
 
     /// <summary>Centred on <paramref name="x"/>, standing on <paramref name="y"/>.</summary>
-    public Sketch Text(Ink ink, string text, float x, float y, float size)
+    public Easel Text(Ink ink, string text, float x, float y, float size)
     {
         const float Enlarged = 32;
         using var saved = new SKAutoCanvasRestore(canvas);
@@ -52,7 +52,7 @@ sealed class Sketch(SKCanvas canvas, bool isBack)
         return this;
     }
 
-    public Sketch BothSides(Action<Sketch> paint)
+    public Easel BothSides(Action<Easel> paint)
     {
         paint(this);
         using var saved = new SKAutoCanvasRestore(canvas);
@@ -62,7 +62,7 @@ sealed class Sketch(SKCanvas canvas, bool isBack)
     }
 
     /// <summary>Paints inside a smooth outline only.</summary>
-    public Sketch Within((float X, float Y)[] outline, Action<Sketch> paint)
+    public Easel Within((float X, float Y)[] outline, Action<Easel> paint)
     {
         using var saved = new SKAutoCanvasRestore(canvas);
         using var path = PathOf(outline, closed: true);
@@ -72,7 +72,7 @@ sealed class Sketch(SKCanvas canvas, bool isBack)
     }
 
     /// <summary>Paints at every step from one value up to another.</summary>
-    public Sketch Repeat(float from, float to, float step, Action<float> paintAt)
+    public Easel Repeat(float from, float to, float step, Action<float> paintAt)
     {
         for (float at = from; at <= to; at += step)
             paintAt(at);
@@ -80,7 +80,7 @@ sealed class Sketch(SKCanvas canvas, bool isBack)
     }
 
     /// <summary>Paints at so many places in a rectangle, the same ones each time.</summary>
-    public Sketch Scatter(int count, Vector2 from, Vector2 to, Action<float, float, Random> paintAt)
+    public Easel Scatter(int count, Vector2 from, Vector2 to, Action<float, float, Random> paintAt)
     {
         var random = new Random(count);
         for (int i = 0; i < count; i++)
@@ -88,7 +88,7 @@ sealed class Sketch(SKCanvas canvas, bool isBack)
         return this;
     }
 
-    Sketch Draw(Ink ink, SKPath path, float strokeWidth = 0)
+    Easel Draw(Ink ink, SKPath path, float strokeWidth = 0)
     {
         using (path)
         {

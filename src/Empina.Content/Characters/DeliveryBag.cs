@@ -1,0 +1,57 @@
+using Empina.Content.Characters.Modelling;
+using Empina.Engine.Animation;
+using Empina.Engine.Graphics;
+
+namespace Empina.Content.Characters;
+
+/// <summary>The courier's insulated box.</summary>
+public static class DeliveryBag
+{
+    const float Height = 0.42f, HalfWidth = 0.21f, HalfDepth = 0.16f;
+
+    static readonly Chart Chart = new(-23, 23, -2, 44, Pixels: 256, HasBack: true);
+    static readonly Lazy<NearAndFar> Meshes = new(Shape);
+    static readonly Lazy<Material> Cloth = new(() => new() { Texture = Chart.Paint("Jájá", Paint) });
+
+    /// <summary>Stands on the object, such as a bike's pillion seat.</summary>
+    public static SceneObject StandingOn(SceneObject place) =>
+        place.AddChild("Bag").With(new MeshRenderer(Meshes.Value.Near, Cloth.Value) { ShadowMesh = Meshes.Value.Far });
+
+    public static SceneObject OnBackOf(Person person)
+    {
+        var bag = StandingOn(person.Skeleton[Bone.UpperChest]);
+        bag.LocalPosition = new(0, -0.29f, -0.125f - HalfDepth);
+        return bag;
+    }
+
+    // Rows and columns come in close pairs at the edges, which subdivision then only rounds off.
+    static NearAndFar Shape()
+    {
+        const float Edge = 0.03f, Lid = Height - 0.07f;
+        var cage = new Cage();
+        int[][] rows = [Row(0, -Edge), Row(0, 0), Row(Edge, 0), Row(Lid - 0.01f, 0), Row(Lid, 0.008f), Row(Height - Edge / 2, 0.008f), Row(Height, 0), Row(Height, -Edge)];
+        for (int row = 1; row < rows.Length; row++)
+            cage.Strip(rows[row - 1], rows[row]);
+        cage.Close(rows[0]);
+        cage.Face(rows[^1]);
+        return cage.ToRoundedMeshes(Chart);
+
+        int[] Row(float height, float overhang)
+        {
+            float side = HalfWidth + overhang, front = HalfDepth + overhang;
+            Vector2[] outline = [new(0, front), new(side - Edge, front), new(side, front), new(side, front - Edge)];
+            return [.. outline.Concat(outline.Reverse().Select(corner => corner with { Y = -corner.Y }))
+                .Select(corner => cage.Add(new(corner.X, height, corner.Y)))];
+        }
+    }
+
+    static void Paint(Easel bag)
+    {
+        const uint Black = 0x1A1B1F, White = 0xF1F0EB;
+        bag.Fill(0xE8561C).Band(Black, -2, 3.5f).Band(0xCDD3D8, 6, 9).Band(Black, 33.5f, 35.2f);
+        if (bag.IsBack)
+            bag.Text(White, "JÁJÁ", 0, 19, 12).Text(Black, "ENTREGAS", 0, 12.5f, 5);
+        else
+            bag.BothSides(side => side.Line(Black, 5, (7, 33), (9, 18), (14, 3)));
+    }
+}
