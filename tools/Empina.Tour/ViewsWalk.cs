@@ -1,5 +1,6 @@
 using Empina.Content.Screens;
 using Empina.Driver;
+using Empina.Engine.Input;
 
 namespace Empina.Tour;
 
@@ -8,20 +9,19 @@ public sealed class ViewsWalk : Walk
 {
     protected override void Play()
     {
-        foreach (var (presses, view) in new[] { "chase", "flank", "first-person" }.Index())
-        {
-            var player = Start(PlayerSetup.Ride);
-            player.Run(1);
-            for (int i = 0; i < presses; i++)
-                player.Press(KeyMap.Camera);
-            Ride(player, view);
-        }
-
-        LookAround(Start(PlayerSetup.Ride));
+        Ride("chase");
+        Ride("flank", KeyMap.Camera);
+        Ride("first-person", KeyMap.Camera, KeyMap.Camera);
+        Ride("tail", KeyMap.TailView);
+        Ride("front", KeyMap.FrontView);
+        LookAround(Start(PlayerSetup.Ride).Mounted());
+        RideTogether();
     }
 
-    void Ride(Player player, string view)
+    void Ride(string view, params Key[] choosing)
     {
+        var player = Start(PlayerSetup.Ride).Mounted();
+        Array.ForEach(choosing, key => player.Press(key));
         player.Run(1);
         Picture(player, $"{view}-standing");
         player.Hold(KeyMap.Throttle);
@@ -30,21 +30,35 @@ public sealed class ViewsWalk : Walk
         Picture(player, $"{view}-wheelie");
         player.Run(3);
         Picture(player, $"{view}-fast");
-        player.Press(KeyMap.Left, seconds: 0.7f);
+        player.Press(KeyMap.Left, seconds: 1);
         Picture(player, $"{view}-bend");
     }
 
     void LookAround(Player player)
     {
-        player.Run(1);
         player.Drag(new Vector2(400, 400), new Vector2(1000, 500));
         Picture(player, "dragged-low");
         player.Drag(new Vector2(400, 500), new Vector2(800, 150));
         Picture(player, "dragged-high");
-        player.Press(KeyMap.FrontView);
-        Picture(player, "front");
-        player.Press(KeyMap.FrontView);
-        player.Press(KeyMap.TailView);
-        Picture(player, "tail");
+
+        // Turned toward the shop fronts, with too little room for the camera before them.
+        player.Run(6);
+        player.Do(() => player.Bike.SceneObject.Turn(Vector3.Up, -90));
+        player.Press(KeyMap.Brake, seconds: 4);
+        Picture(player, "back-to-the-wall");
+    }
+
+    void RideTogether()
+    {
+        var room = Room.With(guests: 1, start: Start);
+        var (host, guest) = (room.Host.Mounted(), room.Guests[0]);
+        room.Network.Quality = new(Loss: 0.1f, Lag: 0.1f);
+        guest.Bike.SceneObject.Pose = host.Bike.SceneObject.Pose * new Pose(new(-2, 0.1f, 5));
+        room.Run(1);
+        host.Hold(KeyMap.Throttle);
+        guest.Hold(KeyMap.Throttle);
+        room.Run(2);
+        guest.Press(KeyMap.Wheelie, seconds: 1.3f);
+        Picture(host, "a-guests-wheelie");
     }
 }

@@ -32,6 +32,7 @@ public static class RideScreens
             hud.Offer(HudButton.Camera, cameras.OnUIButtonChangeCamera);
         if (scene.Find<InverseCamPositioner>(includeInactive: true) is { } front)
             hud.Offer(HudButton.FrontView, front.SwitchCam);
+        hud.Offer(HudButton.TailView, () => TrocarCamera.OwnIn(scene)?.SwitchCamera());
     }
 
     static void OfferHorn(Hud hud)

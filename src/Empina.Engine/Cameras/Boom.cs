@@ -10,7 +10,7 @@ sealed class Boom
     const float GrowingDelay = 0.35f, LiftingDelay = 0.2f;
 
     // With its back to a wall the camera climbs, and looks down on the rider instead of through him.
-    const float HighestLift = 1.4f;
+    const float HighestLift = 2;
 
     float extent = 1, lift;
 
@@ -18,13 +18,12 @@ sealed class Boom
 
     public Vector3 Reach(PhysicsWorld physics, Vector3 root, Vector3 wanted, float seconds)
     {
-        float crowding = 1 - FreeShare(physics, root, wanted);
-        lift = Scalar.Blend(HighestLift * crowding * crowding, lift, Lag.Remaining(LiftingDelay, seconds));
-        wanted.Y += lift;
-
         float free = FreeShare(physics, root, wanted);
         extent = MathF.Min(free, Scalar.Blend(free, extent, Lag.Remaining(GrowingDelay, seconds)));
-        return Vector3.Lerp(root, wanted, extent);
+        lift = Scalar.Blend(HighestLift * (1 - extent) * (1 - extent), lift, Lag.Remaining(LiftingDelay, seconds));
+
+        var arm = (wanted - root) * extent + Vector3.Up * lift;
+        return root + arm * (lift > 0.001f ? FreeShare(physics, root, root + arm) : 1);
     }
 
     static float FreeShare(PhysicsWorld physics, Vector3 root, Vector3 end)

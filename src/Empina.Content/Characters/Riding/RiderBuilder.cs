@@ -1,4 +1,5 @@
 using Empina.Content.Characters.Bodies;
+using Empina.Content.Vehicles.Templates;
 using Empina.Content.Vehicles.TwoWheelers;
 using Empina.Engine.Animation;
 using Empina.Engine.Cameras;
@@ -17,6 +18,7 @@ public static class RiderBuilder
         var rider = model.Root.AddChild("Rider");
         var seated = People.Player(rider).Seat(Seating.OfRider(model.Fit));
         CarryFirstPersonCamera(seated, model.Root);
+        VehicleCameras.AddTailView(model.Root, rider);
         rider.With(Animation(seated), Poser(behindOrigin: -rider.LocalPosition.Z), new OwnerAnimatorSync(), new MovementController());
         return seated;
     }

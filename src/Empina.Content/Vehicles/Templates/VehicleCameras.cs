@@ -1,6 +1,6 @@
 using Empina.Engine.Cameras;
+using Empina.Engine.Graphics;
 using Empina.Game.Common;
-using Empina.Game.Garage.Workshop;
 using Empina.Game.Session;
 using Empina.Game.Vehicles.Cameras;
 
@@ -9,12 +9,13 @@ namespace Empina.Content.Vehicles.Templates;
 /// <summary>The views that a vehicle offers its driver, in the order that the camera button goes through them.</summary>
 static class VehicleCameras
 {
+    const string Holder = "Cameras";
+
     /// <param name="eye">Between the driver's eyes, with the vehicle's axes.</param>
     /// <param name="size">1 for a motorcycle: the views from outside stand so many times farther off.</param>
     public static void Add(SceneObject root, SceneObject eye, float size = 1)
     {
-        root.GetOrAdd<OficinaController>().PivoCamera ??= root.AddChild("PivoCamera", new(0, 0.4f, 0));
-        var views = root.AddChild("Cameras");
+        var views = root.AddChild(Holder);
         AddOrbiting(views, "Chase", Chase(size));
         AddOrbiting(views, "Flank", Flank(size));
 
@@ -22,6 +23,14 @@ static class VehicleCameras
         firstPerson.Tag = Tags.FirstPersonCamera;
         firstPerson.SetActive(false);
         root.Add(new RemoveComponents { objects = [views] });
+    }
+
+    /// <summary>A camera bolted on beside the rear wheel, where it clears the road in any lean or wheelie.</summary>
+    public static void AddTailView(SceneObject root, SceneObject rider)
+    {
+        var camera = new Camera { FieldOfView = 78, NearClip = 0.1f };
+        root.Child(Holder)!.AddChild("TailView", new(0.62f, 0.42f, -1), Rotations.Euler(5, -12, 0)).With(camera).SetActive(false);
+        rider.AddChild("CameraSwitch").Add(new TrocarCamera { camera2 = camera });
     }
 
     /// <summary>Just high enough to see the road over the rider's head.</summary>

@@ -20,12 +20,12 @@ public sealed class InverseCamPositioner : Component
 
     public void SwitchCam()
     {
-        if (Vehicle.Owner is not { } vehicle)
+        if (Vehicle.Owner is null)
             return;
 
         isActive = !isActive;
         SceneObject.Require<Camera>().Enabled = isActive;
-        vehicle.SceneObject.GetInChildren<TrocarCamera>()?.SetShown(!isActive);
+        TrocarCamera.OwnIn(Scene)?.SetShown(!isActive);
     }
 
     // A ride that begins with the front camera still chosen must show it, or the other switch would be refused for no visible reason.

@@ -19,6 +19,9 @@ public sealed class TrocarCamera : NetComponent
         private set => isMainChosen.Value = value;
     }
 
+    /// <summary>The local player's, also while it lies on the road with a fallen rider.</summary>
+    public static TrocarCamera? OwnIn(Scene scene) => Array.Find(scene.FindAll<TrocarCamera>(includeInactive: true), found => found.IsOwner);
+
     public void SwitchCamera()
     {
         if (!InverseCamPositioner.isActive && SceneObject.Parent?.Get<RagdollController>() is not { IsRagdollActive: true })
