@@ -28,7 +28,7 @@ rm -rf "$results" && mkdir -p "$results"
 
 Configuration=Release dotnet format --verify-no-changes --no-restore || fail "formatting; dotnet format mends it"
 
-artifacts/bin/Empina.Tests/release/Empina.Tests -noLogo -noColor -result-xml "$results/tests.xml"
+scripts/with-postgres.sh artifacts/bin/Empina.Tests/release/Empina.Tests -noLogo -noColor -result-xml "$results/tests.xml"
 status=$?
 passed=$(count passed)
 failed=$((failed + $(count failed)))

@@ -1,5 +1,6 @@
 using Empina.Content.Scenes;
 using Empina.Desktop.Rendering;
+using Empina.Desktop.Sound;
 using Empina.Desktop.Windowing;
 using Empina.Engine.Storage;
 using Empina.Net.Transports;
@@ -11,13 +12,17 @@ namespace Empina.Desktop;
 sealed class DesktopGame : IDisposable
 {
     readonly GlWindow window;
+    readonly SoundCard? soundCard;
     readonly App app;
 
     public DesktopGame(Options options)
     {
         window = GlWindow.Open(options.Size);
+        soundCard = SoundCard.Open();
         app = new(Outside(options), GameScenes.All);
         app.Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+        if (soundCard is null)
+            app.Log.Warning("Nenhuma saída de áudio encontrada: o jogo fica sem som.");
     }
 
     /// <summary>Plays until the window is closed, the game quits or a signal arrives.</summary>
@@ -40,6 +45,7 @@ sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         app.Dispose();
+        soundCard?.Dispose();
         window.Dispose();
     }
 
@@ -47,6 +53,8 @@ sealed class DesktopGame : IDisposable
     {
         Data = new DiskFolder(options.DataFolder),
         Renderer = new Renderer(window.Gl),
+        Speaker = soundCard,
+        Microphone = new SystemMicrophone(),
         Clipboard = new SystemClipboard(),
         OpenLink = OpenInBrowser,
         RandomSeed = Random.Shared.Next(),

@@ -13,6 +13,8 @@ public static class Particles
     static readonly Material Light = new() { Texture = Blots, Blending = Blending.Additive, IsUnlit = true, Color = Color.White * 1.6f };
     static readonly Material Haze = new() { Texture = Blots, Blending = Blending.Transparent };
 
+    public static Material Rubber { get; } = new() { Color = new(0.03f, 0.03f, 0.035f, 0.6f), Blending = Blending.Transparent };
+
     public static ParticleStyle Sparks { get; } = new(Light, Glow)
     {
         Life = (0.15f, 0.5f),

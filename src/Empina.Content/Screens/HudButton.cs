@@ -34,6 +34,7 @@ public sealed record HudButton(string Name, string Caption, string Icon, Key Key
         LeftSignal = new("SetaEsquerda", "Seta", "left-long", KeyMap.LeftSignal, HudDock.Lamps),
         Hazard = new("PiscaAlerta", "Alerta", "triangle-exclamation", KeyMap.Hazard, HudDock.Lamps),
         RightSignal = new("SetaDireita", "Seta", "right-long", KeyMap.RightSignal, HudDock.Lamps),
+        Backfires = new("Pipoco", "Pipoco", "burst", KeyMap.Backfires, HudDock.Lamps),
         Siren = new("Sirene", "Sirene", "land-mine-on", KeyMap.Siren, HudDock.Lamps),
         CarSiren = Siren with { Name = "SireneCarro" },
         Phone = new("Celular", "Celular", "mobile-screen", KeyMap.Phone, HudDock.Rider),
@@ -48,7 +49,7 @@ public sealed record HudButton(string Name, string Caption, string Icon, Key Key
     [
         Leave, Settings, PhotoMode, Players, Voice,
         Camera, FrontView, TailView,
-        LeftSignal, Hazard, RightSignal, Horn, Siren, CarSiren,
+        LeftSignal, Hazard, RightSignal, Horn, Backfires, Siren, CarSiren,
         Phone, Map, Tricks, Helmet, Ignition, GetOff, Respawn,
     ];
 }

@@ -8,7 +8,7 @@ public static class KeyMap
     public const Key Throttle = Key.W, Brake = Key.S, Left = Key.A, Right = Key.D, Wheelie = Key.Space;
     public const Key Drift = Key.LeftShift, Handbrake = Key.B, RevLimiter = Key.L;
 
-    public const Key LeftSignal = Key.Q, RightSignal = Key.E, Hazard = Key.X, Siren = Key.G, Horn = Key.N;
+    public const Key LeftSignal = Key.Q, RightSignal = Key.E, Hazard = Key.X, Siren = Key.G, Backfires = Key.I, Horn = Key.N;
     public const Key Ignition = Key.K, IgnitionByHand = Key.J, Tricks = Key.T, Helmet = Key.H, GetOff = Key.Z, Respawn = Key.R;
 
     public const Key Camera = Key.C, FrontView = Key.Digit1, TailView = Key.Digit2;

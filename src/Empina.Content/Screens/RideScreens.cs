@@ -23,6 +23,7 @@ public static class RideScreens
         hud.Phone.AddApp("AppTeclas", "Teclas", "keyboard", Theme.Kerb, KeyList.Make().Padded(8));
         OfferCameras(scene, hud);
         OfferHorn(hud);
+        EffectButtons.Add(scene, hud);
         return hud;
     }
 

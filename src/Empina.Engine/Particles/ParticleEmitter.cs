@@ -23,6 +23,19 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadRenderer(style.Ma
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>For a lamp's glare: plays, or stops and leaves nothing behind.</summary>
+    public bool IsShown
+    {
+        get => IsPlaying;
+        set
+        {
+            if (value)
+                Play();
+            else
+                Stop(clear: true);
+        }
+    }
+
     public int Count => particles.Count;
 
     /// <summary>This emitter and those below it, switched on or not.</summary>

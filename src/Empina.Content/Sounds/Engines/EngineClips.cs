@@ -79,6 +79,8 @@ public sealed class EngineClips(EngineVoice voice)
                 Steady(voice, $"{rpm:0} coasting", rpm, load: 0, float.Lerp(IdleLoudness, CoastLoudness, step / 5f)))),
     ];
 
+    public LayeredEngineSound NewLayeredSound() => new(Layers) { LimiterLoop = Limiter };
+
     // A whole number of cycles, so that the firings keep their beat across the seam.
     static AudioClip Steady(EngineVoice voice, string name, float rpm, float load, float loudness)
     {

@@ -1,4 +1,5 @@
 using Empina.Content.Characters.Riding;
+using Empina.Content.Effects;
 using Empina.Content.Vehicles.TwoWheelers;
 using Empina.Game.Vehicles;
 using Empina.Net;
@@ -12,8 +13,15 @@ public static class TwoWheelerTemplate
     {
         root.With(new NetObject(), new NetPose(), new PlayerTag());
         var model = TwoWheelerBuilder.Build(design, root);
-        TwoWheelerRig.Add(model, handling);
+        var voice = BikeVoice.Of(design);
+        var ignition = voice.HasIgnition ? BikeIgnition.Add(root) : null;
+        var moto = TwoWheelerRig.Add(model, handling);
         VehicleCameras.Add(root, model.Fit.Eye);
         RiderBuilder.Add(model);
+        voice.AddTo(moto);
+        BikeEffects.Add(model, moto);
+        VehicleLights.Add(root, model.Lamps);
+        BikeIgnition.Connect(ignition, model);
+        VehicleApps.Add(root, hasStereo: design.Engine == EngineLayout.Pedals);
     });
 }

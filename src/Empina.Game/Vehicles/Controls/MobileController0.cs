@@ -43,7 +43,7 @@ public sealed class MobileController0 : MobileControllerBase
         (handbrake, driftButton, wheelie, corte) = (hud.mtHandbrake, hud.mtDriftButton, hud.mtWheelie, hud.mtCorte);
         joystick = Scene.Find<Joystick>(includeInactive: true);
         ChangeControllerMode(Preferences.GetInt(PreferenceKeys.JoystickMode, 1) == 1);
-        hud.mtSirene?.SetActive(false);
+        UIController.BindSiren(hud.mtSirene, SceneObject);
     }
 
     protected override void OnFrame()

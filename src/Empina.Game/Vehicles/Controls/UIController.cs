@@ -1,4 +1,7 @@
+using Empina.Engine.Ui;
 using Empina.Game.Common;
+using Empina.Game.Effects.Exhaust;
+using Empina.Game.Effects.Lights;
 
 namespace Empina.Game.Vehicles.Controls;
 
@@ -10,10 +13,20 @@ public sealed class UIController : MobileControllerBase
     public SceneObject? moto, mtSirene, btcorte, ligaDesliga, mtPiscaAlerta;
     public MobileButtonHandler? mtForward, mtBackward, mtLeft, mtRight, mtWheelie, mtHandbrake, mtDriftButton, mtCorte;
 
+    public CorteController? corteController;
     public SceneObject? car, carSirene;
     public MobileButtonHandler? carForward, carBackward, carLeft, carRight, carHandbrake;
 
     public static UIController? Of(Scene scene) => scene.FindTagged(Tags.UIController)?.Get<UIController>();
+
+    /// <summary>Shows a siren button, bound to the vehicle's siren, or hides it when the vehicle has none.</summary>
+    public static void BindSiren(SceneObject? button, SceneObject vehicle)
+    {
+        var siren = vehicle.Get<SirenSystem>();
+        button?.SetActive(siren is not null);
+        if (siren is not null && button?.Get<Button>() is { } control)
+            control.Clicked += () => siren.IfAlive()?.StartStopSiren();
+    }
 
     /// <summary>Does nothing: the fuel gauge reads the tank by itself.</summary>
     public void UpdateFuelBar(float pct)

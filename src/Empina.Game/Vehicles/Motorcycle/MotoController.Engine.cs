@@ -11,9 +11,11 @@ public sealed partial class MotoController
         {
             if (engineSettings.currentRPM < engineSettings.maxRPM)
                 engineSettings.currentRPM += CutRevsPerSecond * Step;
+            ui?.corteController?.IniEfeitoParticula();
             return;
         }
 
+        ui?.corteController?.FimEfeitoParticula();
         Rev();
         ShiftGear();
     }

@@ -1,0 +1,40 @@
+using Empina.Content.Sounds;
+using Empina.Content.Vehicles.TwoWheelers;
+using Empina.Engine.Audio;
+using Empina.Engine.Graphics;
+using Empina.Engine.Particles;
+using Empina.Game.Effects.Exhaust;
+using Empina.Game.Effects.Skids;
+using Empina.Game.Vehicles.Motorcycle;
+
+namespace Empina.Content.Effects;
+
+/// <summary>What a two-wheeler leaves behind it: heat, flames and rubber.</summary>
+public static class BikeEffects
+{
+    public static void Add(TwoWheelerModel model, MotoController moto)
+    {
+        moto.motoGeometry.rPhysicsWheel.Add(new MotoSkidmarks { skidWidth = 0.13f, minSlipToMark = 2.5f });
+        if (model is { Exhaust: { } pipe, ExhaustTip: { } tip })
+            AddExhaust(model.Root, pipe, tip);
+    }
+
+    static void AddExhaust(SceneObject root, MeshRenderer pipe, SceneObject tip)
+    {
+        // The heat starts at the engine, which is the pipe's front end, and creeps back.
+        var along = pipe.Mesh.Bounds;
+        pipe.Material.Heat = new() { Axis = HeatAxis.Z, AxisOffset = along.Min.Z, AxisLength = along.Size.Z, IsInverted = true, EmissionIntensity = 3 };
+
+        var flames = tip.AddChild("Chamas").Add(new ParticleEmitter(Particles.ExhaustFlame));
+        var smoke = tip.AddChild("Fumaca").Add(new ParticleEmitter(Particles.ExhaustSmoke) { PlaysOnEnable = true });
+        root.Add(new ParticleButtonControl
+        {
+            targetMaterials = [new(pipe)],
+            particleTargets = [new(flames), new(smoke) { backfireBurst = (1, 2) }],
+            continuousEmission = true,
+            maxEmissionRate = 25,
+            audioSource = tip.Add(new AudioSource { SpatialBlend = 1, Volume = 0.8f, NearDistance = 9, FarDistance = 180 }),
+            backfireClips = [.. Sfx.Backfires],
+        }).FetchSettingsFromMaterial();
+    }
+}
