@@ -77,9 +77,13 @@ public sealed class RideWalk : Walk
         player.Drag(new Vector2(500, 400), new(800, 400));
         Picture(player, "orbit");
 
-        player.Press(KeyMap.Camera);
-        FollowLane(speed: 9, seconds: 2);
-        Picture(player, "first-person");
+        foreach (string view in new[] { "side-view", "first-person" })
+        {
+            player.Press(KeyMap.Camera);
+            FollowLane(speed: 9, seconds: 2);
+            Picture(player, view);
+        }
+
         player.Press(KeyMap.Camera);
     }
 
