@@ -16,7 +16,8 @@ public sealed class BallJoint(Body connected) : Joint(connected)
 
     public float TwistLimit { get; init; } = 20;
 
-    private protected override void Create() => (socket, cone, twist) = (Constrain<BallSocket>(), Constrain<ConeLimit>(), Constrain<TwistAngle>());
+    private protected override void Create() =>
+        (socket, cone, twist) = (Constrain<BallSocket>(), Constrain<ConeLimit>(), Constrain<TwistAngle>());
 
     private protected override void Fit(Pose at)
     {

@@ -80,7 +80,8 @@ sealed partial class ContactFinder(ColliderIndex index, Meetings meetings)
 
         var (then, now) = (body.StepPose, body.SolverPose);
         var turn = now.Rotation * then.Rotation.Inverse();
-        return atStepStart with { Pose = new(now.Position + turn * (atStepStart.Pose.Position - then.Position), turn * atStepStart.Pose.Rotation) };
+        var (position, rotation) = atStepStart.Pose;
+        return atStepStart with { Pose = new(now.Position + turn * (position - then.Position), turn * rotation) };
     }
 
     /// <summary>A contact is registered as soon as its gap could close within the pass, so that nothing fast goes through a wall.</summary>

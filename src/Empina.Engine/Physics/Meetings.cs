@@ -13,9 +13,9 @@ sealed class Meetings(Log log)
     }
 
     /// <summary>Of several touches of one pair in a step, the first counts.</summary>
-    public void Note(ColliderEntry one, ColliderEntry other, Vector3 point = default, Vector3 normal = default, Vector3 relativeVelocity = default)
+    public void Note(ColliderEntry one, ColliderEntry other, Vector3 point = default, Vector3 normal = default, Vector3 velocity = default)
     {
-        var contact = new Contact(one.Collider, other.Collider, point, normal, relativeVelocity);
+        var contact = new Contact(one.Collider, other.Collider, point, normal, velocity);
         bool isTrigger = one.Collider.IsTrigger || other.Collider.IsTrigger;
         current.TryAdd((Math.Min(one.Id, other.Id), Math.Max(one.Id, other.Id)), new(contact, isTrigger, one.Body, other.Body));
     }

@@ -65,7 +65,9 @@ public sealed partial class PhysicsWorld
                 : null;
         }
 
-        return piece.Solid.IsHitBy(moving, direction, out float distance, out var point, out var normal) ? new(collider, point, normal, distance) : null;
+        return piece.Solid.IsHitBy(moving, direction, out float distance, out var point, out var normal)
+            ? new(collider, point, normal, distance)
+            : null;
     }
 
     bool Overlap(in Solid solid, CastFilter filter, List<Collider>? found)

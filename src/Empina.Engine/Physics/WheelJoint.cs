@@ -33,7 +33,8 @@ public sealed class WheelJoint(Body connected) : Joint(connected)
     public float BrakeTorque { get; set; }
 
     /// <summary>How far the wheel now stands above full droop.</summary>
-    public float Compression => IsLocked ? 0 : Math.Clamp(Connected.SceneObject.ToLocal(SceneObject.Position).Y - Rest.Position.Y + Droop, 0, Droop + Bump);
+    public float Compression =>
+        IsLocked ? 0 : Math.Clamp(Connected.SceneObject.ToLocal(SceneObject.Position).Y - Rest.Position.Y + Droop, 0, Droop + Bump);
 
     /// <summary>Gives the wheel a new world rotation. Its axle, and its spin about it, go along.</summary>
     public void Steer(Quaternion rotation)
@@ -44,8 +45,11 @@ public sealed class WheelJoint(Body connected) : Joint(connected)
         isSteered = true;
     }
 
-    private protected override void Create() =>
-        (slider, spring, axle, hub) = (Constrain<PointOnLine>(), Constrain<LinearAxisServo>(), Constrain<HingeAngle>(), Constrain<AngularMotor>());
+    private protected override void Create()
+    {
+        (slider, spring) = (Constrain<PointOnLine>(), Constrain<LinearAxisServo>());
+        (axle, hub) = (Constrain<HingeAngle>(), Constrain<AngularMotor>());
+    }
 
     private protected override void Fit(Pose at)
     {

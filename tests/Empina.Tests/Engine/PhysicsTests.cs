@@ -6,7 +6,8 @@ namespace Empina.Tests.Engine;
 
 public class PhysicsTests
 {
-    public static TheoryData<string, bool> ShapesOnFloors => new MatrixTheoryData<string, bool>(["box", "sphere", "capsule", "hull", "tyre"], [false, true]);
+    public static TheoryData<string, bool> ShapesOnFloors =>
+        new MatrixTheoryData<string, bool>(["box", "sphere", "capsule", "hull", "tyre"], [false, true]);
 
     [Theory]
     [MemberData(nameof(ShapesOnFloors))]

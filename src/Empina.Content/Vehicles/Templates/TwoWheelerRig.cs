@@ -38,7 +38,9 @@ static class TwoWheelerRig
             fPhysicsWheel = AddWheel(frame, "F_PhysicsWheel", ahead - aside, grip.fPhysicMaterial),
             rPhysicsWheel = AddWheel(frame, "R_PhysicsWheel", -ahead, grip.rPhysicMaterial),
             secondaryFVisualWheel = model.SecondFrontWheel,
-            secondaryFPhysicsWheel = model.SecondFrontWheel is null ? null : AddWheel(frame, "F2_PhysicsWheel", ahead + aside, grip.fPhysicMaterial),
+            secondaryFPhysicsWheel = model.SecondFrontWheel is null
+                ? null
+                : AddWheel(frame, "F2_PhysicsWheel", ahead + aside, grip.fPhysicMaterial),
         };
 
         model.Fit.TailScrape.With(new SphereCollider { Radius = 0.04f, IsTrigger = true, Group = root }, new TriggerDeactivateMultiple());

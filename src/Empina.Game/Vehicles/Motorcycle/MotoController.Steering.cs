@@ -78,7 +78,8 @@ public sealed partial class MotoController
         if (dsMPIKH.IfAlive() is not { } rider)
             return;
 
-        var (least, most) = (MathF.Min(rotationOffsetOffWheelie, rotationOffsetOnWhelie), MathF.Max(rotationOffsetOffWheelie, rotationOffsetOnWhelie));
+        float least = MathF.Min(rotationOffsetOffWheelie, rotationOffsetOnWhelie);
+        float most = MathF.Max(rotationOffsetOffWheelie, rotationOffsetOnWhelie);
         float forward = Math.Clamp(wheelieAngle / 2 + (isOnWheelie ? least : rotationOffsetOffWheelie), least, most);
         float hangOff = Math.Clamp(wheelieAngle / 2, 0, maxLeansideAngleOnWheelie);
         var (sideways, rate) = isOnWheelie ? (lastLeft ? hangOff : -hangOff, 2.5f) : (-turnLeanAmount, 10);
@@ -106,9 +107,10 @@ public sealed partial class MotoController
 
         float lean = turnLeanAmount + GroundConformity(groundConformity);
         var (rotation, forward) = (SceneObject.Rotation, SceneObject.Forward);
+        float rollError = Scalar.TurnBetween(Vectors.SignedAngle(Vector3.Up, SceneObject.Up, forward), lean);
         var target = wheelieAngle < anguloCritico
             ? Rotations.Look(forward) * Rotations.Euler(0, 0, lean)
-            : rotation * Rotations.About(forward, Scalar.TurnBetween(Vectors.SignedAngle(Vector3.Up, SceneObject.Up, forward), lean) * -5 * Step);
+            : rotation * Rotations.About(forward, rollError * -5 * Step);
         RollTo(Rotations.Blend(rotation, target, RollRate * Step));
     }
 

@@ -45,8 +45,9 @@ public sealed class NivelController : Component
 
     WheelieDifficultySettings PresetFor(bool isBike)
     {
+        string vehicle = isBike ? "bicicleta" : "motocicleta";
         if (difficultyLevel is < Easy or > Hard)
-            Log.Warning($"NivelController: Nível de dificuldade inválido. Usando configurações fáceis para {(isBike ? "bicicleta" : "motocicleta")}.");
+            Log.Warning($"NivelController: Nível de dificuldade inválido. Usando configurações fáceis para {vehicle}.");
 
         return difficultyLevel switch
         {

@@ -80,7 +80,8 @@ public class TerrainTests
     public void A_jump_off_a_ramp_lands_on_the_wheels(float slope, float speed)
     {
         float length = 1.5f * Scalar.Cos(slope) / Scalar.Sin(slope);
-        var ramp = new HullCollider(new(-3, 0, 0), new(3, 0, 0), new(-3, 0, length), new(3, 0, length), new(-3, 1.5f, length), new(3, 1.5f, length));
+        var ramp = new HullCollider(
+            new(-3, 0, 0), new(3, 0, 0), new(-3, 0, length), new(3, 0, length), new(-3, 1.5f, length), new(3, 1.5f, length));
         using var player = Approaching(speed, ramp, Quaternion.Identity);
         var bike = player.Bike;
 
@@ -103,6 +104,8 @@ public class TerrainTests
     static Collider Block(Vector3 size, bool isMesh)
     {
         var centre = size with { X = 0 } / 2;
-        return isMesh ? new MeshCollider(new MeshBuilder().Box(centre, size, Color.White).Build()) : new BoxCollider { Size = size, Centre = centre };
+        return isMesh
+            ? new MeshCollider(new MeshBuilder().Box(centre, size, Color.White).Build())
+            : new BoxCollider { Size = size, Centre = centre };
     }
 }

@@ -14,7 +14,9 @@ public class WheelieTests
 
     public static TheoryData<int> Motorcycles =>
     [
-        .. VehicleCatalogue.Templates.Index().Where(entry => entry.Item.Specimen.Get<MotoController>() is { isBike: false }).Select(entry => entry.Index),
+        .. VehicleCatalogue.Templates.Index()
+            .Where(entry => entry.Item.Specimen.Get<MotoController>() is { isBike: false })
+            .Select(entry => entry.Index),
     ];
 
     [Fact]
