@@ -13,16 +13,19 @@ sealed class DesktopGame : IDisposable
 {
     readonly GlWindow window;
     readonly SoundCard? soundCard;
+    readonly DesktopServices services;
     readonly App app;
 
     public DesktopGame(Options options)
     {
         window = GlWindow.Open(options.Size);
         soundCard = SoundCard.Open();
+        services = new(options.Services, options.DataFolder);
         app = new(Outside(options), GameScenes.All);
         app.Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
         if (soundCard is null)
             app.Log.Warning("Nenhuma saída de áudio encontrada: o jogo fica sem som.");
+        services.WarnIfExposed(app.Log);
     }
 
     /// <summary>Plays until the window is closed, the game quits or a signal arrives.</summary>
@@ -46,6 +49,7 @@ sealed class DesktopGame : IDisposable
     {
         app.Dispose();
         soundCard?.Dispose();
+        services.Dispose();
         window.Dispose();
     }
 
@@ -58,7 +62,7 @@ sealed class DesktopGame : IDisposable
         Clipboard = new SystemClipboard(),
         OpenLink = OpenInBrowser,
         RandomSeed = Random.Shared.Next(),
-        Services = [new UdpNetwork()],
+        Services = [new UdpNetwork(), services.Online],
     };
 
     // SDL hands the address to the system's opener as one argument: no shell ever reads it.

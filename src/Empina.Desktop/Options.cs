@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 namespace Empina.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-sealed record Options(string DataFolder, PixelSize Size)
+sealed record Options(string DataFolder, PixelSize Size, Uri? Services)
 {
     const int SmallestSide = 240, LargestSide = 8192;
 
@@ -25,9 +25,15 @@ sealed record Options(string DataFolder, PixelSize Size)
             DefaultValueFactory = _ => new(1280, 720),
             CustomParser = ParseSize,
         };
+        var services = new Option<Uri?>("--services")
+        {
+            Description = "Endereço dos serviços online. Sem ele, o jogo usa os desta máquina",
+            HelpName = "URL",
+            CustomParser = ParseAddress,
+        };
 
-        var command = new RootCommand("Empina: o jogo do grau.") { dataFolder, size };
-        command.SetAction(given => play(new(given.GetRequiredValue(dataFolder), given.GetValue(size))));
+        var command = new RootCommand("Empina: o jogo do grau.") { dataFolder, size, services };
+        command.SetAction(given => play(new(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(services))));
         return command;
     }
 
@@ -40,6 +46,15 @@ sealed record Options(string DataFolder, PixelSize Size)
         if (string.IsNullOrWhiteSpace(folder))
             given.AddError("--data-dir pede o caminho de uma pasta.");
         return folder;
+    }
+
+    static Uri? ParseAddress(ArgumentResult given)
+    {
+        if (Uri.TryCreate(given.Tokens[0].Value, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
+            return address;
+
+        given.AddError("--services pede um endereço http ou https, como em https://exemplo.com:27016.");
+        return null;
     }
 
     static PixelSize ParseSize(ArgumentResult given)

@@ -6,10 +6,15 @@ namespace Empina.Online;
 /// <summary>The player's account, nickname and scores.</summary>
 public sealed class BackendClient(OnlineServices services)
 {
-    public bool IsLoggedIn => services.IsSignedIn;
+    public bool IsLoggedIn { get; private set; }
 
     /// <summary>Logs in as this device, whose first log-in creates the account. Answers with the nickname, if one has been chosen.</summary>
-    public async Task<string?> LogIn() => (await services.SignInAfresh().ConfigureAwait(false)).Nickname;
+    public async Task<string?> LogIn()
+    {
+        var account = await services.SignInAfresh();
+        IsLoggedIn = true;
+        return account.Nickname;
+    }
 
     /// <summary>Answers with the name as it was stored.</summary>
     public async Task<string> SetNickname(string name) => (await services.Call(Calls.SetNickname, new(name)).ConfigureAwait(false)).Name;

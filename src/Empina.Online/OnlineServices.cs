@@ -44,8 +44,6 @@ public sealed class OnlineServices : IDisposable
     /// <summary>What "the internet is reachable" means to this game: the last call was answered.</summary>
     public bool IsReachable => endpoint is { IsReachable: true };
 
-    public bool IsExposed => endpoint is { IsExposed: true };
-
     public bool IsInitialized => deviceSecret.IsValueCreated;
 
     public bool IsSignedIn => session is not null;

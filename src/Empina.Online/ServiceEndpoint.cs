@@ -24,13 +24,21 @@ public sealed class ServiceEndpoint(Uri address) : IDisposable
     /// <summary>How long a call may take.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(8);
 
-    /// <summary>Asked when a ping finds nobody. Answers true if it has brought the services up, and the ping is then tried again.</summary>
-    public Func<Task<bool>>? Revive { get; init; }
+    /// <summary>Tries to bring the services up when a ping finds nobody. The ping is then made again.</summary>
+    public Func<Task>? Revive { get; init; }
 
     /// <summary>Whether the last call was answered.</summary>
     public bool IsReachable { get; private set; }
 
-    public async Task<bool> Ping() => await Answers() || Revive is not null && await Revive() && await Answers();
+    public async Task<bool> Ping()
+    {
+        bool answers = await Answers();
+        if (answers || Revive is null)
+            return answers;
+
+        await Revive();
+        return await Answers();
+    }
 
     public async Task<TReply> Send<TRequest, TReply>(Call<TRequest, TReply> call, TRequest request, string? token = null)
     {

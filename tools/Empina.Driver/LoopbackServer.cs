@@ -21,6 +21,8 @@ public sealed class LoopbackServer : IDisposable
 
     public Uri Address { get; }
 
+    public bool IsRunning { get; private set; } = true;
+
     /// <summary>A device that has not signed in yet: a new one, or the one whose data folder this is.</summary>
     public OnlineServices NewClient(IFolder? data = null)
     {
@@ -38,7 +40,11 @@ public sealed class LoopbackServer : IDisposable
         return client;
     }
 
-    public void Stop() => Task.Run(() => Host.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    public void Stop()
+    {
+        IsRunning = false;
+        Task.Run(() => Host.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    }
 
     public void Dispose()
     {

@@ -1,4 +1,5 @@
 using Empina.Content.Screens;
+using Empina.Content.Screens.Online;
 
 namespace Empina.Content.Scenes;
 
@@ -10,6 +11,7 @@ static class MenuScene
         SceneInterface.Add(scene);
         var menu = new MainMenu(scene);
         MenuExtras.Add(scene, menu);
+        OnlineMenu.Add(scene, menu);
         SkinScreen.Add(menu);
     }
 }

@@ -1,3 +1,4 @@
+using Empina.Content.Screens.Online;
 using Empina.Content.Sounds;
 using Empina.Content.Vehicles.Templates;
 using Empina.Engine.Audio;
@@ -17,7 +18,9 @@ public static class RideScreens
     {
         SceneInterface.Add(scene);
         var hud = new Hud(scene);
-        hud.Offer(HudButton.Leave, scene.Add(LeaveQuestion(scene.Find<RelaySession>(includeInactive: true)!)).Show);
+        var session = scene.Find<RelaySession>(includeInactive: true)!;
+        hud.Offer(HudButton.Leave, scene.Add(LeaveQuestion(session)).Show);
+        SessionScreens.Add(scene, hud, session);
         hud.Controller.nivelController = scene.Add("CanvasConfig").AddChild("Opcoes").AddChild("NIVEL").With(Difficulties.Controller());
         hud.Readouts.Holding(Badge(SkinScreen.ProfilePicture(), Purse.Readout()));
         hud.Phone.AddApp("AppTeclas", "Teclas", "keyboard", Theme.Kerb, KeyList.Make().Padded(8));

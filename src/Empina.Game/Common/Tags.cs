@@ -7,6 +7,7 @@ public static class Tags
     public const string Ground = "Ground";
     public const string Headlight = "luzfarol";
     public const string Multiplayer = "MultiplayerObj";
+    public const string OfflineButton = "BtnOffline", OnlineButton = "BtnOnline";
     public const string PhotoCamera = "PhotoCamera";
 
     /// <summary>On one collider of the local player's own vehicle, and on nobody else's.</summary>

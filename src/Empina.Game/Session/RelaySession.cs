@@ -34,9 +34,8 @@ public sealed partial class RelaySession : NetComponent
 
     public void LeaveGame()
     {
-        Network?.Shutdown();
-        Network?.SceneObject.Destroy();
-        LoadMenu();
+        if (!isLeaving)
+            App.Launch(Leave());
     }
 
     protected override void OnStart()
@@ -44,14 +43,44 @@ public sealed partial class RelaySession : NetComponent
         App.TargetFrameRate = 60;
         var request = new SessionRequest(Preferences);
         (mode, ID) = (request.Mode, request.ID);
-        if (mode == SessionMode.LocalHost)
-            CreateServerLocal();
+
+        // A session that ended in failure leaves its lobby behind, which is no business of this one.
+        Lobby = null;
+        switch (mode)
+        {
+            case SessionMode.HostRoom:
+                App.Launch(CreateRelay(createLobby: true, willAppearloadingScreen: true));
+                break;
+            case SessionMode.JoinRoomById:
+                App.Launch(JoinRelay(ID));
+                break;
+            case SessionMode.LocalHost:
+                CreateServerLocal();
+                break;
+            case SessionMode.JoinRoomByCode:
+                App.Launch(JoinRelayCode(ID));
+                break;
+        }
     }
 
     protected override void OnFocus(bool hasFocus)
     {
         isInBackground = !hasFocus;
         Log.Info($"Focus: {hasFocus}");
+    }
+
+    async Task Leave()
+    {
+        isLeaving = true;
+        bool hasLeftLobby = Lobby is { } lobby && await LeaveLobby(lobby, "Erro ao limpar Lobby ao sair: ");
+        if (IsDestroyed)
+            return;
+
+        if (hasLeftLobby)
+            Lobby = null;
+        Network?.Shutdown();
+        Network?.SceneObject.Destroy();
+        LoadMenu();
     }
 
     void LoadMenu() => App.Scenes.Load(SceneNumbers.Menu);

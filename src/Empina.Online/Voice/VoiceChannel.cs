@@ -57,7 +57,7 @@ public sealed class VoiceChannel(VoiceClient client, RelayConnection connection,
 
         wantedMicrophone = isWanted;
         microphone?.Close();
-        microphone = isWanted && App.Service<IMicrophone>() is { } device && device.Open(VoiceFormat.SampleRate) ? device : null;
+        microphone = isWanted && App.Platform.Microphone is { } device && device.Open(VoiceFormat.SampleRate) ? device : null;
     }
 
     void Hear(ReadOnlySpan<byte> received)

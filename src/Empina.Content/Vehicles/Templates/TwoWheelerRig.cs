@@ -1,3 +1,4 @@
+using Empina.Content.Screens.Online;
 using Empina.Content.Vehicles.TwoWheelers;
 using Empina.Engine.Physics;
 using Empina.Game.Vehicles.Controls;
@@ -60,6 +61,7 @@ static class TwoWheelerRig
     static MotoController Controller(TwoWheelerModel model, Handling handling, MotoGeometry geometry, WheelFrictionSettings grip) => new()
     {
         motoGeometry = geometry,
+        NamePlatePrefab = NamePlates.Plate,
         wheelFrictionSettings = grip,
         engineSettings = Engine(handling),
         centerOfMassOffset = new(0, 0.05f, -handling.RearBias),

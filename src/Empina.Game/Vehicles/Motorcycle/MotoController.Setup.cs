@@ -1,5 +1,4 @@
 using Empina.Engine.Physics;
-using Empina.Game.Common;
 using Empina.Game.Vehicles.Cameras;
 using Empina.Game.Vehicles.Controls;
 using Empina.Game.Vehicles.Rider;
@@ -59,12 +58,6 @@ public sealed partial class MotoController
         frontRimRest = FrontRim?.LocalPose ?? Pose.Identity;
     }
 
-    protected override void OnSpawn()
-    {
-        if (IsOwner)
-            playerName.Value = Preferences.GetString(PreferenceKeys.PlayerName, "Guest");
-    }
-
     protected override void OnStart()
     {
         base.OnStart();
@@ -76,6 +69,7 @@ public sealed partial class MotoController
         dsMPIKH = SceneObject.GetInChildren<MotoProceduralIKHandler>(includeInactive: true);
         RememberGrip();
         StartEngine();
+        IntroduceRider();
         if (IsOwner)
             TakeOverScene();
     }

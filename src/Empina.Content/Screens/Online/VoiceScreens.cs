@@ -1,0 +1,53 @@
+using Empina.Engine.Ui;
+using Empina.Game.Session.Voice;
+using static Empina.Content.Screens.Kit;
+
+namespace Empina.Content.Screens.Online;
+
+/// <summary>What a player sees of voice chat.</summary>
+static class VoiceScreens
+{
+    /// <summary>The question about the microphone, across a page.</summary>
+    public static StackLayout Banner(MicrophoneQuestion question) => Asking(question, Row(
+        Symbol("microphone", 26).Colored(Theme.Sky),
+        Column(
+            Text("O jogo pode usar o seu microfone?", Theme.Strong),
+            Note("Nas salas, quem está por perto ouve você enquanto você segura a tecla V.")).Spaced(2).Growing(),
+        Answers(question)).Spaced(16).Padded(20, 12));
+
+    /// <summary>The same question during a ride, and the button to talk with.</summary>
+    public static MicrophoneQuestion AddTo(Hud hud)
+    {
+        var question = new MicrophoneQuestion();
+        hud.Prompts.Holding(Asking(question, Column(Text("O jogo pode usar o seu microfone?", Theme.Strong), Answers(question))
+            .Aligned(Align.Center).Padded(20, 14)));
+
+        var button = hud[HudButton.Voice];
+        button.With(new VoiceChatUI
+        {
+            buttonImage = button.Emblem,
+            spriteAtivo = Icon.Named("microphone"),
+            spriteDesativado = Icon.Named("microphone-slash"),
+            corNormal = Theme.Paper,
+            corFalando = Theme.Leaf,
+        });
+        return question;
+    }
+
+    /// <summary>Puts the voice on a player's object, with an icon that shows over their own head while they are heard.</summary>
+    public static void AddTo(SceneObject player)
+    {
+        var icon = NamePlates.Floating("IconeVoz", height: 2, Centred(Symbol("volume-high", 18).Colored(Theme.Leaf)).Sized(40, 40).On(Plate.Round, Theme.Smoke));
+        player.With(new FollowsLocalPlayer(), new VoiceAudioHandler { iconeVoz = player.AddChild(icon.Hidden().SceneObject) });
+    }
+
+    static StackLayout Answers(MicrophoneQuestion question) => Row(
+        Chip("RecusarMicrofone", "Não", () => question.Answer(isYes: false)),
+        Chip("PermitirMicrofone", "Permitir", () => question.Answer(isYes: true), "check"));
+
+    static StackLayout Asking(MicrophoneQuestion question, StackLayout panel)
+    {
+        question.panel = panel.SceneObject;
+        return panel.Named("PerguntaMicrofone").On(Theme.Rimmed, Theme.Asphalt).Blocking().Hidden();
+    }
+}

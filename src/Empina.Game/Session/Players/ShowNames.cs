@@ -1,0 +1,37 @@
+using Empina.Game.Vehicles.Cameras;
+using Empina.Game.Vehicles.Motorcycle;
+
+namespace Empina.Game.Session.Players;
+
+/// <summary>Keeps each name plate straight above its bike, however that leans, and turned so that it can be read.</summary>
+public sealed class ShowNames : Component
+{
+    public const float PlateHeight = 2.5f;
+
+    public MotoCamera? mainCam;
+    public MotoController[] playersNaSala = [];
+
+    public void AtualizarListaDeJogadores() => playersNaSala = Scene.FindAll<MotoController>();
+
+    protected override void OnStart() => Every(1, AtualizarListaDeJogadores, firstAfter: 0.5f);
+
+    protected override void OnFrame()
+    {
+        mainCam = mainCam.IfAlive() ?? Scene.Find<MotoCamera>(includeInactive: true);
+        if (mainCam is null)
+            return;
+
+        foreach (var bike in playersNaSala)
+        {
+            if (bike is { IsDestroyed: false, IsOwner: false, NamePlate: { IsDestroyed: false, Children: [var face, ..] } })
+                Place(face, bike.SceneObject.Position + Vector3.Up * PlateHeight, mainCam.SceneObject.Position);
+        }
+    }
+
+    static void Place(SceneObject face, Vector3 position, Vector3 camera)
+    {
+        face.Position = position;
+        if (position != camera)
+            face.Rotation = Rotations.Look(position - camera);
+    }
+}

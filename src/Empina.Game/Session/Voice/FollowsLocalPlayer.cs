@@ -1,0 +1,14 @@
+using Empina.Game.Vehicles;
+using Empina.Net;
+
+namespace Empina.Game.Session.Voice;
+
+/// <summary>Carries the owner's copy of a player object along with the player, whose voice is on it.</summary>
+public sealed class FollowsLocalPlayer : NetComponent
+{
+    protected override void OnFrame()
+    {
+        if (IsOwner && Vehicle.Owner is { } vehicle)
+            SceneObject.Position = vehicle.SceneObject.Position;
+    }
+}
