@@ -56,11 +56,11 @@ static class RoomBrowser
         var room = new ServerPanelManager
         {
             PlataformList = [new("Android", Icon.Named("mobile-screen")), new(SessionScreens.Device, Icon.Named("desktop"))],
-            TimeOfDayIcons = [new("0", Icon.Named("sun")), new("1", Icon.Named("moon"))],
+            TimeOfDayIcons = [new("0", Icon.Named("cloud-sun")), new("1", Icon.Named("moon"))],
             Indicators = [new(0, 1, Dot(Theme.Leaf)), new(0.7f, 1, Dot(Theme.Sun)), new(1, 1, Dot(Theme.Alarm))],
         };
         var row = RowButton("Sala", onClick: null,
-            room.DayNightIcon = Symbol("sun").Colored(Theme.Sun),
+            room.DayNightIcon = Symbol("cloud-sun").Colored(Theme.Sun),
             room.ServerName = Text("", Theme.Strong).FontSize(20).Cuttable().Growing(),
             room.iconCadeado = Symbol("lock", 18).Colored(Theme.Sun),
             room.Version = Text("").FontSize(15).Colored(Theme.Dust).Cuttable().Centered().Wide(90),
