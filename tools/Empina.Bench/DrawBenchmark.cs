@@ -15,7 +15,7 @@ namespace Empina.Bench;
 /// </summary>
 sealed class DrawBenchmark : Benchmark
 {
-    const float FrameTime = 1 / 30f, RidingSpeed = 12, LongestRide = 60, SettlingTime = 2;
+    const float FrameTime = 1 / 30f, RidingSpeed = 12, LongestRide = 60, SettlingTime = 1;
 
     GlWindow window = null!;
     Player player = null!;
@@ -93,9 +93,9 @@ sealed class DrawBenchmark : Benchmark
     List<double> Ride(Vector3[] route)
     {
         var rider = new RoadRider(player, route);
+        Settle();
         rider.GoToStart();
-        for (float settled = 0; settled < SettlingTime; settled += FrameTime)
-            TimeFrame();
+        Settle();
 
         List<double> times = [];
         while (!rider.HasArrived)
@@ -107,6 +107,12 @@ sealed class DrawBenchmark : Benchmark
         }
 
         return times;
+    }
+
+    void Settle()
+    {
+        for (float settled = 0; settled < SettlingTime; settled += FrameTime)
+            TimeFrame();
     }
 
     void ApplyPerformancePreset()

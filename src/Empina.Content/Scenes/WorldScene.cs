@@ -9,7 +9,8 @@ static class WorldScene
 {
     public static void Build(Scene scene)
     {
-        TownScene.Add(scene);
+        // A first vehicle is modelled beside the town, so that what all vehicles and riders share is not made in the frame of the spawn.
+        Parallel.Invoke(() => TownScene.Add(scene), () => _ = VehicleCatalogue.Templates[0].Specimen);
         RideCameras.Add(scene);
         SessionObjects.Add(scene, VehicleCatalogue.Templates);
         RideScreens.Add(scene);

@@ -9,7 +9,7 @@ readonly record struct Drawn(MeshRenderer Renderer, Bounds Bounds, float Distanc
 /// <summary>What a picture needs drawn, in the order to draw it.</summary>
 sealed class DrawList
 {
-    readonly List<Drawn> solid = [], blended = [], casters = [];
+    readonly List<Drawn> solid = [], blended = [], staticCasters = [], movingCasters = [];
 
     /// <summary>Nearest first, so that what is hidden is never shaded.</summary>
     public ReadOnlySpan<Drawn> Solid => CollectionsMarshal.AsSpan(solid);
@@ -17,8 +17,10 @@ sealed class DrawList
     /// <summary>Farthest first, so that each blends over what is behind it.</summary>
     public ReadOnlySpan<Drawn> Blended => CollectionsMarshal.AsSpan(blended);
 
-    /// <summary>All that casts a shadow, in view or not.</summary>
-    public ReadOnlySpan<Drawn> Casters => CollectionsMarshal.AsSpan(casters);
+    /// <summary>What casts a shadow, in view or not.</summary>
+    public ReadOnlySpan<Drawn> StaticCasters => CollectionsMarshal.AsSpan(staticCasters);
+
+    public ReadOnlySpan<Drawn> MovingCasters => CollectionsMarshal.AsSpan(movingCasters);
 
     /// <summary>Changes when something static comes or goes, though not with its level of detail.</summary>
     public int Scenery { get; private set; }
@@ -61,7 +63,8 @@ sealed class DrawList
     {
         solid.Clear();
         blended.Clear();
-        casters.Clear();
+        staticCasters.Clear();
+        movingCasters.Clear();
     }
 
     void Add(MeshRenderer renderer, in View view)
@@ -69,7 +72,7 @@ sealed class DrawList
         var bounds = renderer.Bounds;
         bool isSolid = renderer.Material.Blending is Blending.Opaque or Blending.Cutout;
         if (isSolid && renderer.CastsShadow)
-            casters.Add(new(renderer, bounds, 0));
+            (renderer.IsStatic ? staticCasters : movingCasters).Add(new(renderer, bounds, 0));
         if (!view.Frustum.Touches(bounds))
             return;
 

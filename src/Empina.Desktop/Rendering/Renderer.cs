@@ -12,6 +12,7 @@ public sealed class Renderer : IRenderer
     readonly WorldPainter world;
     readonly PortraitStudio studio;
     readonly InterfaceLayer overlay;
+    Scene? lastScene;
 
     public Renderer(GL gl)
     {
@@ -23,6 +24,9 @@ public sealed class Renderer : IRenderer
     /// <summary>Draws into the window, unless it is minimised.</summary>
     public void Draw(App app)
     {
+        if (app.Scene != lastScene)
+            GiveBackMemory();
+        lastScene = app.Scene;
         if (app.Input.HasFocus)
             Draw(app, new(Framebuffer: 0, PixelSize.Of(app.Input.ScreenSize)));
     }
@@ -49,6 +53,9 @@ public sealed class Renderer : IRenderer
         overlay.Paint(app.Ui, studio, output);
         device.FreeUnused();
     }
+
+    // Modelling a scene leaves as much garbage as meshes. It is returned to the system before the meshes are copied to the driver.
+    static void GiveBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     void Clear(Target output)
     {

@@ -32,14 +32,28 @@ sealed unsafe class ShadowMaps(Device device)
     }
 
     /// <summary>Clears one map and draws into it from now on.</summary>
-    public void Begin(int map)
+    public void Clear(int map)
     {
-        new Target(framebuffer, new(Resolution, Resolution)).Bind(gl);
-        gl.FramebufferTextureLayer(GLEnum.Framebuffer, GLEnum.DepthAttachment, texture, 0, map);
-        gl.DrawBuffer(GLEnum.None);
-        gl.ReadBuffer(GLEnum.None);
+        Bind(map);
         gl.Clear((uint)GLEnum.DepthBufferBit);
     }
 
+    /// <summary>Copies one map to the same place among other maps of this size, and draws into the copy from now on.</summary>
+    public void CopyTo(ShadowMaps other, int map)
+    {
+        Bind(map).CopyInto(gl, other.Bind(map), GLEnum.DepthBufferBit);
+        other.Bind(map);
+    }
+
     public void BindForReading() => device.Bind(TextureSlot.Shadows, texture, Kind);
+
+    Target Bind(int map)
+    {
+        var target = new Target(framebuffer, new(Resolution, Resolution));
+        target.Bind(gl);
+        gl.FramebufferTextureLayer(GLEnum.Framebuffer, GLEnum.DepthAttachment, texture, 0, map);
+        gl.DrawBuffer(GLEnum.None);
+        gl.ReadBuffer(GLEnum.None);
+        return target;
+    }
 }

@@ -4,45 +4,43 @@ using Empina.Engine.Graphics;
 namespace Empina.Desktop.Rendering;
 
 /// <summary>
-/// Draws the sun's shadow maps. The cascades within the shadow distance are drawn for every picture. One more, far wider, holds
-/// static things only, and is kept until the camera has moved on.
+/// Draws the sun's shadow maps. A cascade stays put until the camera has moved on, and keeps the shadows of static things meanwhile:
+/// for each picture they are only copied, and what moves is drawn over them. Past the shadow distance lies one more cascade, far
+/// wider, of static things alone.
 /// </summary>
 sealed class ShadowPass(Device device)
 {
     const int MostMaps = GraphicsSettings.MostCascades + 1;
 
     // Each cascade reaches this many times as far as the one before.
-    const float CascadeGrowth = 3, KeptGrowth = 5;
+    const float CascadeGrowth = 3, DistantGrowth = 5;
 
-    // The kept map is drawn again once it should have moved by this share of its radius.
-    const float KeptDrift = 0.2f;
+    // How far out of a cascade its rightful centre may drift. One due is moved in each picture; overdue ones cannot wait their turn.
+    const float Due = 0.15f, Overdue = 0.4f;
 
     readonly GL gl = device.Gl;
     readonly MeshPlacer placer = new(device);
-    readonly ShadowMaps maps = new(device);
+    readonly ShadowMaps kept = new(device), shown = new(device);
     readonly UniformBlock block = new(device.Gl, BlockSlot.Cascades);
     readonly Cascade[] cascades = new Cascade[MostMaps];
     Matrix4x4 toSunSpace;
+    Filtering filtering;
     int keptScenery;
 
     /// <summary>Returns what the surfaces' shaders need to show the shadows.</summary>
-    public ShaderFeatures Draw(Light? sun, GraphicsSettings settings, in View view, DrawList list, Filtering filtering)
+    public ShaderFeatures Draw(Light? sun, GraphicsSettings settings, in View view, DrawList list, Filtering cutoutFiltering)
     {
-        if (sun is not { Shadows: not ShadowKind.None, ShadowStrength: > 0 } || settings.Shadows == ShadowKind.None || settings.ShadowDistance < 1)
+        if (sun is not { Shadows: not ShadowKind.None, ShadowStrength: > 0 } || settings is { Shadows: ShadowKind.None } or { ShadowDistance: < 1 })
             return ShaderFeatures.None;
 
-        int live = Math.Max(settings.ShadowCascades, 1), count = settings.ShadowCascades > 1 ? live + 1 : live;
-        Prepare(sun, 512 << Math.Clamp((int)settings.ShadowResolution, 0, 2), count, list.Scenery);
-        for (int map = 0; map < count; map++)
+        int live = Math.Max(settings.ShadowCascades, 1), count = live > 1 ? live + 1 : live;
+        filtering = cutoutFiltering;
+        Prepare(sun, 512 << Math.Clamp((int)settings.ShadowResolution, 0, 2), live, count, list.Scenery);
+        FollowCamera(view, settings.ShadowDistance, live, count, list);
+        for (int map = 0; map < live; map++)
         {
-            bool isKept = map == live;
-            float distance = settings.ShadowDistance * (isKept ? KeptGrowth : MathF.Pow(CascadeGrowth, map + 1 - live));
-            var wanted = Cascade.Covering(view, distance, toSunSpace, maps.Resolution);
-            if (isKept && wanted.Radius == cascades[map].Radius && Vector3.Distance(wanted.Centre, cascades[map].Centre) < wanted.Radius * KeptDrift)
-                continue;
-
-            cascades[map] = wanted;
-            DrawMap(map, list.Casters, isKept, filtering);
+            kept.CopyTo(shown, map);
+            Cast(list.MovingCasters, map, skipsEnclosed: map > 0);
         }
 
         Finish(sun, count);
@@ -50,35 +48,51 @@ sealed class ShadowPass(Device device)
         return ShaderFeatures.Shadows | (isSoft ? ShaderFeatures.SoftShadows : 0);
     }
 
-    void Prepare(Light sun, int resolution, int count, int scenery)
+    void Prepare(Light sun, int resolution, int live, int count, int scenery)
     {
         var facing = Matrix4x4.CreateFromQuaternion(sun.SceneObject.Rotation.Inverse());
-        if (maps.Resize(resolution, count) || facing != toSunSpace || scenery != keptScenery)
+        if (kept.Resize(resolution, live) | shown.Resize(resolution, count) || facing != toSunSpace || scenery != keptScenery)
             Array.Clear(cascades);
         (toSunSpace, keptScenery) = (facing, scenery);
-        gl.Enable(GLEnum.DepthTest);
 
         // Whatever stands between the sun and a cascade is flattened onto its near face.
         gl.Enable(GLEnum.DepthClamp);
+        gl.Enable(GLEnum.DepthTest);
         gl.Disable(GLEnum.CullFace);
     }
 
-    void DrawMap(int map, ReadOnlySpan<Drawn> casters, bool staticOnly, Filtering filtering)
+    void FollowCamera(in View view, float shadowDistance, int live, int count, DrawList list)
+    {
+        float tolerance = Due;
+        for (int map = 0; map < count; map++)
+        {
+            float distance = shadowDistance * (map == live ? DistantGrowth : MathF.Pow(CascadeGrowth, map + 1 - live));
+            var wanted = Cascade.Covering(view, distance, toSunSpace, shown.Resolution);
+            if (wanted.Radius == cascades[map].Radius && cascades[map].Outwardness(wanted.Centre) < tolerance)
+                continue;
+
+            (cascades[map], tolerance) = (wanted, Overdue);
+            (map == live ? shown : kept).Clear(map);
+            Cast(list.StaticCasters, map, skipsEnclosed: false);
+        }
+    }
+
+    /// <param name="skipsEnclosed">Leaves out what the next finer cascade shows whole.</param>
+    void Cast(ReadOnlySpan<Drawn> casters, int map, bool skipsEnclosed)
     {
         var toClip = cascades[map].ToClip(toSunSpace);
         var frustum = new Frustum(toClip);
 
-        // Nothing under a few texels across leaves a mark.
-        float smallest = 6 * cascades[map].Radius / maps.Resolution;
-        maps.Begin(map);
+        // Nothing under three texels across leaves a mark.
+        float smallest = 6 * cascades[map].Radius / shown.Resolution;
         foreach (var (renderer, bounds, _) in casters)
         {
-            if ((renderer.IsStatic || !staticOnly) && frustum.Touches(bounds) && bounds.Size.Length() > smallest)
-                Cast(renderer, toClip, filtering);
+            if (frustum.Touches(bounds) && bounds.Size.Length() > smallest && !(skipsEnclosed && cascades[map - 1].Encloses(bounds.Transformed(toSunSpace))))
+                Cast(renderer, toClip);
         }
     }
 
-    void Cast(MeshRenderer renderer, in Matrix4x4 toClip, Filtering filtering)
+    void Cast(MeshRenderer renderer, in Matrix4x4 toClip)
     {
         var mesh = renderer.ShadowMesh ?? renderer.Mesh;
         var holes = renderer is { ShadowMesh: null, Material.Blending: Blending.Cutout } ? renderer.Material.Texture : null;
@@ -96,7 +110,7 @@ sealed class ShadowPass(Device device)
         Span<Vector4> values = stackalloc Vector4[5 + MostMaps];
         for (int row = 0; row < 4; row++)
             values[row] = toSunSpace[row];
-        values[4] = new(sun.ShadowStrength.Within(0, 1), 1f / maps.Resolution, count - 1, 0);
+        values[4] = new(sun.ShadowStrength.Within(0, 1), 1f / shown.Resolution, count - 1, 0);
         for (int map = 0; map < MostMaps; map++)
         {
             var (centre, radius) = cascades[Math.Min(map, count - 1)];
@@ -104,6 +118,6 @@ sealed class ShadowPass(Device device)
         }
 
         block.Set<Vector4>(values);
-        maps.BindForReading();
+        shown.BindForReading();
     }
 }

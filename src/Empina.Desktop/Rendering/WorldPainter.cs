@@ -40,7 +40,7 @@ sealed class WorldPainter(Device device, SurfacePass surfaces)
     Target Resolve(Target target)
     {
         var resolved = plain.Bind(target.Size);
-        target.ResolveInto(gl, resolved);
+        target.CopyInto(gl, resolved, GLEnum.ColorBufferBit | GLEnum.DepthBufferBit);
         return resolved;
     }
 }

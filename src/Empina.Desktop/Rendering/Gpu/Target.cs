@@ -9,12 +9,11 @@ readonly record struct Target(uint Framebuffer, PixelSize Size, uint Color = 0, 
         gl.Viewport(0, 0, (uint)Size.Width, (uint)Size.Height);
     }
 
-    /// <summary>Copies colour and depth to a target of the same size, merging the samples of each pixel.</summary>
-    public void ResolveInto(GL gl, Target other)
+    /// <summary>Copies to a target of the same size, merging the samples of each pixel if there are several.</summary>
+    public void CopyInto(GL gl, Target other, GLEnum buffers)
     {
-        const uint Both = (uint)(GLEnum.ColorBufferBit | GLEnum.DepthBufferBit);
         gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.Framebuffer);
-        gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, Both, GLEnum.Nearest);
+        gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, (uint)buffers, GLEnum.Nearest);
     }
 }

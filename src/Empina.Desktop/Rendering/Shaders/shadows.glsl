@@ -1,5 +1,6 @@
 #ifdef SHADOWS
 const int MOST_MAPS = 5;
+const vec3 SQUEEZE = vec3(1.0, 1.0, 1.0 / 3.0); // makes a cube of a cascade, which is three times as deep as it is wide
 
 layout(std140) uniform Cascades
 {
@@ -26,14 +27,15 @@ float sunshineAt(vec3 position, vec3 normal)
     float map = uLastMap;
     for (int i = MOST_MAPS - 2; i >= 0; i--)
     {
-        bool isInside = farthestAxis(place - uCubes[i].xyz) * uCubes[i].w < 0.98;
+        bool isInside = farthestAxis((place - uCubes[i].xyz) * SQUEEZE) * uCubes[i].w < 0.98;
         cube = isInside ? uCubes[i] : cube;
         map = isInside ? min(float(i), uLastMap) : map;
     }
 
     // Looking up from a little above the surface keeps it from shading itself.
-    vec3 inCube = (place - cube.xyz) * cube.w;
-    vec4 lookUp = vec4(inCube * 0.5 + 0.5 + (mat3(uToSunSpace) * normal * 1.6 - vec3(0.0, 0.0, 0.6)) * uMapTexel, map).xywz;
+    vec3 inCube = (place - cube.xyz) * SQUEEZE * cube.w;
+    vec3 lift = (mat3(uToSunSpace) * normal * 1.6 - vec3(0.0, 0.0, 0.7)) * SQUEEZE * uMapTexel;
+    vec4 lookUp = vec4(inCube * 0.5 + 0.5 + lift, map).xywz;
 #ifdef SOFTSHADOWS
     vec4 aside = vec4(0.5, 0.5, 0.0, 0.0) * uMapTexel;
     float lit = 0.5 * (texture(uShadows, lookUp + aside) + texture(uShadows, lookUp - aside));
