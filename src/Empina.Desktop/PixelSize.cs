@@ -2,6 +2,8 @@ namespace Empina.Desktop;
 
 public readonly record struct PixelSize(int Width, int Height)
 {
+    public int Area => Width * Height;
+
     public float Aspect => (float)Width / Height;
 
     /// <summary>One pixel, as a share of the whole.</summary>

@@ -10,7 +10,7 @@ public sealed class Snapshot
 
     readonly byte[] bytes;
 
-    Snapshot(PixelSize size) => (Size, bytes) = (size, new byte[size.Width * size.Height * Channels]);
+    Snapshot(PixelSize size) => (Size, bytes) = (size, new byte[size.Area * Channels]);
 
     public PixelSize Size { get; }
 
@@ -56,5 +56,5 @@ public sealed class Snapshot
 
     Color At(int pixel) => new Color(bytes[pixel * Channels], bytes[pixel * Channels + 1], bytes[pixel * Channels + 2]) * (1 / 255f);
 
-    float Mean(Func<int, float> valueAt) => Enumerable.Range(0, Size.Width * Size.Height).Average(valueAt);
+    float Mean(Func<int, float> valueAt) => Enumerable.Range(0, Size.Area).Average(valueAt);
 }

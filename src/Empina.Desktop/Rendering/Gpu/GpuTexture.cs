@@ -22,13 +22,9 @@ sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(GL gl, Texture texture)
     {
         (this.gl, handle, mostHalvings) = (gl, gl.GenTexture(), int.Log2(Math.Max(texture.Width, texture.Height)));
-        var (width, height) = ((uint)texture.Width, (uint)texture.Height);
         gl.BindTexture(Kind, handle);
-        gl.TexImage3D(Kind, 0, (int)GLEnum.Rgba8, width, height, (uint)texture.LayerCount, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
-        for (int layer = 0; layer < texture.LayerCount; layer++)
-            gl.TexSubImage3D(Kind, 0, 0, 0, layer, width, height, 1, GLEnum.Rgba, GLEnum.UnsignedByte, in texture.Layer(layer)[0]);
-        gl.GenerateMipmap(Kind);
         gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
+        Upload(texture);
     }
 
     public void Bind(Filtering wanted)
@@ -45,4 +41,29 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => gl.DeleteTexture(handle);
+
+    void Upload(Texture texture)
+    {
+        var size = new PixelSize(texture.Width, texture.Height);
+        Reserve(level: 0, size, texture.LayerCount);
+        for (int layer = 0; layer < texture.LayerCount; layer++)
+            Fill(level: 0, layer, size, texture.Layer(layer));
+
+        // Each size is made in the memory of the one before.
+        byte[][] smaller = new byte[texture.LayerCount][];
+        for (int level = 1; level <= mostHalvings; level++, size /= 2)
+        {
+            Parallel.For(0, smaller.Length, layer =>
+                Mipmaps.Halve(smaller[layer] ?? texture.Layer(layer), size, smaller[layer] ??= new byte[4 * (size / 2).Area]));
+            Reserve(level, size / 2, texture.LayerCount);
+            for (int layer = 0; layer < smaller.Length; layer++)
+                Fill(level, layer, size / 2, smaller[layer]);
+        }
+    }
+
+    void Reserve(int level, PixelSize size, int layers) =>
+        gl.TexImage3D(Kind, level, (int)GLEnum.Rgba8, (uint)size.Width, (uint)size.Height, (uint)layers, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+
+    void Fill(int level, int layer, PixelSize size, ReadOnlySpan<byte> pixels) =>
+        gl.TexSubImage3D(Kind, level, 0, 0, layer, (uint)size.Width, (uint)size.Height, 1, GLEnum.Rgba, GLEnum.UnsignedByte, in pixels[0]);
 }
