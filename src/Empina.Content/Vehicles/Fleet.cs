@@ -17,6 +17,7 @@ public static class Fleet
         RimColour = Color.Hex(0xD8DADD),
         Bodywork = new StepThroughBody(),
         Engine = EngineLayout.Flat,
+        HasPinwheel = true,
         Rims = RimStyle.Wire,
         FrontTyre = new(0.075f, 0.06f),
         RearTyre = new(0.095f, 0.075f),
@@ -28,7 +29,11 @@ public static class Fleet
         TorsoLean = 12,
         ShockTop = new(0.12f, 0.66f, -0.52f),
         TailLamp = new(0, 0.76f, -0.97f),
-        Exhaust = [new(0.02f, 0.32f, 0.2f), new(0.04f, 0.19f, 0.2f), new(0.1f, 0.16f, 0.05f), new(0.14f, 0.17f, -0.2f), new(0.17f, 0.22f, -0.4f), new(0.19f, 0.32f, -0.88f)],
+        Exhaust =
+        [
+            new(0.02f, 0.32f, 0.2f), new(0.04f, 0.19f, 0.2f), new(0.1f, 0.16f, 0.05f),
+            new(0.14f, 0.17f, -0.2f), new(0.17f, 0.22f, -0.4f), new(0.19f, 0.32f, -0.88f),
+        ],
     };
 
     public static TwoWheelerDesign Trail { get; } = new()
@@ -53,7 +58,11 @@ public static class Fleet
         ShockTop = new(0, 0.68f, -0.22f),
         TailLamp = new(0, 0.85f, -1),
         TailEnd = new(0, 0.47f, -1.11f),
-        Exhaust = [new(0.04f, 0.6f, 0.19f), new(0.09f, 0.56f, 0.32f), new(0.17f, 0.49f, 0.18f), new(0.15f, 0.51f, -0.2f), new(0.155f, 0.6f, -0.46f), new(0.175f, 0.73f, -0.93f)],
+        Exhaust =
+        [
+            new(0.04f, 0.6f, 0.19f), new(0.09f, 0.56f, 0.32f), new(0.17f, 0.49f, 0.18f),
+            new(0.15f, 0.51f, -0.2f), new(0.155f, 0.6f, -0.46f), new(0.175f, 0.73f, -0.93f),
+        ],
     };
 
     public static TwoWheelerDesign Naked { get; } = new()
@@ -77,7 +86,11 @@ public static class Fleet
         ShockTop = new(0, 0.66f, -0.24f),
         TailLamp = new(0, 0.905f, -0.89f),
         TailEnd = new(0, 0.49f, -1.1f),
-        Exhaust = [new(0.04f, 0.57f, 0.2f), new(0.05f, 0.5f, 0.33f), new(0.07f, 0.19f, 0.27f), new(0.1f, 0.18f, -0.14f), new(0.21f, 0.25f, -0.36f), new(0.245f, 0.45f, -0.76f)],
+        Exhaust =
+        [
+            new(0.04f, 0.57f, 0.2f), new(0.05f, 0.5f, 0.33f), new(0.07f, 0.19f, 0.27f),
+            new(0.1f, 0.18f, -0.14f), new(0.21f, 0.25f, -0.36f), new(0.245f, 0.45f, -0.76f),
+        ],
     };
 
     public static TwoWheelerDesign Sports { get; } = Naked with
@@ -100,7 +113,11 @@ public static class Fleet
         TorsoLean = 38,
         TailLamp = new(0, 0.94f, -0.94f),
         TailEnd = new(0, 0.52f, -1.12f),
-        Exhaust = [new(0.12f, 0.55f, 0.22f), new(0.12f, 0.48f, 0.32f), new(0.07f, 0.2f, 0.27f), new(0.09f, 0.19f, -0.18f), new(0.21f, 0.28f, -0.4f), new(0.25f, 0.54f, -0.82f)],
+        Exhaust =
+        [
+            new(0.12f, 0.55f, 0.22f), new(0.12f, 0.48f, 0.32f), new(0.07f, 0.2f, 0.27f),
+            new(0.09f, 0.19f, -0.18f), new(0.21f, 0.28f, -0.4f), new(0.25f, 0.54f, -0.82f),
+        ],
     };
 
     public static TwoWheelerDesign Police { get; } = Trail with
@@ -125,6 +142,7 @@ public static class Fleet
         Accent = Color.Hex(0xE9E2CF),
         Bodywork = new TrikeBody(),
         Rims = RimStyle.Blade,
+        HasPinwheel = false,
         FrontHalfTrack = 0.22f,
         FrontTyre = new(0.1f, 0.085f),
         RearTyre = new(0.14f, 0.095f),
@@ -137,7 +155,11 @@ public static class Fleet
         TorsoLean = 8,
         ShockTop = new(0.135f, 0.66f, -0.54f),
         TailLamp = new(0, 0.785f, -0.985f),
-        Exhaust = [new(0.02f, 0.32f, 0.16f), new(0.04f, 0.22f, 0.16f), new(0.1f, 0.2f, 0.05f), new(0.16f, 0.2f, -0.2f), new(0.2f, 0.24f, -0.42f), new(0.23f, 0.38f, -0.88f)],
+        Exhaust =
+        [
+            new(0.02f, 0.32f, 0.16f), new(0.04f, 0.22f, 0.16f), new(0.1f, 0.2f, 0.05f),
+            new(0.16f, 0.2f, -0.2f), new(0.2f, 0.24f, -0.42f), new(0.23f, 0.38f, -0.88f),
+        ],
     };
 
     public static TwoWheelerDesign Bicycle { get; } = new()
@@ -147,6 +169,7 @@ public static class Fleet
         Accent = Color.Hex(0xF5D312),
         RimColour = Color.Hex(0xD8DADD),
         Engine = EngineLayout.Pedals,
+        HasPinwheel = true,
         Rims = RimStyle.Wire,
         FrontTyre = new(0.05f, 0.045f),
         RearTyre = new(0.05f, 0.045f),
@@ -207,5 +230,6 @@ public static class Fleet
 
     public static IReadOnlyList<CarDesign> Cars { get; } = [Hatchback, Saloon, PoliceCar];
 
-    public static IReadOnlyList<TwoWheelerDesign> TwoWheelers { get; } = [Street, StepThrough, Trail, Naked, Sports, Police, ThreeWheeler, Bicycle];
+    public static IReadOnlyList<TwoWheelerDesign> TwoWheelers { get; } =
+        [Street, StepThrough, Trail, Naked, Sports, Police, ThreeWheeler, Bicycle];
 }

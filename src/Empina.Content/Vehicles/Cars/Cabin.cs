@@ -20,7 +20,8 @@ sealed class Cabin(CarDesign design)
 
     public Vector3 Pedal(int side) => new(design.Seat.X + side * 0.11f, design.Sill + 0.18f, design.Seat.Z + 0.84f);
 
-    public Pose Dial(int side) => new(new(design.Seat.X + side * 0.072f, design.Belt + 0.035f, design.Cowl - 0.345f), Rotations.Euler(18, 0, 0));
+    public Pose Dial(int side) =>
+        new(new(design.Seat.X + side * 0.072f, design.Belt + 0.035f, design.Cowl - 0.345f), Rotations.Euler(18, 0, 0));
 
     public void Draw(Sketch sketch)
     {
@@ -42,7 +43,8 @@ sealed class Cabin(CarDesign design)
         using var column = sketch.Mesh.At(SteeringColumn);
         sketch.Detail(() =>
         {
-            sketch.Mesh.Tube([.. Paths.Steps(24).Select(t => new Vector3(Scalar.Sin(360 * t), -Scalar.Cos(360 * t), 0) * RimRadius)], 0.016f, Vinyl);
+            sketch.Mesh.Tube([.. Paths.Steps(24).Select(t => new Vector3(Scalar.Sin(360 * t), -Scalar.Cos(360 * t), 0) * RimRadius)],
+                0.016f, Vinyl);
             sketch.Block(Plastic, new(0, 0, 0.012f), new(0.11f, 0.085f, 0.05f), bevel: 0.02f);
             foreach (var spoke in (Vector3[])[Vector3.Left, Vector3.Right, Vector3.Down])
                 sketch.Pipe(0.013f, Alloy, Vector3.Forward * 0.02f, spoke * RimRadius);
@@ -69,7 +71,8 @@ sealed class Cabin(CarDesign design)
     void DoorCard(Sketch sketch)
     {
         float x = design.HalfWidth - 0.095f, back = 0.38f - design.HalfWheelbase, top = design.Belt - 0.004f;
-        sketch.Mesh.Box(new(x, (design.Sill + top) / 2 + 0.03f, (design.Cowl + back) / 2 - 0.02f), new(0.06f, top - design.Sill - 0.06f, design.Cowl - back), cloth);
+        sketch.Mesh.Box(new(x, (design.Sill + top) / 2 + 0.03f, (design.Cowl + back) / 2 - 0.02f),
+            new(0.06f, top - design.Sill - 0.06f, design.Cowl - back), cloth);
         sketch.Mesh.Box(new(x - 0.03f, top - 0.12f, (design.Tail + back) / 2 + 0.05f), new(0.04f, 0.19f, back - design.Tail - 0.1f), Plastic);
     }
 

@@ -33,7 +33,8 @@ public sealed class CarBuilder
     {
         // The hinge faces backward, so that the lid lies ahead of it and a negative pitch lifts it.
         var lid = bench.Joint(root, "BootHinge", greenhouse.Hinge, Rotations.Euler(0, 180, 0)).AddChild("BootLid");
-        var steeringWheel = bench.Joint(root, "SteeringColumn", cabin.SteeringColumn.Position, cabin.SteeringColumn.Rotation).AddChild("SteeringWheel");
+        var steeringWheel =
+            bench.Joint(root, "SteeringColumn", cabin.SteeringColumn.Position, cabin.SteeringColumn.Rotation).AddChild("SteeringWheel");
         bench.Draw(steeringWheel, cabin.SteeringWheel);
         AddBody(lid);
         AddLamps();
@@ -76,12 +77,16 @@ public sealed class CarBuilder
             PaintJob("Pintura de chamas", new(Black, Color.Hex(0xFF7A10)), Decal.Flames),
             PaintJob("Pintura de corrida", new(Color.Hex(0xF2F2EE), design.Paint), Decal.Chequers));
 
-        Part plastic = new("Para-choque plástico", new(Black, design.IsPolice ? Bright : design.Paint), ends.PlasticBumpers);
-        Part chrome = new("Para-choque cromado", new(Bright, Black), ends.ChromeBumpers);
-        Part sport = new("Para-choque esportivo", new(design.Paint, Black), ends.SportBumpers);
-        Offer(root, "Para-choques", new(0, 0.45f, design.Nose), distance: 3.4f, design.IsClassic ? [chrome, plastic, sport] : [plastic, chrome, sport]);
+        var plastic = Bumpers("Para-choque plástico", new(Black, design.IsPolice ? Bright : design.Paint), ends.PlasticBumpers);
+        var chrome = Bumpers("Para-choque cromado", new(Bright, Black), ends.ChromeBumpers);
+        var sport = Bumpers("Para-choque esportivo", new(design.Paint, Black), ends.SportBumpers);
+        Offer(root, "Para-choques", new(0, 0.45f, design.Nose), distance: 3.4f,
+            design.IsClassic ? [chrome, plastic, sport] : [plastic, chrome, sport]);
 
-        Part PaintJob(string name, Colours colours, Decal graphics) => new(name, colours, sketch => Shell(sketch, graphics), new Linked(lid, body.BootLid));
+        static Part Bumpers(string name, Colours colours, Action<Sketch> draw) => new(name, colours, draw) { IsPicturedFromAhead = true };
+
+        Part PaintJob(string name, Colours colours, Decal graphics) =>
+            new(name, colours, sketch => Shell(sketch, graphics), new Linked(lid, body.BootLid));
     }
 
     void Shell(Sketch sketch, Decal graphics)
@@ -113,12 +118,15 @@ public sealed class CarBuilder
     {
         CarWheels shapes = new(design);
         Vector3[] hubs = [design.FrontHub.Mirrored(), design.FrontHub, design.RearHub.Mirrored(), design.RearHub];
-        SceneObject[] wheels = [.. hubs.Select(hub => bench.Joint(root, $"{(hub.Z > 0 ? "Front" : "Rear")}{(hub.X > 0 ? "Right" : "Left")}Wheel", hub))];
+        SceneObject[] wheels =
+            [.. hubs.Select(hub => bench.Joint(root, $"{(hub.Z > 0 ? "Front" : "Rear")}{(hub.X > 0 ? "Right" : "Left")}Wheel", hub))];
         foreach (var (wheel, draw) in OnEach(shapes.Tyre))
             bench.Draw(wheel, draw);
 
-        Part hubcap = Rims("Calota", Bright, shapes.Hubcap), star = Rims("Estrela", Bright, shapes.Star), turbine = Rims("Turbina", Color.Hex(0xD9A441), shapes.Turbine);
-        Offer(wheels[1], "Rodas", design.FrontHub, distance: 2.8f, design.IsClassic || design.IsPolice ? [hubcap, star, turbine] : [star, hubcap, turbine]);
+        Part hubcap = Rims("Calota", Bright, shapes.Hubcap), star = Rims("Estrela", Bright, shapes.Star),
+            turbine = Rims("Turbina", Color.Hex(0xD9A441), shapes.Turbine);
+        Offer(wheels[1], "Rodas", design.FrontHub, distance: 2.8f,
+            design.IsClassic || design.IsPolice ? [hubcap, star, turbine] : [star, hubcap, turbine]);
         return wheels;
 
         Part Rims(string name, Color colour, Action<Sketch> draw)
@@ -159,7 +167,8 @@ public sealed class CarBuilder
         bench.Chaser(bar.Moved(y: -0.058f, z: -0.124f), count: 5, spacing: 0.2f);
 
         void Beacon(string name, Vector3 place, Surface lens) =>
-            bench.Lamps.Siren.Add(bench.Lamp(root, name, place, Vector3.Forward, sketch => sketch.Block(lens, place, new(0.46f, 0.11f, 0.22f), bevel: 0.035f)));
+            bench.Lamps.Siren.Add(bench.Lamp(root, name, place, Vector3.Forward, sketch =>
+                sketch.Block(lens, place, new(0.46f, 0.11f, 0.22f), bevel: 0.035f)));
     }
 
     /// <summary>A slot or, on the police's car, just its first part.</summary>

@@ -36,9 +36,11 @@ sealed class CarWheels(CarDesign design)
         Lip(sketch);
         sketch.Cap(PaintedMetal, new(face * 0.6f, 0, 0), Vector3.Right, rim * (sketch.IsFine ? 0.34f : 0.8f), height: face * 0.36f);
         sketch.Detail(() => sketch.AroundAxle(count, _ =>
-            sketch.Beam(PaintedMetal, Paths.OnWheel(rim * 0.2f, 0, face * 0.82f), Paths.OnWheel(rim * 0.94f, sweep, face * 0.78f), 0.022f, width, bevel: 0)));
+            sketch.Beam(PaintedMetal, Paths.OnWheel(rim * 0.2f, 0, face * 0.82f),
+                Paths.OnWheel(rim * 0.94f, sweep, face * 0.78f), 0.022f, width, bevel: 0)));
     }
 
     void Lip(Sketch sketch) =>
-        sketch.Turned(AccentMetal, Vector3.Zero, Vector3.Right, new(rim + 0.006f, face * 0.92f), new(rim - 0.008f, face * 0.98f), new(rim * 0.88f, face * 0.7f));
+        sketch.Turned(AccentMetal, Vector3.Zero, Vector3.Right, new(rim + 0.006f, face * 0.92f),
+            new(rim - 0.008f, face * 0.98f), new(rim * 0.88f, face * 0.7f));
 }

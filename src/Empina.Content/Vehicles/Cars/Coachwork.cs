@@ -35,7 +35,8 @@ sealed class Coachwork(CarDesign design)
         sketch.Detail(() => sketch.BothSides(() =>
         {
             foreach (float axle in (float[])[design.HalfWheelbase, -design.HalfWheelbase])
-                sketch.Mesh.Tube([.. Paths.Steps(14).Select(t => OnArch(axle, float.Lerp(-14, 194, t)))], 0.022f, design.IsClassic ? Paint : Plastic, sides: 5);
+                sketch.Mesh.Tube([.. Paths.Steps(14).Select(t => OnArch(axle, float.Lerp(-14, 194, t)))],
+                    0.022f, design.IsClassic ? Paint : Plastic, sides: 5);
         }));
     }
 
@@ -51,7 +52,8 @@ sealed class Coachwork(CarDesign design)
     {
         float length = design.Nose - design.Tail - 0.6f, middle = (design.Nose + design.Tail) / 2, inner = design.HalfTrack - design.TyreWidth;
         sketch.Mesh.Box(new(0, design.Sill + 0.03f, middle), new(2 * inner, 0.1f, length), Hollow);
-        sketch.Mesh.Box(new(0, design.Sill + 0.03f, 0), new(2 * design.HalfWidth - 0.12f, 0.06f, 2 * (design.HalfWheelbase - ArchRadius)), Plastic);
+        sketch.Mesh.Box(new(0, design.Sill + 0.03f, 0),
+            new(2 * design.HalfWidth - 0.12f, 0.06f, 2 * (design.HalfWheelbase - ArchRadius)), Plastic);
         foreach (float axle in (float[])[design.HalfWheelbase, -design.HalfWheelbase])
         {
             sketch.Mesh.Box(new(0, design.Sill + 0.23f, axle), new(2 * inner, 0.46f, 2 * ArchRadius), Hollow);
@@ -66,7 +68,8 @@ sealed class Coachwork(CarDesign design)
     {
         var bright = design.IsClassic ? Chrome : Plastic;
         float front = design.HalfWheelbase - ArchRadius, rear = -front, stripHeight = design.Belt - 0.36f;
-        sketch.Beam(bright, OnFlank(stripHeight, rear + 0.02f), OnFlank(stripHeight, front - 0.02f), width: 0.024f, height: design.IsClassic ? 0.018f : 0.05f);
+        sketch.Beam(bright, OnFlank(stripHeight, rear + 0.02f), OnFlank(stripHeight, front - 0.02f),
+            width: 0.024f, height: design.IsClassic ? 0.018f : 0.05f);
         Shut(MathF.Min(design.Cowl - 0.04f, front - 0.08f));
         Door(middlePillar);
         if (design.HasRearDoors)
@@ -84,7 +87,8 @@ sealed class Coachwork(CarDesign design)
         }
 
         void Shut(float z) =>
-            sketch.Mesh.Tube([.. Paths.Steps(8).Select(t => OnFlank(float.Lerp(design.Belt, design.Sill + 0.04f, t * MathF.Sqrt(t)), z))], 0.005f, Hollow, sides: 4);
+            sketch.Mesh.Tube([.. Paths.Steps(8).Select(t => OnFlank(float.Lerp(design.Belt, design.Sill + 0.04f, t * MathF.Sqrt(t)), z))],
+                0.005f, Hollow, sides: 4);
     }
 
     void Flank(Sketch sketch)
@@ -105,13 +109,15 @@ sealed class Coachwork(CarDesign design)
     {
         const float Step = 0.02f;
         var here = OnFlank(point.Y, point.Z);
-        var normal = Vector3.Cross(here - OnFlank(point.Y - Step, point.Z), OnFlank(point.Y, point.Z + Step / 2) - OnFlank(point.Y, point.Z - Step / 2)).Normalized();
+        var normal = Vector3.Cross(here - OnFlank(point.Y - Step, point.Z),
+            OnFlank(point.Y, point.Z + Step / 2) - OnFlank(point.Y, point.Z - Step / 2)).Normalized();
         return point.X < 0 ? normal.Mirrored() : normal;
     }
 
     float[] Stations(bool isFine)
     {
-        var overArch = Paths.Steps(isFine ? 10 : 3).Select(t => ArchRadius * 0.999f * Scalar.Cos(180 * t)).Concat([-ArchRadius - 0.001f, ArchRadius + 0.001f]);
+        var overArch = Paths.Steps(isFine ? 10 : 3).Select(t => ArchRadius * 0.999f * Scalar.Cos(180 * t))
+            .Concat([-ArchRadius - 0.001f, ArchRadius + 0.001f]);
         float[] ends = isFine ? [0, 0.025f, 0.09f, 0.25f] : [0];
         return
         [
@@ -124,17 +130,21 @@ sealed class Coachwork(CarDesign design)
     {
         float fromAxle = MathF.Abs(MathF.Abs(z) - design.HalfWheelbase);
         float overhang = Scalar.Fraction(design.HalfWheelbase + ArchRadius, z > 0 ? design.Nose : -design.Tail, MathF.Abs(z));
-        return fromAxle < ArchRadius ? design.WheelRadius + MathF.Sqrt(ArchRadius * ArchRadius - fromAxle * fromAxle) : design.Sill + 0.09f * overhang;
+        return fromAxle < ArchRadius
+            ? design.WheelRadius + MathF.Sqrt(ArchRadius * ArchRadius - fromAxle * fromAxle)
+            : design.Sill + 0.09f * overhang;
     }
 
-    Vector3 OnArch(float axle, float degrees) => OnFlank(design.WheelRadius + ArchRadius * Scalar.Sin(degrees), axle + ArchRadius * Scalar.Cos(degrees));
+    Vector3 OnArch(float axle, float degrees) =>
+        OnFlank(design.WheelRadius + ArchRadius * Scalar.Sin(degrees), axle + ArchRadius * Scalar.Cos(degrees));
 
     /// <summary>A line across the bonnet or the deck, from left to right.</summary>
     public Vector3[] Across(float z, bool isFine)
     {
         var edge = OnFlank(Shoulder(z), z);
         float[] shares = isFine ? [0, 0.35f, 0.7f, 0.88f, 0.96f, 1] : [0.7f, 1];
-        return Paths.Symmetric(Array.ConvertAll(shares, share => new Vector3(edge.X * share, edge.Y + Crown * (1 - (share * share + MathF.Pow(share, 14)) / 2), z)));
+        return Paths.Symmetric(Array.ConvertAll(shares, share =>
+            new Vector3(edge.X * share, edge.Y + Crown * (1 - (share * share + MathF.Pow(share, 14)) / 2), z)));
     }
 
     void Top(Sketch sketch, float from, float to, Surface surface, bool isUnderside = false)

@@ -70,12 +70,16 @@ sealed class Ends(CarDesign design, Coachwork body)
         Bumpers(sketch, Paint, BumperHeight - 0.08f, height: 0.33f, reach: 0.1f);
         Bumpers(sketch, Accent, BumperHeight - 0.26f, height: 0.035f, reach: 0.14f);
         sketch.Label(Print.Showing(Decal.Grille), new(0, BumperHeight - 0.16f, design.Nose + 0.103f), new(0.8f, 0.09f), Vector3.Back);
-        sketch.BothSides(() => sketch.Cap(Lacquer(Color.Hex(0xF5D312)), new(0.52f, BumperHeight - 0.14f, design.Nose + 0.09f), Vector3.Forward, 0.055f, 0.025f));
+        sketch.BothSides(() =>
+            sketch.Cap(Lacquer(Color.Hex(0xF5D312)),
+                new(0.52f, BumperHeight - 0.14f, design.Nose + 0.09f), Vector3.Forward, 0.055f, 0.025f));
     }
 
     public void Spoiler(Sketch sketch, float height)
     {
-        var foot = design.HasTailgate ? new(0, design.Roof - 0.04f, design.RoofBack - 0.06f) : Corner(design.Tail + 0.12f).Moved(y: 0.03f) with { X = 0 };
+        var foot = design.HasTailgate
+            ? new(0, design.Roof - 0.04f, design.RoofBack - 0.06f)
+            : Corner(design.Tail + 0.12f).Moved(y: 0.03f) with { X = 0 };
         float span = design.HasTailgate ? 1.2f : 1.42f, chord = 0.14f + height * 0.6f;
         var wing = foot.Moved(y: height, z: -0.04f - height * 0.3f);
         using (sketch.At(wing, pitch: 14))
@@ -94,12 +98,16 @@ sealed class Ends(CarDesign design, Coachwork body)
     {
         foreach (float end in (float[])[design.Nose, design.Tail])
         {
-            float outward = MathF.Sign(end), arch = outward * (design.HalfWheelbase + design.WheelRadius + 0.06f), bevel = MathF.Min(0.02f, height / 3);
+            float outward = MathF.Sign(end), arch = outward * (design.HalfWheelbase + design.WheelRadius + 0.06f),
+                bevel = MathF.Min(0.02f, height / 3);
             Vector3[] corners = Paths.Symmetric(
-                new(design.HalfWidth - 0.02f + reach / 5, 0, end + outward * reach), body.OnFlank(BumperHeight, arch, lift: reach / 3) with { Y = 0 });
+                new(design.HalfWidth - 0.02f + reach / 5, 0, end + outward * reach),
+                body.OnFlank(BumperHeight, arch, lift: reach / 3) with { Y = 0 });
             Vector3[] outline = sketch.IsFine ? Paths.Bent(corners, reach: 0.12f, steps: 4) : corners;
             sketch.Solid(
-                sketch.IsFine ? [At(-height / 2, 0.98f), At(bevel - height / 2, 1), At(height / 2 - bevel, 1), At(height / 2, 0.98f)] : [At(-height / 2, 1), At(height / 2, 1)],
+                sketch.IsFine
+                    ? [At(-height / 2, 0.98f), At(bevel - height / 2, 1), At(height / 2 - bevel, 1), At(height / 2, 0.98f)]
+                    : [At(-height / 2, 1), At(height / 2, 1)],
                 surface);
 
             Vector3[] At(float y, float scale) => Paths.Shrunk(outline, scale, Vector3.Up * (middle + y));

@@ -20,12 +20,12 @@ sealed class Greenhouse(CarDesign design, Coachwork body)
     {
         float halfWidth = Eave(0).X + 0.02f, eave = Eave(0).Y - 0.012f, top = design.Roof;
         sketch.Loft(design.IsClassic || design.IsPolice ? Accent : Paint, CrossSection.Cushion,
-            new(design.RoofFront + 0.04f, eave, top - 0.04f, halfWidth - 0.01f), new(design.RoofFront - 0.12f, eave, top - 0.008f, halfWidth),
-            new((design.RoofFront + design.RoofBack) / 2, eave, top, halfWidth), new(design.RoofBack + 0.12f, eave, top - 0.008f, halfWidth),
-            new(design.RoofBack - 0.02f, eave, top - 0.035f, halfWidth - 0.01f));
+            new(design.RoofFront + 0.04f, eave, top - 0.04f, halfWidth - 0.01f), new(design.RoofFront - 0.12f, eave, top - 0.008f, halfWidth), new((design.RoofFront + design.RoofBack) / 2, eave, top, halfWidth),
+            new(design.RoofBack + 0.12f, eave, top - 0.008f, halfWidth), new(design.RoofBack - 0.02f, eave, top - 0.035f, halfWidth - 0.01f));
         sketch.BothSides(() =>
         {
-            sketch.Beam(Paint, Foot(design.Cowl).Moved(-0.018f, -0.01f), Eave(design.RoofFront).Moved(-0.012f, 0.006f), width: 0.055f, height: 0.05f, bevel: 0.016f);
+            sketch.Beam(Paint, Foot(design.Cowl).Moved(-0.018f, -0.01f),
+                Eave(design.RoofFront).Moved(-0.012f, 0.006f), width: 0.055f, height: 0.05f, bevel: 0.016f);
             Vector3[] quarter = [Foot(QuarterFoot), Eave(QuarterTop), Eave(design.RoofBack - 0.02f), Foot(design.Deck - 0.01f)];
             sketch.Mesh.Prism(quarter, Vector3.Left * 0.07f, Paint);
         });
@@ -40,13 +40,15 @@ sealed class Greenhouse(CarDesign design, Coachwork body)
         {
             Vector3[] window = [Foot(QuarterFoot), Eave(QuarterTop), Eave(design.RoofFront - 0.04f), Foot(design.Cowl - 0.07f)];
             sketch.Mesh.Quad(window[0], window[1], window[2], window[3], Glass);
-            sketch.Beam(Enamel, Foot(MiddlePillar).Moved(-0.008f), Eave(MiddlePillar - 0.05f).Moved(-0.008f), width: 0.075f, height: 0.03f, bevel: 0);
+            sketch.Beam(Enamel, Foot(MiddlePillar).Moved(-0.008f),
+                Eave(MiddlePillar - 0.05f).Moved(-0.008f), width: 0.075f, height: 0.03f, bevel: 0);
             sketch.Detail(() => sketch.Pipe(0.01f, Seal, [.. window, window[0]]));
         });
         sketch.Detail(() =>
         {
             foreach (float x in (float[])[-0.45f, 0.1f])
-                sketch.Pipe(0.007f, Rubber, new(x + 0.42f, design.Belt + 0.04f, design.Cowl + 0.04f), new(x, design.Belt + 0.085f, design.Cowl - 0.03f));
+                sketch.Pipe(0.007f, Rubber, new(x + 0.42f, design.Belt + 0.04f, design.Cowl + 0.04f),
+                    new(x, design.Belt + 0.085f, design.Cowl - 0.03f));
         });
     }
 

@@ -1,5 +1,4 @@
 using Empina.Engine.Graphics;
-using Empina.Engine.Ui;
 using SkiaSharp;
 
 namespace Empina.Content.Vehicles.Modelling;
@@ -11,7 +10,8 @@ static class DecalArt
     const uint White = 0xFFFFFF, Ink = 0x121316, PlateBlue = 0x12349A;
 
     static readonly Lazy<Texture> Painted = new(() =>
-        Texture.Paint(Width, Height, [.. Enum.GetValues<Decal>().Select(decal => (Action<SKCanvas>)(canvas => Paint(new(canvas), decal)))]));
+        Texture.Paint(Width, Height,
+            [.. Enum.GetValues<Decal>().Select(decal => (Action<SKCanvas>)(canvas => Paint(new(canvas, new(Width, Height)), decal)))]));
 
     public static Texture Texture => Painted.Value;
 
@@ -50,8 +50,8 @@ static class DecalArt
     {
         const uint Groove = 0x08080A;
         brush.Sized(100, 100).Box(0x232325, 0, 0, 100, 100).Box(0x2B2B2D, 0, 25, 100, 50).Box(Groove, 0, 49.3f, 100, 1.4f);
-        for (int x = -50; x <= 100; x += 25)
-            brush.Shape(Groove, x % 50 == 0 ? $"M{x} 46 q14 -6 24 -21 h4 q-10 16 -24 21z" : $"M{x} 54 q14 6 24 21 h4 q-10 -16 -24 -21z");
+        for (int x = -50; x <= 100; x += 50)
+            brush.Shape(Groove, $"M{x} 46 q14 -6 24 -21 h4 q-10 16 -24 21z M{x + 25} 54 q14 6 24 21 h4 q-10 -16 -24 -21z");
     }
 
     static void Disc(Brush brush)
@@ -98,16 +98,19 @@ static class DecalArt
 
     static Brush Plate(Brush brush, float width, float height) => brush.Sized(width, height)
         .Box(Ink, 0, 0, width, height).Box(0xF4F4F2, 3, 3, width - 6, height - 6).Box(PlateBlue, 3, 3, width - 6, 30)
-        .Text(White, "BRASIL", width / 2, 18, 20).Box(0x1FA84A, width - 38, 8, 28, 20).Shape(0xF5D312, $"M{width - 36} 18 l12 -8 l12 8 l-12 8z").Dot(PlateBlue, width - 24, 18, 4);
+        .Text(White, "BRASIL", width / 2, 18, 20).Box(0x1FA84A, width - 38, 8, 28, 20)
+            .Shape(0xF5D312, $"M{width - 36} 18 l12 -8 l12 8 l-12 8z").Dot(PlateBlue, width - 24, 18, 4);
 
     static void Swoosh(Brush brush) => brush.Sized(200, 100)
-        .Shape(White, "M2 40 Q90 38 198 8 L186 36 Q100 52 2 40z")
-        .Shape(White, "M36 56 Q110 60 182 44 L172 58 Q110 68 36 56z")
-        .Shape(White, "M84 74 Q126 74 167 66 L158 78 Q124 82 84 74z");
+        .Shape(White, $"M2 40 Q90 38 198 8 L186 36 Q100 52 2 40z")
+        .Shape(White, $"M36 56 Q110 60 182 44 L172 58 Q110 68 36 56z")
+        .Shape(White, $"M84 74 Q126 74 167 66 L158 78 Q124 82 84 74z");
 
     static void Flames(Brush brush) => brush.Sized(200, 100).Shape(White,
-        "M198 10 C160 -4 130 22 84 8 C104 28 128 20 138 30 C110 46 70 14 24 30 C60 32 76 52 112 50 C84 66 44 44 2 58 " +
-        "C44 58 66 80 122 68 C112 84 84 78 56 88 C110 98 170 98 198 84z");
+        $"""
+        M198 10 C160 -4 130 22 84 8 C104 28 128 20 138 30 C110 46 70 14 24 30 C60 32 76 52 112 50 C84 66 44 44 2 58
+        C44 58 66 80 122 68 C112 84 84 78 56 88 C110 98 170 98 198 84z
+        """);
 
     static void Chequers(Brush brush)
     {
@@ -125,7 +128,10 @@ static class DecalArt
         Random random = new(7);
         brush.Sized(200, 100);
         for (int shard = 0; shard < 26; shard++)
-            brush.Shape(White, $"M{random.Next(2, 160)} {random.Next(24, 74)} l{random.Next(8, 26)} -{random.Next(8, 22)} l{random.Next(4, 14)} 18 l-{random.Next(6, 20)} 24z");
+        {
+            int x = random.Next(2, 160), y = random.Next(24, 74), rise = random.Next(8, 22);
+            brush.Shape(White, $"M{x} {y} l{random.Next(8, 26)} -{rise} l{random.Next(4, 14)} 18 l-{random.Next(6, 20)} 24z");
+        }
     }
 
     static void Name(Brush brush, string name)
@@ -137,47 +143,4 @@ static class DecalArt
 
     /// <summary>A point of a round picture 200 across.</summary>
     static Vector2 Polar(float degrees, float radius) => new(100 + radius * Scalar.Cos(degrees), 100 - radius * Scalar.Sin(degrees));
-
-    /// <summary>Colours are 0xRRGGBB; none cuts a hole.</summary>
-    readonly record struct Brush(SKCanvas Canvas)
-    {
-        /// <summary>Stretches a picture of this size over the whole layer.</summary>
-        public Brush Sized(float width, float height)
-        {
-            Canvas.Scale(Width / width, Height / height);
-            return this;
-        }
-
-        public Brush Box(uint colour, float x, float y, float width, float height) => Shape(colour, FormattableString.Invariant($"M{x} {y} h{width} v{height} h{-width}z"));
-
-        public Brush Dot(uint? colour, Vector2 centre, float radius) => Dot(colour, centre.X, centre.Y, radius);
-
-        public Brush Dot(uint? colour, float x, float y, float radius)
-        {
-            using var paint = Fill(colour);
-            Canvas.DrawCircle(x, y, radius, paint);
-            return this;
-        }
-
-        public Brush Shape(uint colour, string svgPath)
-        {
-            using var paint = Fill(colour);
-            using var path = SKPath.ParseSvgPathData(svgPath);
-            Canvas.DrawPath(path, paint);
-            return this;
-        }
-
-        /// <summary>Capitals are centred on the point.</summary>
-        public Brush Text(uint colour, string text, float x, float y, float size, float slant = 0, float outline = 0)
-        {
-            using var paint = Fill(colour);
-            using var font = Typeface.Bold.AtSize(size, slant);
-            (paint.Style, paint.StrokeWidth) = (outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill, outline);
-            Canvas.DrawText(text, x, y + size * 0.36f, SKTextAlign.Center, font, paint);
-            return this;
-        }
-
-        static SKPaint Fill(uint? colour) =>
-            new() { IsAntialias = true, Color = 0xFF000000 | (colour ?? 0), BlendMode = colour is null ? SKBlendMode.Clear : SKBlendMode.SrcOver };
-    }
 }

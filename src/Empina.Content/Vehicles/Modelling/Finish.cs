@@ -2,13 +2,13 @@ using Empina.Engine.Graphics;
 
 namespace Empina.Content.Vehicles.Modelling;
 
-/// <summary>Which of a piece's materials a surface belongs to, in the order of the piece's renderers.</summary>
+/// <summary>Which of a piece's materials a surface belongs to.</summary>
 enum Coat
 {
-    Paint = 1,
-    Accent = 2,
-    Glass = 3,
-    Trim = 0,
+    Trim,
+    Paint,
+    Accent,
+    Glass,
 }
 
 /// <summary>
@@ -28,7 +28,7 @@ static class Finish
     public static readonly Surface
         PaintedMetal = Paint with { Gloss = 0.7f, Metal = 0.6f },
         AccentMetal = Accent with { Gloss = 0.7f, Metal = 0.6f },
-        Glass = new(Color.Hex(0x1C2A30, 0.42f), Gloss: 1, Layer: (int)Coat.Glass),
+        Glass = new(Color.Hex(0x1C2A30, 0.28f), Gloss: 1, Layer: (int)Coat.Glass),
         Chrome = new(Color.Hex(0xE4E7EA), Gloss: 0.92f, Metal: 1),
         Alloy = new(Color.Hex(0xB4B7BB), Gloss: 0.55f, Metal: 0.7f),
         Steel = new(Color.Hex(0x74767A), Gloss: 0.5f, Metal: 0.8f),

@@ -14,7 +14,8 @@ static class Fittings
             bench.Draw(needle, sketch => sketch.Detail(() =>
             {
                 using var face = sketch.Mesh.At(dial * new Pose(Vector3.Back * 0.004f, Rotations.Euler(0, 0, 120)));
-                sketch.Mesh.Triangle(new(-length / 16, -length / 5, 0), new(0, length, 0), new(length / 16, -length / 5, 0), Color.Hex(0xFF3A14));
+                sketch.Mesh.Triangle(new(-length / 16, -length / 5, 0),
+                    new(0, length, 0), new(length / 16, -length / 5, 0), Color.Hex(0xFF3A14));
                 sketch.Cap(Finish.Graphite, Vector3.Zero, Vector3.Back, radius: length / 7, height: 0.003f);
             }));
             return needle;

@@ -70,7 +70,8 @@ static class Hardware
             if (sketch.IsFine && bevel > 0)
             {
                 Vector3[] back = Ring(-half.Z, edge), front = Ring(half.Z, edge);
-                sketch.Skin([Paths.Shrunk(back, 0), back, Ring(edge - half.Z, 0), Ring(half.Z - edge, 0), front, Paths.Shrunk(front, 0)], surface);
+                sketch.Skin([Paths.Shrunk(back, 0), back, Ring(edge - half.Z, 0), Ring(half.Z - edge, 0), front, Paths.Shrunk(front, 0)],
+                    surface);
             }
             else if (sketch.IsFine || (widest >= SmallestFarSize && thinnest >= ThinnestFarRadius))
             {

@@ -12,7 +12,8 @@ sealed record CrossSection(params Vector2[] Half)
         Oval = new(new(0.38f, 0.03f), new(0.8f, 0.19f), new(1, 0.5f), new(0.8f, 0.81f), new(0.38f, 0.97f)),
         Cushion = new(new(0.94f, 0), new(1, 0.12f), new(0.99f, 0.5f), new(0.87f, 0.8f), new(0.6f, 0.95f), new(0.22f, 1)),
         Boxy = new(new(0.75f, 0), new(0.94f, 0.06f), new(1, 0.22f), new(1, 0.78f), new(0.94f, 0.94f), new(0.75f, 1)),
-        Tank = new(new(0.62f, 0), new(0.74f, 0.2f), new(0.82f, 0.42f), new(1, 0.62f), new(1, 0.62f), new(0.92f, 0.78f), new(0.66f, 0.93f), new(0.26f, 1)),
+        Tank = new(new(0.62f, 0), new(0.74f, 0.2f), new(0.82f, 0.42f), new(1, 0.62f),
+            new(1, 0.62f), new(0.92f, 0.78f), new(0.66f, 0.93f), new(0.26f, 1)),
         Wedge = new(new(0.45f, 0), new(0.72f, 0.22f), new(1, 0.64f), new(1, 0.64f), new(0.9f, 0.85f), new(0.6f, 0.97f), new(0.22f, 1));
 
     public Vector3[] Ring(Station at, bool isFine)
@@ -49,7 +50,8 @@ static class Mouldings
 
             Vector3[] back = Paths.Shrunk(edge, 0, lip), crown = Paths.Shrunk(edge, 0, swell);
             Vector3[][] rings = sketch.IsFine
-                ? [back, Paths.Shrunk(edge, 0.98f, lip), edge, Paths.Shrunk(edge, 0.9f, swell * 0.5f), Paths.Shrunk(edge, 0.6f, swell * 0.9f), crown]
+                ? [back, Paths.Shrunk(edge, 0.98f, lip), edge,
+                    Paths.Shrunk(edge, 0.9f, swell * 0.5f), Paths.Shrunk(edge, 0.6f, swell * 0.9f), crown]
                 : [back, edge, edge, crown];
             sketch.Mesh.Sheet(rings, surface, closed: true);
         }
@@ -84,8 +86,11 @@ static class Mouldings
             Vector3[] Ring(float along)
             {
                 float fullness = 1 - 0.55f * MathF.Pow(MathF.Abs(2 * along - 1), 4), degrees = float.Lerp(from, to, along);
-                Vector2[] half = sketch.IsFine ? [new(0.3f, 0), new(0.72f, 0.22f), new(1, 0.75f), new(1, 1), new(0.6f, 0.4f)] : [new(0.5f, 0), new(1, 1)];
-                return Paths.Symmetric([.. half.Select(point => Paths.OnWheel(radius - point.Y * skirt * fullness, degrees, point.X * halfWidth * fullness))]);
+                Vector2[] half = sketch.IsFine
+                    ? [new(0.3f, 0), new(0.72f, 0.22f), new(1, 0.75f), new(1, 1), new(0.6f, 0.4f)]
+                    : [new(0.5f, 0), new(1, 1)];
+                return Paths.Symmetric([.. half.Select(point =>
+                    Paths.OnWheel(radius - point.Y * skirt * fullness, degrees, point.X * halfWidth * fullness))]);
             }
         }
     }

@@ -7,7 +7,8 @@ static class Paths
     public static Vector3 Moved(this Vector3 point, float x = 0, float y = 0, float z = 0) => point + new Vector3(x, y, z);
 
     /// <summary>A point on a circle about the x axis; 0° is ahead and 90° on top.</summary>
-    public static Vector3 OnWheel(float radius, float degrees, float x = 0) => new(x, radius * Scalar.Sin(degrees), radius * Scalar.Cos(degrees));
+    public static Vector3 OnWheel(float radius, float degrees, float x = 0) =>
+        new(x, radius * Scalar.Sin(degrees), radius * Scalar.Cos(degrees));
 
     /// <summary>From 0 to 1 in even steps, both ends included.</summary>
     public static IEnumerable<float> Steps(int count) => Enumerable.Range(0, count + 1).Select(step => step / (float)count);
@@ -20,7 +21,7 @@ static class Paths
         return Array.ConvertAll(ring, point => middle + (point - middle) * scale + shift);
     }
 
-    /// <summary>The right half of a path that starts on the left's mirror image, made whole.</summary>
+    /// <summary>A whole path from its right half, which runs outward from the middle.</summary>
     public static Vector3[] Symmetric(params Vector3[] right) => [.. right.Reverse().Where(point => point.X != 0).Select(Mirrored), .. right];
 
     /// <summary>Replaces each corner with a curve that starts up to <paramref name="reach"/> before it, as a pipe is bent.</summary>

@@ -5,6 +5,7 @@ namespace Empina.Content.Vehicles.Modelling;
 /// <summary>What one material of a piece covers, close up and in the distance.</summary>
 sealed record PieceMeshes(Coat Coat, Mesh Near, Mesh Far, bool HasDecals)
 {
+    // The workshop colours a part's first two materials.
     static readonly Coat[] Order = [Coat.Paint, Coat.Accent, Coat.Trim, Coat.Glass];
 
     /// <summary>Makes a drawing at both levels of detail, moves it by <paramref name="placement"/> and sorts it by coat.</summary>
@@ -41,7 +42,8 @@ sealed record PieceMeshes(Coat Coat, Mesh Near, Mesh Far, bool HasDecals)
 
             var decal = Finish.DecalOf(vertex);
             hasDecals |= decal != Decal.None;
-            vertices.Add(vertex with { Position = placement * vertex.Position, Normal = placement.Rotation * vertex.Normal, Layer = (byte)decal });
+            (vertex.Position, vertex.Normal, vertex.Layer) = (placement * vertex.Position, placement.Rotation * vertex.Normal, (byte)decal);
+            vertices.Add(vertex);
         }
 
         return new([.. vertices], [.. whole.Indices.ToArray().Select(index => moved[index]).Where(index => index >= 0)]);

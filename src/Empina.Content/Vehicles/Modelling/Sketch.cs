@@ -23,6 +23,12 @@ sealed class Sketch(bool isFine)
     /// <summary>A frame in which what is drawn for the right lands on <paramref name="side"/>: 1 is right, −1 left.</summary>
     public MeshBuilder.Frame OnSide(int side) => Mesh.Scaled(new(side, 1, 1));
 
+    public static Action<Sketch> OnTheLeft(Action<Sketch> drawRight) => sketch =>
+    {
+        using (sketch.OnSide(-1))
+            drawRight(sketch);
+    };
+
     public void BothSides(Action drawRight) => Mesh.BothSides(drawRight);
 
     /// <summary>Repeats a drawing evenly about the x axis.</summary>

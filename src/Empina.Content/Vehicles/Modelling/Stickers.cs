@@ -35,7 +35,9 @@ static class Stickers
                 Lay(sketch.Mesh, patch, surface, layer, isFlipped: isLettering);
         }
 
-        /// <summary>Lays a picture on what has been drawn so far, as seen by someone whose head is turned by <paramref name="view"/>.</summary>
+        /// <summary>
+        /// Lays a picture on what has been drawn so far, as seen by someone whose head is turned by <paramref name="view"/>.
+        /// </summary>
         public void Sticker(in Surface surface, Vector3 centre, Vector2 size, Quaternion view)
         {
             if (sketch.IsFine)

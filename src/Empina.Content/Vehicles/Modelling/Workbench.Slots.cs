@@ -5,7 +5,10 @@ using Empina.Game.Garage.Workshop;
 namespace Empina.Content.Vehicles.Modelling;
 
 /// <summary>One choice for a slot. Its name keys its stored colours, so it is unique on its vehicle.</summary>
-sealed record Part(string Name, Colours Colours, Action<Sketch> Draw, params Linked[] Linked);
+sealed record Part(string Name, Colours Colours, Action<Sketch> Draw, params Linked[] Linked)
+{
+    public bool IsPicturedFromAhead { get; init; }
+}
 
 /// <summary>A stretch of a part that moves with something else than the slot, as a paint job's front mudguard does.</summary>
 sealed record Linked(SceneObject Parent, Action<Sketch> Draw);
@@ -32,8 +35,9 @@ sealed partial class Workbench
             bool isFitted = ReferenceEquals(part, parts[0]);
             var piece = Recolourable(slot.SceneObject, part.Name, part.Draw, part.Colours, isFitted);
             piece.AdditionalPieces =
-                [.. part.Linked.Select((linked, i) => Recolourable(linked.Parent, $"{part.Name} {i + 2}", linked.Draw, part.Colours, isFitted))];
-            piece.pieceImg = PortraitOf(piece.SceneObject, part.Colours);
+                [.. part.Linked.Select((linked, i) =>
+                    Recolourable(linked.Parent, $"{part.Name} {i + 2}", linked.Draw, part.Colours, isFitted))];
+            piece.pieceImg = shelf.Portraits.GetOrAdd(part.Name, _ => PortraitOf(part, MeshesOf(piece.SceneObject)));
         }
 
         slot.categoryIcon = slot.SceneObject.Children[0].Require<ModPiece>().pieceImg;
@@ -59,15 +63,14 @@ sealed partial class Workbench
         return piece;
     }
 
-    Portrait PortraitOf(SceneObject piece, Colours colours) => shelf.Portraits.GetOrAdd(PathOf(piece), _ => PortraitOf(MeshesOf(piece), colours));
-
-    // A part is best known by its broad side: the right, or the back of one that is wider than long.
-    static Portrait PortraitOf(PieceMeshes[] part, Colours colours)
+    static Portrait PortraitOf(Part part, PieceMeshes[] coats)
     {
-        var size = part[0].Near.Bounds.Size;
-        return new(Sitter, 192, 192) { ViewAngles = new(14, size.X > size.Z ? -20 : -72, 0) };
+        // A part is best known by its broad side: the right, or the back of one that is wider than long.
+        var size = coats[0].Near.Bounds.Size;
+        return new(Sitter, 192, 192) { ViewAngles = new(14, part.IsPicturedFromAhead ? 188 : size.X > size.Z ? -20 : -72, 0) };
 
-        SceneObject Sitter() => new SceneObject("Part").With([.. part.Select(meshes => new MeshRenderer(meshes.Near, MaterialOf(meshes, colours)))]);
+        SceneObject Sitter() =>
+            new SceneObject("Part").With([.. coats.Select(meshes => new MeshRenderer(meshes.Near, MaterialOf(meshes, part.Colours)))]);
     }
 
     PieceMeshes[] MeshesOf(SceneObject piece) => shelf.Meshes[PathOf(piece)].Value;

@@ -60,13 +60,8 @@ sealed partial class Workbench(object design, SceneObject root, float originHeig
     /// <summary>A lamp drawn on the right, and its mirror image.</summary>
     public (Lamp Left, Lamp Right) LampPair(SceneObject parent, string name, Vector3 place, Vector3 facing, Action<Sketch> drawRight)
     {
-        return (Lamp(parent, $"Left{name}", place.Mirrored(), facing.Mirrored(), DrawLeft), Lamp(parent, $"Right{name}", place, facing, drawRight));
-
-        void DrawLeft(Sketch sketch)
-        {
-            using (sketch.OnSide(-1))
-                drawRight(sketch);
-        }
+        var left = Lamp(parent, $"Left{name}", place.Mirrored(), facing.Mirrored(), Sketch.OnTheLeft(drawRight));
+        return (left, Lamp(parent, $"Right{name}", place, facing, drawRight));
     }
 
     public (Lamp Left, Lamp Right) Signals(SceneObject parent, string name, Vector3 place, Vector3 facing, Action<Sketch> drawRight)
@@ -86,7 +81,8 @@ sealed partial class Workbench(object design, SceneObject root, float originHeig
     {
         bool showsFromAfar = meshes.Far.TriangleCount > 0;
         castsShadow &= showsFromAfar && meshes.Coat != Coat.Glass;
-        near.Add(target.Add(new MeshRenderer(meshes.Near, material) { CastsShadow = castsShadow, ShadowMesh = castsShadow ? meshes.Far : null }));
+        var shadow = castsShadow ? meshes.Far : null;
+        near.Add(target.Add(new MeshRenderer(meshes.Near, material) { CastsShadow = castsShadow, ShadowMesh = shadow }));
         if (showsFromAfar)
             far.Add(target.Add(new MeshRenderer(meshes.Far, material) { CastsShadow = castsShadow }));
         return near[^1];
@@ -100,7 +96,7 @@ sealed partial class Workbench(object design, SceneObject root, float originHeig
         Blending = meshes.Coat == Coat.Glass ? Blending.Transparent : meshes.HasDecals ? Blending.Cutout : Blending.Opaque,
     };
 
-    /// <summary>What has been made for one design, by the path of its piece.</summary>
+    /// <summary>What has been made for one design, by the path of its piece or the name of its part.</summary>
     sealed class Shelf
     {
         public ConcurrentDictionary<string, Lazy<PieceMeshes[]>> Meshes { get; } = [];

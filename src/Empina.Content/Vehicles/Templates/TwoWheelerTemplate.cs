@@ -1,7 +1,9 @@
 using Empina.Content.Characters.Riding;
 using Empina.Content.Effects;
 using Empina.Content.Vehicles.TwoWheelers;
+using Empina.Engine.Physics;
 using Empina.Game.Vehicles;
+using Empina.Game.World;
 using Empina.Net;
 
 namespace Empina.Content.Vehicles.Templates;
@@ -16,6 +18,7 @@ public static class TwoWheelerTemplate
         var voice = BikeVoice.Of(design);
         var ignition = voice.HasIgnition ? BikeIgnition.Add(root) : null;
         var moto = TwoWheelerRig.Add(model, handling);
+        model.Pinwheel?.Add(new CataventoRotacao { motoRigidbody = root.Require<Body>() });
         VehicleCameras.Add(root, model.Fit.Eye);
         RiderBuilder.Add(model);
         voice.AddTo(moto);

@@ -27,8 +27,10 @@ sealed class BicycleBuilder(Workbench bench, TwoWheelerModel joints)
         bench.Piece(root, "Chassis", RackAndChain);
         bench.Draw(joints.Handlebar, Bars);
         bench.Draw(joints.ForkSliders, sketch => sketch.BothSides(() => sketch.Rod(0.018f, Enamel, Leg(0.29f), Leg(0.56f))));
-        bench.Lamps.Head.Add(bench.Lamp(joints.Handlebar, "Headlamp", Headlamp, Vector3.Forward, sketch => sketch.Cap(ClearLens, Headlamp, Vector3.Forward, 0.036f, 0.012f)));
-        bench.Lamps.Brake.Add(bench.Lamp(root, "TailLamp", design.TailLamp, Vector3.Back, sketch => sketch.Block(RedLens, design.TailLamp, new(0.09f, 0.045f, 0.02f))));
+        bench.Lamps.Head.Add(bench.Lamp(joints.Handlebar, "Headlamp", Headlamp, Vector3.Forward, sketch =>
+            sketch.Cap(ClearLens, Headlamp, Vector3.Forward, 0.036f, 0.012f)));
+        bench.Lamps.Brake.Add(bench.Lamp(root, "TailLamp", design.TailLamp, Vector3.Back, sketch =>
+            sketch.Block(RedLens, design.TailLamp, new(0.09f, 0.045f, 0.02f))));
         AddSlots();
 
         var crank = bench.Joint(root, "Crank", bracket);
@@ -38,7 +40,6 @@ sealed class BicycleBuilder(Workbench bench, TwoWheelerModel joints)
             Crank = crank,
             RightPedal = Pedal(crank, "RightPedal", side: 1, joints.Fit.RightPeg),
             LeftPedal = Pedal(crank, "LeftPedal", side: -1, joints.Fit.LeftPeg),
-            Pinwheel = Pinwheel.Add(bench, joints.Handlebar, foot: design.Head.Moved(-0.1f, 0.1f)),
         };
     }
 
@@ -63,7 +64,8 @@ sealed class BicycleBuilder(Workbench bench, TwoWheelerModel joints)
         sketch.BothSides(() =>
         {
             sketch.Pipe(0.0135f, Paint, bracket.Moved(x: 0.02f), bracket.Moved(0.05f, 0, -0.2f), RearAxle.Moved(StayOffset));
-            sketch.Pipe(0.0135f, Paint, SeatLug.Moved(0.012f, -0.03f), Vector3.Lerp(SeatLug, RearAxle, 0.35f).Moved(0.05f), RearAxle.Moved(StayOffset));
+            sketch.Pipe(0.0135f, Paint, SeatLug.Moved(0.012f, -0.03f),
+                Vector3.Lerp(SeatLug, RearAxle, 0.35f).Moved(0.05f), RearAxle.Moved(StayOffset));
         });
         sketch.Mudguard(Accent, RearAxle, radius: 0.328f, from: 25, to: 168, halfWidth: 0.036f, skirt: 0.022f);
     }
@@ -72,13 +74,15 @@ sealed class BicycleBuilder(Workbench bench, TwoWheelerModel joints)
     {
         sketch.Pipe(0.02f, Paint, Neck, SeatLug.Moved(y: -0.04f, z: 0.012f));
         sketch.Pipe(0.028f, Paint, design.OnFork(0.74f), bracket);
-        sketch.Sticker(Accent.Showing(Decal.Magrela), Vector3.Lerp(design.OnFork(0.74f), bracket, 0.45f), new(0.3f, 0.046f), slope: -36, isLettering: true);
+        sketch.Sticker(Accent.Showing(Decal.Magrela), Vector3.Lerp(design.OnFork(0.74f), bracket, 0.45f),
+            new(0.3f, 0.046f), slope: -36, isLettering: true);
     }
 
     void RingTubes(Sketch sketch)
     {
         StraightTubes(sketch);
-        sketch.Pipe(0.0135f, Accent, [.. Paths.Steps(sketch.IsFine ? 12 : 6).Select(t => new Vector3(0, 0.55f, -0.07f) + Paths.OnWheel(0.14f, 360 * t))]);
+        sketch.Pipe(0.0135f, Accent,
+            [.. Paths.Steps(sketch.IsFine ? 12 : 6).Select(t => new Vector3(0, 0.55f, -0.07f) + Paths.OnWheel(0.14f, 360 * t))]);
     }
 
     void BeachTubes(Sketch sketch)
@@ -92,19 +96,23 @@ sealed class BicycleBuilder(Workbench bench, TwoWheelerModel joints)
     {
         using var frame = sketch.At(design.Seat);
         sketch.Loft(Paint with { Gloss = 0.4f, Metal = 0 }, CrossSection.Cushion,
-            new(0.16f, -0.035f, -0.005f, 0.016f), new(0.06f, -0.045f, 0, 0.034f), new(-0.03f, -0.045f, 0, halfWidth), new(0.02f - tail, -0.035f, 0.012f, halfWidth),
-            new(-tail, -0.02f, 0.01f, halfWidth * 0.6f));
-        sketch.BothSides(() => sketch.Coil(AccentMetal, new(halfWidth * 0.55f, -0.035f, -0.06f), new(halfWidth * 0.55f, -0.09f, -0.06f), radius: 0.016f, turns: 4));
+            new(0.16f, -0.035f, -0.005f, 0.016f), new(0.06f, -0.045f, 0, 0.034f), new(-0.03f, -0.045f, 0, halfWidth),
+            new(0.02f - tail, -0.035f, 0.012f, halfWidth), new(-tail, -0.02f, 0.01f, halfWidth * 0.6f));
+        sketch.BothSides(() =>
+            sketch.Coil(AccentMetal, new(halfWidth * 0.55f, -0.035f, -0.06f),
+                new(halfWidth * 0.55f, -0.09f, -0.06f), radius: 0.016f, turns: 4));
     }
 
     void RackAndChain(Sketch sketch)
     {
         var rack = design.PillionSeat.Moved(y: -0.02f);
         sketch.Rod(0.0135f, Chrome, SeatLug, design.Seat.Moved(y: -0.03f));
-        sketch.Pipe(0.007f, Chrome, Paths.Symmetric(design.TailLamp.Moved(0.065f, 0.02f, 0.015f), rack.Moved(0.065f, z: 0.2f), SeatLug.Moved(0.01f, -0.02f)));
+        sketch.Pipe(0.007f, Chrome,
+            Paths.Symmetric(design.TailLamp.Moved(0.065f, 0.02f, 0.015f), rack.Moved(0.065f, z: 0.2f), SeatLug.Moved(0.01f, -0.02f)));
         sketch.Block(Vinyl, rack, new(0.13f, 0.04f, 0.32f), bevel: 0.016f);
         sketch.Spindle(0.018f, Alloy, design.PillionPeg.Moved(0.04f, -0.02f));
-        sketch.BothSides(() => sketch.Pipe(0.006f, Chrome, rack.Moved(0.065f, z: 0.08f), RearAxle.Moved(StayOffset + 0.01f), rack.Moved(0.065f, z: -0.18f)));
+        sketch.BothSides(() =>
+            sketch.Pipe(0.006f, Chrome, rack.Moved(0.065f, z: 0.08f), RearAxle.Moved(StayOffset + 0.01f), rack.Moved(0.065f, z: -0.18f)));
         sketch.Detail(() => RearEnd.Chain(sketch, bracket.Moved(ChainLine), 0.09f, RearAxle.Moved(ChainLine), 0.042f));
     }
 
@@ -121,7 +129,8 @@ sealed class BicycleBuilder(Workbench bench, TwoWheelerModel joints)
         Wheels.Plate(sketch, Decal.Sprocket, bracket.Moved(ChainLine), radius: 0.095f);
         sketch.Spindle(0.012f, Steel, bracket.Moved(x: 0.08f));
         foreach (int side in (int[])[-1, 1])
-            sketch.Rod(0.0135f, Alloy, bracket.Moved(side * 0.068f, side * -0.015f), bracket.Moved(side * 0.08f, side * (CrankLength + 0.012f)));
+            sketch.Rod(0.0135f, Alloy, bracket.Moved(side * 0.068f, side * -0.015f),
+                bracket.Moved(side * 0.08f, side * (CrankLength + 0.012f)));
     }
 
     SceneObject Pedal(SceneObject crank, string name, int side, SceneObject foothold)

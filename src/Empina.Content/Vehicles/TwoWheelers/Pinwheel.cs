@@ -11,8 +11,8 @@ static class Pinwheel
     /// <summary>Returns the vanes.</summary>
     public static SceneObject Add(Workbench bench, SceneObject parent, Vector3 foot)
     {
-        var hub = foot.Moved(y: 0.17f, z: 0.1f);
-        bench.Piece(parent, "PinwheelStick", sketch => sketch.Pipe(0.004f, Finish.Print, foot.Moved(y: -0.06f), hub.Moved(z: -0.03f), hub.Moved(z: 0.015f)));
+        var hub = foot.Moved(y: 0.12f, z: 0.16f);
+        bench.Piece(parent, "PinwheelStick", sketch => sketch.Pipe(0.004f, Finish.Print, foot, hub.Moved(z: -0.03f), hub.Moved(z: 0.015f)));
         var vanes = bench.Joint(parent, "Pinwheel", hub);
         bench.Draw(vanes, sketch => sketch.Detail(() =>
         {

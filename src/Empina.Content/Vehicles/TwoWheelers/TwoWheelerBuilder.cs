@@ -16,6 +16,8 @@ public static class TwoWheelerBuilder
         Workbench bench = new(design, root, originHeight: WheelRadius);
         var joints = Joints(bench, design);
         var model = design.IsBicycle ? new BicycleBuilder(bench, joints).Build() : new MotorcycleBuilder(bench, joints).Build();
+        if (design.HasPinwheel)
+            model = model with { Pinwheel = Pinwheel.Add(bench, model.Handlebar, foot: new Controls(design).OnBar(-0.15f).Mirrored()) };
         AddWheels(bench, model);
         AddMirrors(bench, model);
         bench.AddWorkshop(design.Name, cameraPivotHeight: 0.7f);
@@ -94,7 +96,8 @@ public static class TwoWheelerBuilder
                 RimStyle.Split => ("Liga leve", Color.Hex(0xD9A441)),
                 _ => ("Hélice", Color.Hex(0xF0F0F0)),
             };
-            var drawings = wheels.ConvertAll(wheel => new Linked(wheel.Hub, About(wheel.Axle, sketch => Wheels.Rim(sketch, wheel.Tyre, style))));
+            var drawings =
+                wheels.ConvertAll(wheel => new Linked(wheel.Hub, About(wheel.Axle, sketch => Wheels.Rim(sketch, wheel.Tyre, style))));
             var stripe = design.Paint.R + design.Paint.G + design.Paint.B < 0.7f ? design.Accent : design.Paint;
             return new(name, new(style == design.Rims ? design.RimColour : colour, stripe), drawings[0].Draw, [.. drawings.Skip(1)]);
         }
@@ -104,7 +107,8 @@ public static class TwoWheelerBuilder
     {
         Wheels.Tyre(sketch, tyre);
         if (design.IsBicycle)
-            Wheels.Plate(sketch, axle == RearAxle ? Decal.Sprocket : Decal.Disc, new(BicycleBuilder.ChainLine, 0, 0), axle == RearAxle ? 0.045f : 0.08f);
+            Wheels.Plate(sketch, axle == RearAxle ? Decal.Sprocket : Decal.Disc,
+                new(BicycleBuilder.ChainLine, 0, 0), axle == RearAxle ? 0.045f : 0.08f);
         else if (axle == RearAxle)
             new RearEnd(design).SprocketAndDisc(sketch);
         else
@@ -121,10 +125,13 @@ public static class TwoWheelerBuilder
     {
         Mirrors mirrors = new(new(model.Design));
         Color black = Color.Hex(0x1D1E21), chrome = Color.Hex(0xE4E7EA);
-        Part standard = new("Retrovisor original", new(black, black), mirrors.Standard);
-        Part round = new("Retrovisor redondo", new(chrome, chrome), mirrors.Round);
-        Part barEnd = new("Retrovisor de ponta", new(model.Design.Paint, black), mirrors.BarEnd);
+        var standard = Pair("Retrovisor original", new(black, black), mirrors.Standard);
+        var round = Pair("Retrovisor redondo", new(chrome, chrome), mirrors.Round);
+        var barEnd = Pair("Retrovisor de ponta", new(model.Design.Paint, black), mirrors.BarEnd);
         Part[] parts = model.Design.IsBicycle ? [barEnd, round] : [standard, round, barEnd];
         bench.OptionalSlot(model.Handlebar, "Retrovisores", model.Design.Grip with { X = 0 }, distance: 1.5f, parts);
+
+        Part Pair(string name, Colours colours, Action<Sketch> drawRight) =>
+            new(name, colours, drawRight, new Linked(model.Handlebar, Sketch.OnTheLeft(drawRight)));
     }
 }

@@ -59,8 +59,10 @@ public sealed record TwoWheelerDesign
 
     public bool IsBicycle => Engine == EngineLayout.Pedals;
 
-    /// <summary>Carries beacons and chaser lamps, and keeps its markings whatever the workshop does.</summary>
+    /// <summary>Carries beacons and chaser lamps, and wears its markings in every paint job.</summary>
     public bool IsPolice { get; init; }
+
+    public bool HasPinwheel { get; init; }
 
     public ForkStyle Fork { get; init; }
 
@@ -108,7 +110,10 @@ public sealed record TwoWheelerDesign
 
     /// <summary>The corners of the pipe from the cylinder to the tip. The silencer sleeves the last stretch.</summary>
     public IReadOnlyList<Vector3> Exhaust { get; init; } =
-        [new(0.03f, 0.6f, 0.19f), new(0.06f, 0.57f, 0.33f), new(0.09f, 0.22f, 0.28f), new(0.13f, 0.2f, -0.1f), new(0.185f, 0.24f, -0.38f), new(0.21f, 0.42f, -0.9f)];
+        [
+            new(0.03f, 0.6f, 0.19f), new(0.06f, 0.57f, 0.33f), new(0.09f, 0.22f, 0.28f),
+            new(0.13f, 0.2f, -0.1f), new(0.185f, 0.24f, -0.38f), new(0.21f, 0.42f, -0.9f),
+        ];
 
     internal Bodywork Bodywork { get; init; } = new StreetBody();
 

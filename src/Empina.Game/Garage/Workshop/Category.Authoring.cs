@@ -7,7 +7,9 @@ public sealed partial class Category
 {
     const string RemoveOption = "Remover", NoPartOption = "Sem Peça";
 
-    /// <summary>Makes this slot's children its parts. Below a part, what is drawn is linked to it and a bare group is a slot of its own.</summary>
+    /// <summary>
+    /// Makes this slot's children its parts. Below a part, what is drawn is linked to it and a bare group is a slot of its own.
+    /// </summary>
     public void AutoFetchPieces(Log? log = null)
     {
         categoryName = SceneObject.Name;

@@ -139,12 +139,14 @@ public sealed class ModPiece : NetComponent
     IEnumerable<MeshRenderer> Renderers() => SceneObject.Components.OfType<MeshRenderer>();
 
     // A part's levels of detail share its materials.
-    IEnumerable<Material> Materials() => Renderers().Select(renderer => renderer.Material).Distinct<Material>(ReferenceEqualityComparer.Instance);
+    IEnumerable<Material> Materials() =>
+        Renderers().Select(renderer => renderer.Material).Distinct<Material>(ReferenceEqualityComparer.Instance);
 
     void Bind(Coat coat)
     {
         var slot = coat.SlotOf(this);
-        var shared = Materials().ElementAtOrDefault(slot.index) ?? throw new InvalidOperationException($"{this} has no material {slot.index}.");
+        var shared =
+            Materials().ElementAtOrDefault(slot.index) ?? throw new InvalidOperationException($"{this} has no material {slot.index}.");
         slot.name = coat.Name;
         if (ReferenceEquals(shared, slot.material))
             return;
@@ -193,7 +195,8 @@ public sealed class ModPiece : NetComponent
 
     // Colours come from a file and from other players, and one far above 1 would flood everyone's screen with its glow.
     void Tint(Coat coat, Color color) =>
-        coat.SlotOf(this).material?.Color = new(Scalar.Clamp01(color.R), Scalar.Clamp01(color.G), Scalar.Clamp01(color.B), Scalar.Clamp01(color.A));
+        coat.SlotOf(this).material?.Color =
+            new(Scalar.Clamp01(color.R), Scalar.Clamp01(color.G), Scalar.Clamp01(color.B), Scalar.Clamp01(color.A));
 
     Color? Stored(Coat coat)
     {
@@ -201,7 +204,8 @@ public sealed class ModPiece : NetComponent
         return channels.All(float.IsFinite) ? new(channels[0], channels[1], channels[2], channels[3]) : null;
     }
 
-    IEnumerable<string> Keys(Coat coat) => "RGBA".Select(channel => thisOc.VehicleName + categoryOfPiece + pieceName + channel + coat.KeySuffix);
+    IEnumerable<string> Keys(Coat coat) =>
+        "RGBA".Select(channel => thisOc.VehicleName + categoryOfPiece + pieceName + channel + coat.KeySuffix);
 
     /// <summary>What tells the first colour from the second.</summary>
     sealed record Coat(string Name, string KeySuffix, Func<ModPiece, MaterialWithName> SlotOf, Func<ModPiece, NetVar<Color>> PublishedOf);

@@ -65,7 +65,8 @@ abstract class Bodywork
         sketch.BothSides(() =>
         {
             sketch.Pipe(0.013f, Enamel, pivot.Moved(0.1f, 0.06f), new(0.105f, 0.66f, -0.44f), design.TailLamp.Moved(0.06f, -0.03f, 0.14f));
-            sketch.Panel(Graphite, swell: 0.008f, pivot.Moved(0.125f, 0.17f, 0.05f), pivot.Moved(0.125f, 0.14f, -0.06f), pivot.Moved(0.125f, -0.1f, -0.04f), pivot.Moved(0.125f, -0.1f, 0.03f));
+            sketch.Panel(Graphite, swell: 0.008f, pivot.Moved(0.125f, 0.17f, 0.05f), pivot.Moved(0.125f, 0.14f, -0.06f),
+                pivot.Moved(0.125f, -0.1f, -0.04f), pivot.Moved(0.125f, -0.1f, 0.03f));
             sketch.Bolt(pivot.Moved(x: 0.132f), Vector3.Right, radius: 0.012f);
         });
     }
@@ -83,6 +84,7 @@ abstract class Bodywork
         using var frame = sketch.At(centre, tilt);
         Vector3[] right = [new(0.35f * halfWidth, -halfHeight, 0), new(0.9f * halfWidth, 0, -0.01f), new(halfWidth, halfHeight, -0.012f)];
         sketch.Shield(ClearLens, Vector3.Forward * 0.022f, Paths.Symmetric(right));
-        sketch.Detail(() => sketch.Cap(Chrome with { Glow = 1 }, new(0, 0.005f, 0.008f), Vector3.Forward, radius: halfHeight * 0.5f, height: 0.012f));
+        sketch.Detail(() => sketch.Cap(Chrome with { Glow = 1 }, new(0, 0.005f, 0.008f),
+            Vector3.Forward, radius: halfHeight * 0.5f, height: 0.012f));
     }
 }

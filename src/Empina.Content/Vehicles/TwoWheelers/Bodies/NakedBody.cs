@@ -20,21 +20,27 @@ sealed class NakedBody : Bodywork
     {
         Trellis(sketch, design);
         sketch.Loft(Vinyl, CrossSection.Cushion,
-            new(-0.06f, 0.78f, 0.87f, 0.06f), new(-0.14f, 0.75f, 0.825f, 0.11f), new(-0.29f, 0.74f, 0.81f, 0.15f), new(-0.44f, 0.78f, 0.84f, 0.135f), new(-0.5f, 0.82f, 0.87f, 0.1f));
-        sketch.Loft(Vinyl, CrossSection.Cushion, new(-0.5f, 0.86f, 0.9f, 0.085f), new(-0.6f, 0.87f, 0.935f, 0.1f), new(-0.76f, 0.91f, 0.955f, 0.06f));
+            new(-0.06f, 0.78f, 0.87f, 0.06f), new(-0.14f, 0.75f, 0.825f, 0.11f), new(-0.29f, 0.74f, 0.81f, 0.15f),
+            new(-0.44f, 0.78f, 0.84f, 0.135f), new(-0.5f, 0.82f, 0.87f, 0.1f));
+        sketch.Loft(Vinyl, CrossSection.Cushion, new(-0.5f, 0.86f, 0.9f, 0.085f),
+            new(-0.6f, 0.87f, 0.935f, 0.1f), new(-0.76f, 0.91f, 0.955f, 0.06f));
         sketch.Slab(Plastic, new(0.1f, 0.76f, 0.1f), new(0.11f, 0.77f, -0.46f), new(0.09f, 0.64f, -0.26f), new(0.09f, 0.6f, -0.04f));
     }
 
     public override void Shell(Sketch sketch)
     {
         sketch.Loft(Paint, CrossSection.Tank,
-            new(0.35f, 0.78f, 0.9f, 0.07f), new(0.27f, 0.74f, 0.975f, 0.16f), new(0.11f, 0.73f, 1.015f, 0.205f), new(-0.03f, 0.73f, 0.96f, 0.155f), new(-0.13f, 0.74f, 0.82f, 0.1f));
+            new(0.35f, 0.78f, 0.9f, 0.07f), new(0.27f, 0.74f, 0.975f, 0.16f), new(0.11f, 0.73f, 1.015f, 0.205f),
+            new(-0.03f, 0.73f, 0.96f, 0.155f), new(-0.13f, 0.74f, 0.82f, 0.1f));
         sketch.Loft(Paint, CrossSection.Wedge,
-            new(-0.32f, 0.71f, 0.78f, 0.12f), new(-0.52f, 0.745f, 0.875f, 0.15f), new(-0.72f, 0.83f, 0.93f, 0.118f), new(-0.89f, 0.915f, 0.96f, 0.055f));
+            new(-0.32f, 0.71f, 0.78f, 0.12f), new(-0.52f, 0.745f, 0.875f, 0.15f),
+            new(-0.72f, 0.83f, 0.93f, 0.118f), new(-0.89f, 0.915f, 0.96f, 0.055f));
         sketch.BothSides(() =>
         {
-            sketch.Panel(Paint, swell: 0.02f, new(0.195f, 0.9f, 0.18f), new(0.19f, 0.86f, 0.38f), new(0.19f, 0.7f, 0.46f), new(0.18f, 0.6f, 0.33f), new(0.175f, 0.77f, 0.16f));
-            sketch.Panel(Accent, swell: 0.02f, new(0.15f, 0.3f, 0.34f), new(0.13f, 0.17f, 0.3f), new(0.15f, 0.16f, -0.08f), new(0.165f, 0.24f, 0.06f));
+            sketch.Panel(Paint, swell: 0.02f, new(0.195f, 0.9f, 0.18f), new(0.19f, 0.86f, 0.38f),
+                new(0.19f, 0.7f, 0.46f), new(0.18f, 0.6f, 0.33f), new(0.175f, 0.77f, 0.16f));
+            sketch.Panel(Accent, swell: 0.02f, new(0.15f, 0.3f, 0.34f),
+                new(0.13f, 0.17f, 0.3f), new(0.15f, 0.16f, -0.08f), new(0.165f, 0.24f, 0.06f));
         });
         FillerCap(sketch, new(0, 1.008f, 0.13f));
     }
@@ -43,7 +49,8 @@ sealed class NakedBody : Bodywork
     {
         sketch.Turned(Enamel, Headlamp, Vector3.Forward, new(0, -0.13f), new(0.06f, -0.11f), new(0.092f, -0.05f), new(0.096f, -0.012f));
         sketch.Turned(AccentMetal, Headlamp, Vector3.Forward, new(0.098f, -0.016f), new(0.098f, 0.002f), new(0.084f, 0.006f));
-        sketch.Shield(Paint, new(0, 0.012f, 0.018f), Paths.Symmetric(new(0.085f, 0.915f, 0.575f), new(0.095f, 0.97f, 0.54f), new(0.05f, 1.04f, 0.53f)));
+        sketch.Shield(Paint, new(0, 0.012f, 0.018f),
+            Paths.Symmetric(new(0.085f, 0.915f, 0.575f), new(0.095f, 0.97f, 0.54f), new(0.05f, 1.04f, 0.53f)));
     }
 
     public override void HeadLens(Sketch sketch)
@@ -55,8 +62,10 @@ sealed class NakedBody : Bodywork
     static void Trellis(Sketch sketch, TwoWheelerDesign design)
     {
         var steel = Lacquer(design.Accent);
-        Vector3[] upper = [design.OnFork(0.88f).Moved(x: 0.02f), new(0.16f, 0.73f, 0.14f), new(0.15f, 0.66f, -0.08f), new(0.135f, 0.52f, -0.2f)];
-        Vector3[] lower = [design.OnFork(0.79f).Moved(x: 0.02f), new(0.165f, 0.62f, 0.24f), new(0.165f, 0.55f, 0.02f), new(0.135f, 0.46f, -0.16f)];
+        Vector3[] upper =
+            [design.OnFork(0.88f).Moved(x: 0.02f), new(0.16f, 0.73f, 0.14f), new(0.15f, 0.66f, -0.08f), new(0.135f, 0.52f, -0.2f)];
+        Vector3[] lower =
+            [design.OnFork(0.79f).Moved(x: 0.02f), new(0.165f, 0.62f, 0.24f), new(0.165f, 0.55f, 0.02f), new(0.135f, 0.46f, -0.16f)];
         sketch.Rod(0.028f, steel, design.OnFork(0.77f), design.OnFork(0.92f));
         sketch.BothSides(() =>
         {

@@ -22,7 +22,9 @@ sealed class PatrolBody : TrailBody
     public override void Chassis(Sketch sketch, TwoWheelerDesign design)
     {
         base.Chassis(sketch, design);
-        sketch.BothSides(() => sketch.Pipe(0.014f, Enamel, new(0.03f, 0.7f, 0.33f), new(0.25f, 0.68f, 0.4f), new(0.27f, 0.46f, 0.28f), new(0.12f, 0.3f, 0.2f)));
+        sketch.BothSides(() =>
+            sketch.Pipe(0.014f, Enamel, new(0.03f, 0.7f, 0.33f), new(0.25f, 0.68f, 0.4f),
+                new(0.27f, 0.46f, 0.28f), new(0.12f, 0.3f, 0.2f)));
         sketch.Pipe(0.009f, Chrome, MastTop with { Y = 0.9f }, MastTop);
         sketch.Block(Enamel, ChaserBar.Moved(z: 0.018f), new(0.3f, 0.046f, 0.04f));
     }

@@ -28,8 +28,10 @@ sealed class Controls(TwoWheelerDesign design)
             sketch.Rod(0.022f, Rubber, OnBar(-0.064f), OnBar(-0.058f));
             sketch.Rod(0.014f, Alloy, OnBar(0.062f), OnBar(0.078f));
             var perch = OnBar(-0.11f).Moved(z: 0.025f);
-            sketch.Pipe(0.006f, Alloy, perch, OnBar(-0.07f).Moved(z: 0.06f), OnBar(-0.02f).Moved(y: -0.008f, z: 0.062f), OnBar(0.06f).Moved(y: -0.012f, z: 0.075f));
-            sketch.Cable(perch, perch.Moved(-0.08f, -0.01f, 0.06f), design.Head.Moved(0.05f, -0.06f, 0.04f), design.Head.Moved(0.04f, -0.2f, 0.02f));
+            sketch.Pipe(0.006f, Alloy, perch, OnBar(-0.07f).Moved(z: 0.06f),
+                OnBar(-0.02f).Moved(y: -0.008f, z: 0.062f), OnBar(0.06f).Moved(y: -0.012f, z: 0.075f));
+            sketch.Cable(perch, perch.Moved(-0.08f, -0.01f, 0.06f),
+                design.Head.Moved(0.05f, -0.06f, 0.04f), design.Head.Moved(0.04f, -0.2f, 0.02f));
         }));
     }
 
@@ -37,7 +39,8 @@ sealed class Controls(TwoWheelerDesign design)
     {
         sketch.BothSides(() => sketch.Beam(Plastic, OnBar(-0.104f), OnBar(-0.066f), width: 0.048f, height: 0.046f, bevel: 0.012f));
         sketch.Block(Lacquer(Color.Hex(0xD41A1A)), OnBar(-0.085f).Moved(y: 0.018f, z: -0.014f), new(0.016f, 0.014f, 0.018f), bevel: 0);
-        sketch.Block(Lacquer(Color.Hex(0xF2C014)), OnBar(-0.085f).Moved(y: 0.006f, z: -0.022f).Mirrored(), new(0.016f, 0.01f, 0.012f), bevel: 0);
+        sketch.Block(Lacquer(Color.Hex(0xF2C014)), OnBar(-0.085f).Moved(y: 0.006f, z: -0.022f).Mirrored(),
+            new(0.016f, 0.01f, 0.012f), bevel: 0);
         sketch.Block(Enamel, OnBar(-0.145f).Moved(y: 0.026f, z: 0.028f), new(0.056f, 0.034f, 0.038f), bevel: 0.005f);
         sketch.Rod(0.017f, Alloy, KeyPlace.Moved(y: -0.05f), KeyPlace);
     });
@@ -55,7 +58,8 @@ sealed class Controls(TwoWheelerDesign design)
     {
         sketch.Block(Chrome, KeyPlace.Moved(y: 0.006f), new(0.008f, 0.014f, 0.002f), bevel: 0);
         sketch.Block(Enamel, KeyPlace.Moved(y: 0.022f), new(0.026f, 0.024f, 0.008f));
-        sketch.Beam(Lacquer(Color.Hex(0x1FA84A)), KeyPlace.Moved(0.006f, 0.03f), KeyPlace.Moved(0.045f, -0.005f, -0.025f), width: 0.016f, height: 0.003f, bevel: 0);
+        sketch.Beam(Lacquer(Color.Hex(0x1FA84A)), KeyPlace.Moved(0.006f, 0.03f),
+            KeyPlace.Moved(0.045f, -0.005f, -0.025f), width: 0.016f, height: 0.003f, bevel: 0);
     });
 
     public void Footrests(Sketch sketch) => sketch.Detail(() =>
@@ -71,7 +75,8 @@ sealed class Controls(TwoWheelerDesign design)
             Peg(design.Peg);
             var hinge = design.Peg.Moved(-0.06f, -0.02f);
             sketch.Beam(Alloy, pivot.Moved(y: 0.03f), hinge, width: 0.014f, height: 0.06f);
-            sketch.Pipe(0.007f, Steel, hinge, hinge.Moved(0.005f, -0.03f, 0.06f), hinge.Moved(0.005f, -0.005f, 0.15f), hinge.Moved(0.06f, -0.005f, 0.15f));
+            sketch.Pipe(0.007f, Steel, hinge, hinge.Moved(0.005f, -0.03f, 0.06f),
+                hinge.Moved(0.005f, -0.005f, 0.15f), hinge.Moved(0.06f, -0.005f, 0.15f));
         });
         sketch.Pipe(0.009f, Enamel, new(-0.13f, 0.27f, -0.14f), new(-0.16f, 0.25f, -0.4f), new(-0.19f, 0.25f, -0.42f));
 

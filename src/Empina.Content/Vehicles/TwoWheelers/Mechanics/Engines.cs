@@ -28,10 +28,12 @@ static class Engines
 
     static void Crankcase(Sketch sketch, float halfWidth, Surface covers)
     {
-        sketch.Slab(Graphite, Side(0.28f, 0.21f), Side(0.43f, 0.21f), Side(0.47f, 0.02f), Side(0.45f, -0.16f), Side(0.28f, -0.17f), Side(0.22f, -0.02f), Side(0.22f, 0.13f));
+        sketch.Slab(Graphite, Side(0.28f, 0.21f), Side(0.43f, 0.21f), Side(0.47f, 0.02f),
+            Side(0.45f, -0.16f), Side(0.28f, -0.17f), Side(0.22f, -0.02f), Side(0.22f, 0.13f));
         sketch.Detail(() => sketch.BothSides(() =>
         {
-            Vector3[] cover = [Side(0.29f, 0.19f), Side(0.4f, 0.19f), Side(0.445f, 0.04f), Side(0.42f, -0.1f), Side(0.29f, -0.11f), Side(0.25f, 0.06f)];
+            Vector3[] cover =
+                [Side(0.29f, 0.19f), Side(0.4f, 0.19f), Side(0.445f, 0.04f), Side(0.42f, -0.1f), Side(0.29f, -0.11f), Side(0.25f, 0.06f)];
             sketch.Panel(covers, swell: 0.026f, cover);
             foreach (var corner in Paths.Shrunk(cover, 0.88f))
                 sketch.Bolt(corner.Moved(x: 0.008f), Vector3.Right);

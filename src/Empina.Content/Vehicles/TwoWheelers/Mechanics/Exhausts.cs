@@ -32,12 +32,15 @@ sealed class Exhausts(TwoWheelerDesign design)
     {
         using var sleeve = sketch.Along(Tip - Outflow * Length, Tip);
         float end = Length - 0.035f;
-        sketch.Turned(Paint, Vector3.Zero, Vector3.Forward, new(0.02f, 0), new(0.038f, Length * 0.2f), new(0.054f, Length * 0.5f), new(0.058f, end), new(0, end));
-        sketch.Turned(AccentMetal, new(0, 0, end), Vector3.Forward, new(0.06f, -0.015f), new(0.06f, 0.004f), new(0.045f, 0.026f), new(0.02f, 0.03f));
+        sketch.Turned(Paint, Vector3.Zero, Vector3.Forward, new(0.02f, 0), new(0.038f, Length * 0.2f),
+            new(0.054f, Length * 0.5f), new(0.058f, end), new(0, end));
+        sketch.Turned(AccentMetal, new(0, 0, end), Vector3.Forward, new(0.06f, -0.015f),
+            new(0.06f, 0.004f), new(0.045f, 0.026f), new(0.02f, 0.03f));
         sketch.Detail(() =>
         {
             float from = Length * 0.18f, to = Length * 0.86f;
-            sketch.Panel(AccentMetal, swell: -0.02f, new(-0.034f, -0.012f, from), new(-0.026f, 0.036f, from + 0.03f), new(-0.046f, 0.05f, to), new(-0.06f, -0.02f, to - 0.06f));
+            sketch.Panel(AccentMetal, swell: -0.02f, new(-0.034f, -0.012f, from),
+                new(-0.026f, 0.036f, from + 0.03f), new(-0.046f, 0.05f, to), new(-0.06f, -0.02f, to - 0.06f));
         });
     }
 
@@ -52,7 +55,8 @@ sealed class Exhausts(TwoWheelerDesign design)
 
     public void Megaphone(Sketch sketch)
     {
-        sketch.Turned(Paint with { Gloss = 0.92f, Metal = 1 }, Tip, Outflow, new(0.02f, -Length), new(0.03f, -Length * 0.5f), new(0.068f, -0.03f));
+        sketch.Turned(Paint with { Gloss = 0.92f, Metal = 1 }, Tip, Outflow,
+            new(0.02f, -Length), new(0.03f, -Length * 0.5f), new(0.068f, -0.03f));
         sketch.Turned(AccentMetal, Tip, Outflow, new(0.069f, -0.045f), new(0.07f, -0.02f), new(0.056f, 0.012f), new(0.05f, 0.012f));
         sketch.Turned(Hollow, Tip, Outflow, new(0.05f, 0.012f), new(0, -0.02f));
     }

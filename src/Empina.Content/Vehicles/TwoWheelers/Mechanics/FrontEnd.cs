@@ -31,7 +31,8 @@ sealed class FrontEnd(TwoWheelerDesign design)
             sketch.Rod(isHeavy ? 0.027f : 0.016f, isHeavy ? Gold : Chrome, Leg(0.52f), Leg(top + 0.012f));
             sketch.Bolt(Leg(top + 0.012f), design.SteeringAxis, radius: 0.011f);
             if (design.Fork == ForkStyle.Gaiters)
-                sketch.Turned(Rubber, Leg(0.57f), design.SteeringAxis, [.. Enumerable.Range(0, 15).Select(fold => Fold(fold, lowerYoke - 0.57f))]);
+                sketch.Turned(Rubber, Leg(0.57f), design.SteeringAxis,
+                    [.. Enumerable.Range(0, 15).Select(fold => Fold(fold, lowerYoke - 0.57f))]);
         });
 
         Vector2 Fold(int index, float rise) => new(index % 2 == 0 ? 0.022f : 0.03f, index / 14f * rise / design.SteeringAxis.Y);

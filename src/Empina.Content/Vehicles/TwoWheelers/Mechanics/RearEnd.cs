@@ -24,11 +24,13 @@ sealed class RearEnd(TwoWheelerDesign design)
         sketch.Spindle(0.026f, metal, pivot.Moved(x: armOffset));
         sketch.Spindle(0.022f, metal, Vector3.Lerp(pivot, RearAxle, 0.26f).Moved(x: armOffset));
         sketch.Spindle(0.011f, Alloy, RearAxle.Moved(x: armOffset + 0.028f));
-        sketch.BothSides(() => sketch.Beam(metal, pivot.Moved(x: armOffset - 0.01f), RearAxle.Moved(x: armOffset, z: -0.05f), width: 0.03f, depth));
+        sketch.BothSides(() =>
+            sketch.Beam(metal, pivot.Moved(x: armOffset - 0.01f), RearAxle.Moved(x: armOffset, z: -0.05f), width: 0.03f, depth));
         sketch.Detail(() =>
         {
             Chain(sketch, pivot.Moved(-chainLine, z: 0.09f), 0.04f, RearAxle.Moved(-chainLine), SprocketRadius - 0.005f);
-            sketch.Beam(Plastic, pivot.Moved(-chainLine, 0.075f, -0.05f), RearAxle.Moved(-chainLine, 0.12f, -0.02f), width: 0.03f, height: 0.026f);
+            sketch.Beam(Plastic, pivot.Moved(-chainLine, 0.075f, -0.05f),
+                RearAxle.Moved(-chainLine, 0.12f, -0.02f), width: 0.03f, height: 0.026f);
             sketch.Block(Gold, RearAxle.Moved(chainLine, DiscRadius - 0.015f, 0.02f), new(0.036f, 0.04f, 0.07f));
         });
     }
@@ -61,7 +63,8 @@ sealed class RearEnd(TwoWheelerDesign design)
                 vertex.Uv.Y *= MathF.Round(Vector3.Distance(loop[i - 1], loop[i]) / Pitch);
         }
 
-        static IEnumerable<Vector3> Wrap(Vector3 centre, float radius, float from) => Paths.Steps(6).Select(t => centre + Paths.OnWheel(radius, from + 180 * t));
+        static IEnumerable<Vector3> Wrap(Vector3 centre, float radius, float from) =>
+            Paths.Steps(6).Select(t => centre + Paths.OnWheel(radius, from + 180 * t));
     }
 
     void Spring(Sketch sketch, float radius, Surface colour)

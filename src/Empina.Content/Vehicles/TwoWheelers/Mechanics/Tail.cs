@@ -32,13 +32,15 @@ sealed class Tail(TwoWheelerDesign design)
         float halfWidth = sketch.IsFine ? 0.062f : 0.05f;
         sketch.Beam(Plastic, Root, Knee, 2 * halfWidth - 0.02f, height: 0.034f, bevel: 0.012f);
         sketch.Beam(Plastic, Knee.Moved(y: 0.012f), design.TailEnd, 2 * halfWidth, height: 0.028f, bevel: 0.012f);
-        sketch.Detail(() => sketch.Block(RedLens with { Glow = 0 }, design.TailEnd.Moved(y: 0.012f, z: -0.012f), new(0.07f, 0.018f, 0.012f), bevel: 0));
+        sketch.Detail(() => sketch.Block(RedLens with { Glow = 0 },
+            design.TailEnd.Moved(y: 0.012f, z: -0.012f), new(0.07f, 0.018f, 0.012f), bevel: 0));
     }
 
     public void Plate(Sketch sketch, float tilt, float roll = 0, float lift = 0)
     {
         using var frame = sketch.At(PlatePlace.Moved(y: lift, z: -lift), Rotations.Euler(tilt, 0, 0) * Rotations.Euler(0, 0, roll));
-        sketch.Block(Paint, new(0, -0.006f, 0.004f), new(PlateSize.X + 0.016f, PlateSize.Y + 0.028f, sketch.IsFine ? 0.01f : 0.028f), bevel: 0.004f);
+        sketch.Block(Paint, new(0, -0.006f, 0.004f),
+            new(PlateSize.X + 0.016f, PlateSize.Y + 0.028f, sketch.IsFine ? 0.01f : 0.028f), bevel: 0.004f);
         sketch.Label(Print.Showing(Decal.MotorcyclePlate), new(0, 0, -0.002f), PlateSize, Vector3.Forward);
         sketch.Label(Accent.Showing(Decal.Motto), new(0, -PlateSize.Y / 2 - 0.01f, -0.002f), new(0.16f, 0.018f), Vector3.Forward);
         if (!sketch.IsFine)
@@ -50,7 +52,8 @@ sealed class Tail(TwoWheelerDesign design)
     {
         sketch.Pipe(0.007f, Rubber, lens.Moved(x: -0.11f), lens.Moved(x: -0.02f));
         if (sketch.IsFine)
-            sketch.Turned(AmberLens, lens, Vector3.Right, new(0.008f, -0.034f), new(0.02f, -0.014f), new(0.02f, 0.012f), new(0.011f, 0.034f), new(0, 0.04f));
+            sketch.Turned(AmberLens, lens, Vector3.Right, new(0.008f, -0.034f),
+                new(0.02f, -0.014f), new(0.02f, 0.012f), new(0.011f, 0.034f), new(0, 0.04f));
         else
             sketch.Mesh.Box(lens, new(0.06f, 0.035f, 0.035f), AmberLens);
     }

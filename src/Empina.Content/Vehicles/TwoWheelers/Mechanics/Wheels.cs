@@ -13,12 +13,15 @@ static class Wheels
     {
         const int TreadRepeats = 9;
         float knob = tyre.IsKnobbly && sketch.IsFine ? tyre.Height * 0.15f : 0, half = tyre.Width / 2, height = tyre.Height - knob;
-        Vector2[] shoulder = sketch.IsFine ? [new(0, 0.68f), new(0.3f, 0.95f), new(0.6f, 1), new(0.86f, 0.62f)] : [new(0, 0.8f), new(0.75f, 0.9f)];
+        Vector2[] shoulder = sketch.IsFine
+            ? [new(0, 0.68f), new(0.3f, 0.95f), new(0.6f, 1), new(0.86f, 0.62f)]
+            : [new(0, 0.8f), new(0.75f, 0.9f)];
         Vector2[] right = [.. shoulder.Select(point => new Vector2(tyre.RimRadius + point.X * height, point.Y * half))];
         Vector2[] profile = [.. right.Select(point => point with { Y = -point.Y }), new(Radius - knob, 0), .. right.Reverse()];
         int first = sketch.Mesh.VertexCount;
         using (sketch.At(Vector3.Zero, Rotations.Euler(0, 0, 90)))
-            sketch.Mesh.Lathe(profile, sketch.SidesFor(Radius), tyre.IsKnobbly ? Rubber : Rubber.Showing(Decal.Tread) with { Color = Color.White });
+            sketch.Mesh.Lathe(profile, sketch.SidesFor(Radius),
+                tyre.IsKnobbly ? Rubber : Rubber.Showing(Decal.Tread) with { Color = Color.White });
         foreach (ref var vertex in sketch.Mesh.Vertices[first..])
             vertex.Uv.X *= TreadRepeats;
         if (knob > 0)
@@ -30,8 +33,10 @@ static class Wheels
         float edge = tyre.RimRadius + 0.004f, half = tyre.Width * 0.36f, bed = edge - 0.026f;
         if (sketch.IsFine)
         {
-            sketch.Turned(PaintedMetal, Vector3.Zero, Vector3.Right, new(edge - 0.008f, half), new(bed, half * 0.3f), new(bed, -half * 0.3f), new(edge - 0.008f, -half));
-            sketch.BothSides(() => sketch.Turned(Accent, Vector3.Zero, Vector3.Right, new(edge + 0.002f, half), new(edge - 0.008f, half + 0.002f)));
+            sketch.Turned(PaintedMetal, Vector3.Zero, Vector3.Right, new(edge - 0.008f, half),
+                new(bed, half * 0.3f), new(bed, -half * 0.3f), new(edge - 0.008f, -half));
+            sketch.BothSides(() =>
+                sketch.Turned(Accent, Vector3.Zero, Vector3.Right, new(edge + 0.002f, half), new(edge - 0.008f, half + 0.002f)));
             sketch.Spindle(0.036f, PaintedMetal, new(MathF.Min(0.05f, tyre.Width * 0.6f), 0, 0));
         }
         else
@@ -71,7 +76,11 @@ static class Wheels
 
         void Knob(Vector3 foot, float lean, float width)
         {
-            Vector3[] top = [new(-width / 2, height, -0.01f), new(width / 2, height, -0.01f), new(width / 2, height, 0.01f), new(-width / 2, height, 0.01f)];
+            Vector3[] top =
+            [
+                new(-width / 2, height, -0.01f), new(width / 2, height, -0.01f),
+                new(width / 2, height, 0.01f), new(-width / 2, height, 0.01f),
+            ];
             using (sketch.At(foot, Rotations.Euler(0, 0, lean)))
             {
                 sketch.Skin([Paths.Shrunk(top, 1.25f, Vector3.Down * (height * 1.5f)), top], Rubber);
@@ -82,7 +91,8 @@ static class Wheels
 
     // Each spoke leaves the hub at a tangent, so that neighbours cross.
     static void WireSpokes(Sketch sketch, float bed) => sketch.AroundAxle(32, spoke =>
-        sketch.Pipe(0.0022f, Chrome, Paths.OnWheel(0.036f, spoke % 4 < 2 ? 60 : -60, spoke % 2 == 0 ? 0.03f : -0.03f), Paths.OnWheel(bed + 0.003f, 0)));
+        sketch.Pipe(0.0022f, Chrome, Paths.OnWheel(0.036f, spoke % 4 < 2 ? 60 : -60, spoke % 2 == 0 ? 0.03f : -0.03f),
+            Paths.OnWheel(bed + 0.003f, 0)));
 
     static void SplitSpoke(Sketch sketch, float bed)
     {
@@ -93,7 +103,8 @@ static class Wheels
         }
 
         foreach (int side in (int[])[-1, 1])
-            sketch.Mesh.Tube([Paths.OnWheel(0.03f, side * 14), Paths.OnWheel(bed + 0.006f, side * 11)], along => 0.012f - along * 0.004f, PaintedMetal, sides: 5);
+            sketch.Mesh.Tube([Paths.OnWheel(0.03f, side * 14), Paths.OnWheel(bed + 0.006f, side * 11)], along =>
+                0.012f - along * 0.004f, PaintedMetal, sides: 5);
     }
 
     static void Blade(Sketch sketch, float bed)
@@ -103,7 +114,8 @@ static class Wheels
 
         Vector3[] Cut(float along, float halfThickness, float share)
         {
-            float radius = float.Lerp(0.03f, bed + 0.006f, along), sweep = 26 * along * along, spread = share * float.Lerp(55, 13, MathF.Sqrt(along));
+            float radius = float.Lerp(0.03f, bed + 0.006f, along), sweep = 26 * along * along,
+                spread = share * float.Lerp(55, 13, MathF.Sqrt(along));
             return
             [
                 Paths.OnWheel(radius, sweep - spread), Paths.OnWheel(radius, sweep, halfThickness),
