@@ -11,7 +11,7 @@ sealed class Cabin(CarDesign design)
 
     readonly Surface cloth = Vinyl with { Color = Color.Hex(design.IsClassic ? 0x8A5230u : 0x55585Fu) };
 
-    public Pose SteeringColumn => new(design.Seat.Moved(y: 0.43f, z: 0.47f), Rotations.Euler(22, 0, 0));
+    public Pose SteeringColumn => new(design.Seat.Moved(y: 0.46f, z: 0.47f), Rotations.Euler(22, 0, 0));
 
     public Vector3 GearKnob => design.Seat.Moved(y: 0.2f, z: 0.34f) with { X = -0.03f };
 

@@ -70,7 +70,7 @@ sealed class Greenhouse(CarDesign design, Coachwork body)
         sketch.Detail(() =>
         {
             sketch.Mesh.Tube(foot, 0.016f, Seal, sides: 5).Tube(top, 0.014f, Seal, sides: 5);
-            sketch.BothSides(() => sketch.Pipe(0.012f, Seal, foot[^2].Moved(-0.035f), top[^1].Moved(-0.035f)));
+            sketch.BothSides(() => sketch.Pipe(0.012f, Seal, foot[^1].Moved(-0.05f, 0.012f), top[^1].Moved(-0.022f)));
         });
     }
 }

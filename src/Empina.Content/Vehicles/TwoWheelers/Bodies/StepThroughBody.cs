@@ -17,7 +17,7 @@ sealed class StepThroughBody : Bodywork
 
     public override Vector3 FrontSignal => new(0.17f, 1, 0.41f);
 
-    public override Vector3 DialOffset => new(0, 0.165f, -0.03f);
+    public override Vector3 DialOffset => new(0, 0.2f, -0.03f);
 
     public override void Chassis(Sketch sketch, TwoWheelerDesign design)
     {

@@ -21,7 +21,7 @@ sealed class TrikeBody : Bodywork
 
     public override bool HasFloorboards => true;
 
-    public override Vector3 DialOffset => new(0, 0.14f, 0.06f);
+    public override Vector3 DialOffset => new(0, 0.165f, 0.04f);
 
     public override void Chassis(Sketch sketch, TwoWheelerDesign design)
     {
