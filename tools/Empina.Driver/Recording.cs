@@ -26,14 +26,17 @@ public sealed class Recording(float[] interleaved)
     /// <summary>In hertz.</summary>
     public float StrongestFrequency => Spectrum().MaxBy(line => line.Power).Frequency;
 
-    /// <summary>The frequency, in hertz, below which half the sound's power lies.</summary>
-    public float MedianFrequency
+    /// <summary>How many times a second, from 10 to 400, the sound repeats itself: an engine's beat, whatever its exhaust makes of it.</summary>
+    public float Pitch
     {
         get
         {
-            var spectrum = Spectrum();
-            float remaining = spectrum.Sum(line => line.Power) / 2;
-            return spectrum.First(line => (remaining -= line.Power) <= 0).Frequency;
+            const int window = Mixer.SampleRate / 4, shortest = Mixer.SampleRate / 400, longest = Mixer.SampleRate / 10;
+            var likeness = Enumerable.Range(shortest, longest - shortest).Select(lag => (Lag: lag, Value: Likeness(lag, window))).ToList();
+
+            // What repeats after one period repeats after two as well, so the first good match is the one.
+            float good = 0.85f * likeness.Max(match => match.Value);
+            return Mixer.SampleRate / (float)likeness.SkipWhile(match => match.Value < good).TakeWhile(match => match.Value >= good).MaxBy(match => match.Value).Lag;
         }
     }
 
@@ -50,6 +53,14 @@ public sealed class Recording(float[] interleaved)
         float[] power = new float[size / 2 + 1];
         new RealFft(size).PowerSpectrum(windowed, power);
         return [.. power.Select((value, line) => (line * (float)Mixer.SampleRate / size, value))];
+    }
+
+    float Likeness(int lag, int window)
+    {
+        float sum = 0;
+        for (int i = 0; i < window; i += 4)
+            sum += Left[i] * Left[i + lag];
+        return sum;
     }
 
     static float RootMeanSquare(float[] samples) => MathF.Sqrt(samples.Average(sample => sample * sample));

@@ -29,11 +29,12 @@ public static class Particles
     /// <summary>A backfire's tongue.</summary>
     public static ParticleStyle ExhaustFlame { get; } = new(Light, Puff)
     {
-        Life = (0.05f, 0.13f),
-        Speed = (1, 5.5f),
-        Spread = 0.12f,
-        Size = (0.1f, 0.3f),
-        Colors = (new(1, 0.7f, 0.3f, 0.8f), new(1, 0.22f, 0.02f, 0.1f)),
+        Life = (0.07f, 0.14f),
+        Speed = (1.5f, 7),
+        Spread = 0.1f,
+        Size = (0.09f, 0.24f),
+        Colors = (new(0.9f, 0.42f, 0.1f, 0.55f), new(0.9f, 0.2f, 0.02f, 0.25f)),
+        Streak = 0.045f,
         IsAttached = true,
     };
 

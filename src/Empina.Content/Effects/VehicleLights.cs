@@ -72,7 +72,7 @@ public static class VehicleLights
     }
 
     static Light Beacon(Lamp lamp, Color color) =>
-        lamp.Place.AddChild("Giroflex", Vector3.Up * 0.25f).Add(new Light(LightKind.Point) { Color = color, Intensity = 2.5f, Range = 11 });
+        lamp.Place.AddChild("Giroflex", Vector3.Up * 0.25f).Add(new Light(LightKind.Point) { Color = color, Intensity = 1.1f, Range = 9 });
 
     static void Flash(List<Lamp> lamps, ParticleEmitter[] glares, bool isLit)
     {

@@ -2,6 +2,7 @@ using Empina.Content.Effects;
 using Empina.Engine.Particles;
 using Empina.Game.Effects.Exhaust;
 using Empina.Game.Effects.Lights;
+using Empina.Game.Effects.Music;
 using Empina.Game.Interface;
 using Empina.Game.Vehicles;
 using Empina.Game.Vehicles.Ignition;
@@ -24,5 +25,9 @@ static class EffectButtons
         backfires.With(new BackfireToggleUI { indicator = backfires.Emblem, onColor = Theme.Leaf, offColor = Theme.Alarm });
         hud.Controller.corteController = scene.Add("Corte").Add(new CorteController { backfireButton = backfires.SceneObject });
         scene.Add("Marcas de pneu").Add(new SkidMarks(Particles.Rubber));
+
+        var (music, panel) = MusicApp.AddTo(hud.Phone);
+        var suspension = hud.Phone.AddApp("Suspensao", "Suspensão", "car-side", Theme.Sky);
+        hud.Canvas.With(new AppSystem { MusicAppButton = music, MusicAppPanel = panel, SuspensionApp = suspension });
     }
 }

@@ -20,11 +20,12 @@ public static class TwoWheelerTemplate
         var moto = TwoWheelerRig.Add(model, handling);
         model.Pinwheel?.Add(new CataventoRotacao { motoRigidbody = root.Require<Body>() });
         VehicleCameras.Add(root, model.Fit.Eye);
-        RiderBuilder.Add(model);
+        var rider = RiderBuilder.Add(model);
         voice.AddTo(moto);
         BikeEffects.Add(model, moto);
         VehicleLights.Add(root, model.Lamps);
-        BikeIgnition.Connect(ignition, model);
+        if (ignition is not null)
+            BikeIgnition.Connect(ignition, model, rider);
         VehicleApps.Add(root, hasStereo: design.Engine == EngineLayout.Pedals);
     });
 }

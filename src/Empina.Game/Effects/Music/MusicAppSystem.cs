@@ -41,7 +41,7 @@ public sealed class MusicAppSystem : Component
             (MusicIcon.Sprite, MusicName.Text, ArtistName.Text) = (song.SongImg, song.SongName, song.ArtistName);
     }
 
-    protected override void OnStart() => Disable();
+    protected override void OnCreate() => Disable();
 
     protected override void OnPhysicsStep()
     {

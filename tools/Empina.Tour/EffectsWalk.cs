@@ -1,0 +1,93 @@
+using Empina.Content.Screens;
+using Empina.Content.Vehicles.Templates;
+using Empina.Driver;
+using Empina.Engine.Graphics;
+using Empina.Engine.Particles;
+using Empina.Game.Common;
+using Empina.Game.Effects.Exhaust;
+using Empina.Game.Vehicles.Ignition;
+
+namespace Empina.Tour;
+
+/// <summary>Lamps, heat, rubber and the key, and a recording of every engine.</summary>
+public sealed class EffectsWalk : Walk
+{
+    const int Police = 5;
+
+    protected override void Play()
+    {
+        ByDay(Start(PlayerSetup.Ride).Mounted());
+        ByNight(Start(PlayerSetup.Ride.Choosing(Police).Remembering(stored => stored.SetInt(PreferenceKeys.IsNight, 1))).Mounted());
+        for (int entry = 0; entry < VehicleCatalogue.Templates.Count; entry++)
+            Record(Start(PlayerSetup.TestGround.Choosing(entry).WithEars()).Mounted());
+    }
+
+    void ByDay(Player player)
+    {
+        player.Run(2);
+        player.Click("LigaDesliga");
+        player.Run(0.27f);
+        CloseUp(player, "hand-on-the-key", from: new(0.9f, 1.35f, 0.9f), at: new(0, 0.75f, 0.25f));
+        player.Run(1);
+        Expect(!player.Find<MotoIgnition>().engineOn.Value);
+        player.Press(KeyMap.IgnitionByHand);
+        player.Run(1.5f);
+
+        player.Click("Pipoco");
+        player.Hold(KeyMap.RevLimiter);
+        player.Run(1);
+        CloseUp(player, "exhaust-warming", from: new(1.9f, 0.4f, -1.1f), at: new(0, 0.15f, -0.4f));
+        player.Run(2);
+        var flames = player.Find("Chamas").Require<ParticleEmitter>();
+        player.RunUntil(() => flames.Count > 14);
+        player.Frame(3);
+        CloseUp(player, "backfire", from: new(1.9f, 0.4f, -1.6f), at: new(0, 0.15f, -0.6f));
+        Expect(player.Find<ParticleButtonControl>().currentHeatProgress == 1);
+        player.Release(KeyMap.RevLimiter);
+
+        player.SpeedUpTo(12);
+        player.Hold(KeyMap.Drift, KeyMap.Right);
+        player.Run(0.7f);
+        CloseUp(player, "skid-marks", from: new(2, 3, 4), at: new(0, 0, -3));
+        Expect(player.Find<SkidMarks>().Laid > 10);
+    }
+
+    void ByNight(Player player)
+    {
+        player.SpeedUpTo(8);
+        Picture(player, "headlight");
+        player.Click("SetaEsquerda");
+        player.Hold(KeyMap.Brake);
+        player.Run(0.2f);
+        Picture(player, "signal-and-brake-light");
+        player.Release(KeyMap.Brake);
+        player.Click("Sirene");
+        player.Run(0.2f);
+        Picture(player, "siren");
+        player.Run(0.35f);
+        CloseUp(player, "siren-and-chaser", from: new(-1.6f, 1, 2.4f), at: new(0, 0.5f, 0));
+    }
+
+    void Record(Player player)
+    {
+        var heard = player.Listen(() =>
+        {
+            player.Run(3);
+            player.Press(KeyMap.Throttle, seconds: 13);
+            player.Press(KeyMap.Brake, seconds: 2);
+            player.Press(KeyMap.RevLimiter, seconds: 2);
+            player.Run(3);
+        });
+        Expect(heard.Loudness > 0.01f);
+        heard.SaveAsWave(Path.Combine(Folder, $"{player.Sees(player).Name.Replace(' ', '-')}.wav"));
+    }
+
+    void CloseUp(Player player, string name, Vector3 from, Vector3 at)
+    {
+        var bike = player.Sees(player);
+        var camera = player.Scene.Add("Close-up", bike.ToWorld(from)).With(new Camera { Priority = 100, FieldOfView = 40 });
+        camera.LookAt(bike.ToWorld(at));
+        Picture(player, name);
+        camera.SetActive(false);
+    }
+}
