@@ -42,11 +42,13 @@ public static class Looking
 
     static List<Label> VisibleLabels(Player player)
     {
-        var backToFront = player.App.Ui.Layers().SelectMany(canvas => canvas.SceneObject.AllInChildren<Box>().Where(box => box.Canvas == canvas)).ToList();
+        var backToFront = player.App.Ui.Layers()
+            .SelectMany(canvas => canvas.SceneObject.AllInChildren<Box>().Where(box => box.Canvas == canvas)).ToList();
         return [.. player.Scene.FindAll<Label>().Where(label => IsDrawn(label) && !IsCovered(label))];
 
         bool IsDrawn(Label label) =>
-            label is { IsRunning: true, PlainText.Length: > 0, Color.A: > 0 } && backToFront.Contains(label.Box) && !Shown(label).IsEmpty && !IsFaded(label.Box);
+            label is { IsRunning: true, PlainText.Length: > 0, Color.A: > 0 }
+            && backToFront.Contains(label.Box) && !Shown(label).IsEmpty && !IsFaded(label.Box);
 
         bool IsCovered(Label label) =>
             player.App.Ui.BoxAt(Shown(label).Center) is { } front && backToFront.IndexOf(front) > backToFront.IndexOf(label.Box);
@@ -95,7 +97,8 @@ public static class Looking
     static bool IsClipped(Box box, Area area) =>
         box.SceneObject.GetInParents<ScrollList>() is null && area.Intersect(box.VisibleArea.Inflate(3 * Tolerance)) != area;
 
-    static bool IsFaded(Box? box) => box is not null && (box.SceneObject.Get<FadeGroup>() is { IsRunning: true, Alpha: <= 0 } || IsFaded(box.Parent));
+    static bool IsFaded(Box? box) =>
+        box is not null && (box.SceneObject.Get<FadeGroup>() is { IsRunning: true, Alpha: <= 0 } || IsFaded(box.Parent));
 
     static Area Shown(Label label) => label.InkArea.Intersect(label.Box.VisibleArea);
 

@@ -88,7 +88,8 @@ public static class Pointing
 
         /// <summary>Whether there is such a control, enabled and in reach without scrolling.</summary>
         public bool CanClick(string control) =>
-            Candidates(player, control).Exists(found => Obstacle(player, found) is null && found.Get<Control>() is not { Interactable: false });
+            Candidates(player, control)
+                .Exists(found => Obstacle(player, found) is null && found.Get<Control>() is not { Interactable: false });
 
         /// <summary>Of several by that name, the first that is in reach.</summary>
         public SceneObject FindControl(string control)
@@ -113,7 +114,8 @@ public static class Pointing
     static List<SceneObject> Candidates(Player player, string control)
     {
         string[] path = control.Split('/');
-        var named = player.Scene.FindAll(path[^1], includeInactive: true).Where(found => found.Get<Box>() is not null && IsBelow(found, path[..^1]));
+        var named = player.Scene.FindAll(path[^1], includeInactive: true)
+            .Where(found => found.Get<Box>() is not null && IsBelow(found, path[..^1]));
         var captioned = player.Scene.FindAll<Label>()
             .Where(label => label.PlainText == control)
             .Select(label => label.SceneObject.GetInParents<Control>()?.SceneObject);

@@ -19,5 +19,6 @@ static class KeyList
         Divider(),
         Note("Segure o grau com toques curtos no Espaço. Arraste o mouse para olhar em volta.")).Spaced(8);
 
-    static StackLayout Line(string action, params Key[] keys) => Row([Text(action).FontSize(16).Growing(), .. keys.Select(KeyCap)]).Spaced(5).Tall(24);
+    static StackLayout Line(string action, params Key[] keys) =>
+        Row([Text(action).FontSize(16).Growing(), .. keys.Select(KeyCap)]).Spaced(5).Tall(24);
 }

@@ -35,7 +35,8 @@ public static partial class Kit
         Pressable(name, Captioned(caption, icon, Theme.Paper, size: 15).Padded(16, 0).Tall(38).On(Theme.Leaning, Theme.Kerb), onClick);
 
     /// <summary>A row of a list that can be clicked.</summary>
-    public static Button RowButton(string name, Action? onClick, params IEnumerable<Widget> cells) => Pressable(name, ListRow(cells), onClick, bounce: 0);
+    public static Button RowButton(string name, Action? onClick, params IEnumerable<Widget> cells) =>
+        Pressable(name, ListRow(cells), onClick, bounce: 0);
 
     /// <summary>Makes a button of anything. Its background, if it has one, shows the button's state.</summary>
     public static Button Pressable(string name, Widget look, Action? onClick = null, float bounce = 2) =>

@@ -22,10 +22,12 @@ public static partial class Kit
     /// <summary>A floating joystick in a box that is all its touch area.</summary>
     public static Joystick Stick(string name, JoystickKeys keys = default)
     {
-        var knob = Figure(Plate.Round with { FadesTo = Color.White * 0.8f, Shadow = Theme.Smoke, ShadowOffset = new(0, 3) }, 60, 60).Named("Knob");
+        var knob = Figure(Plate.Round with { FadesTo = Color.White * 0.8f, Shadow = Theme.Smoke, ShadowOffset = new(0, 3) }, 60, 60)
+            .Named("Knob");
         var ring = Figure(Theme.Rimmed with { Radius = float.MaxValue }, 150, 150).Named("Ring").Colored(Theme.Smoke).Holding(knob);
         var colors = new ControlColors { Normal = Theme.Paper, Hovered = Theme.Paper, Pressed = Theme.Sun };
-        return Make(name, new Joystick { Ring = ring.Box, Knob = knob.Box, Keys = keys, Face = knob, Colors = colors }).Sized(300, 220).Holding(ring);
+        return Make(name, new Joystick { Ring = ring.Box, Knob = knob.Box, Keys = keys, Face = knob, Colors = colors })
+            .Sized(300, 220).Holding(ring);
     }
 
     static StackLayout HudFace(string caption, string icon, Key key, Vector2 size, float iconSize)
@@ -40,7 +42,8 @@ public static partial class Kit
     static StackLayout QuietKeyCap(Key key)
     {
         var cap = KeyCap(key).Tall(17);
-        (cap.Background.Sprite, cap.Background.Color, cap.Wording.Color) = (Theme.Rimmed with { Radius = 5, OutlineWidth = 1 }, Theme.Ink, Theme.Sun);
+        cap.Background.Colored(Theme.Ink).Sprite = Theme.Rimmed with { Radius = 5, OutlineWidth = 1 };
+        cap.Wording.Colored(Theme.Sun);
         return cap;
     }
 

@@ -9,7 +9,8 @@ public static partial class Kit
     const float InputWidth = 280, KnobSize = 22;
 
     /// <summary>A setting's name on the left and its controls on the right.</summary>
-    public static StackLayout Labelled(string caption, params IEnumerable<Widget> controls) => ListRow([Text(caption).Growing(), .. controls]);
+    public static StackLayout Labelled(string caption, params IEnumerable<Widget> controls) =>
+        ListRow([Text(caption).Growing(), .. controls]);
 
     public static Slider SliderBar(string name, float min = 0, float max = 1, Action<float>? onChange = null)
     {
@@ -31,10 +32,13 @@ public static partial class Kit
     public static Toggle Switch(string name, Action<bool>? onChange = null)
     {
         var look = SwitchLook(out var handle).Named(name);
-        return look.SceneObject.Add(new Toggle { Handle = handle.Box, Face = look, OffColor = Theme.Kerb, OnColor = Theme.Leaf, Wired = onChange });
+        var toggle = new Toggle { Handle = handle.Box, Face = look, OffColor = Theme.Kerb, OnColor = Theme.Leaf, Wired = onChange };
+        return look.SceneObject.Add(toggle);
     }
 
-    /// <summary>The look of a switch on a plain button, for components that slide the handle (12 each way) and colour the background.</summary>
+    /// <summary>
+    /// The look of a switch on a plain button, for components that slide the handle (12 each way) and colour the background.
+    /// </summary>
     public static Button SwitchButton(string name, out Image handle) => Pressable(name, SwitchLook(out handle), bounce: 0);
 
     public static TextField Field(string name, string placeholder = "", int limit = 64)
@@ -71,7 +75,8 @@ public static partial class Kit
     static Image Track(out Image fill)
     {
         var lit = Theme.Leaning with { Radius = 3, Fill = Theme.Flame, FadesTo = Theme.Sun, FadesSideways = true };
-        return Figure(Theme.Leaning with { Radius = 3 }).Named("Track").Colored(Theme.Ink).Holding(fill = Figure(lit).Named("Fill").Filling());
+        return Figure(Theme.Leaning with { Radius = 3 }).Named("Track").Colored(Theme.Ink)
+            .Holding(fill = Figure(lit).Named("Fill").Filling());
     }
 
     static Image SwitchLook(out Image handle) =>

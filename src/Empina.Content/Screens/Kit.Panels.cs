@@ -29,7 +29,8 @@ public static partial class Kit
         Modal(name, [Row(DialogTitle(title).Growing(), IconButton("Fechar", "xmark").Sized(46, 38).OnKey(Key.Escape).Closing()), .. content]);
 
     /// <summary>A dialog that only its own buttons close.</summary>
-    public static Canvas Question(string name, string title, params IEnumerable<Widget> content) => Modal(name, [DialogTitle(title), .. content]);
+    public static Canvas Question(string name, string title, params IEnumerable<Widget> content) =>
+        Modal(name, [DialogTitle(title), .. content]);
 
     /// <summary>The buttons that end a dialog or page, the primary one last.</summary>
     public static StackLayout Actions(params IEnumerable<Widget> buttons) =>
@@ -42,7 +43,8 @@ public static partial class Kit
         Row(cells).Spaced(12).Padded(16, 0).Tall(54).On(Theme.Tile, Color.Blend(Theme.Asphalt, Theme.Kerb, 0.35f));
 
     /// <summary>A small readout that can lie over the 3D view.</summary>
-    public static StackLayout Badge(params IEnumerable<Widget> content) => Row(content).Spaced(8).Padded(16, 0).Tall(38).On(Theme.Leaning, Theme.Smoke);
+    public static StackLayout Badge(params IEnumerable<Widget> content) =>
+        Row(content).Spaced(8).Padded(16, 0).Tall(38).On(Theme.Leaning, Theme.Smoke);
 
     /// <summary>A row of chips, each named by its caption, over the content of the one chosen.</summary>
     public static StackLayout Tabs(params (string Caption, Widget Content)[] tabs)

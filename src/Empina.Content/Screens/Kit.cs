@@ -18,7 +18,8 @@ public static partial class Kit
         Make("Row", new StackLayout { IsRow = true, Gap = Theme.Gap, Across = Align.Center }).Holding(children);
 
     /// <summary>Children without a width are as wide as the column.</summary>
-    public static StackLayout Column(params IEnumerable<Widget> children) => Make("Column", new StackLayout { Gap = Theme.Gap }).Holding(children);
+    public static StackLayout Column(params IEnumerable<Widget> children) =>
+        Make("Column", new StackLayout { Gap = Theme.Gap }).Holding(children);
 
     /// <summary>With 0 columns, as many as fit; with a cell width of 0, the columns share the grid's.</summary>
     public static GridLayout Grid(int columns, Vector2 cell, params IEnumerable<Widget> children) =>
@@ -46,9 +47,11 @@ public static partial class Kit
     public static Label Note(string text) => Prose(text).FontSize(Theme.Small.Size).Colored(Theme.Dust);
 
     /// <summary>An icon by its Font Awesome name.</summary>
-    public static Image Symbol(string icon, float size = 22) => Figure(Icon.Named(icon), size * 1.15f, size).Named("Icon").Colored(Theme.Paper);
+    public static Image Symbol(string icon, float size = 22) =>
+        Figure(Icon.Named(icon), size * 1.15f, size).Named("Icon").Colored(Theme.Paper);
 
-    public static Image Figure(Sprite? sprite, float width = 0, float height = 0) => Make("Image", new Image { Sprite = sprite }).Sized(width, height);
+    public static Image Figure(Sprite? sprite, float width = 0, float height = 0) =>
+        Make("Image", new Image { Sprite = sprite }).Sized(width, height);
 
     public static Image Divider() => Figure(Plate.Plain, 0, 2).Colored(Theme.Paper with { A = 0.1f });
 

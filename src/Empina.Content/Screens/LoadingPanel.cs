@@ -28,5 +28,6 @@ public sealed class LoadingPanel
 
     public Label Percentage { get; }
 
-    static StackLayout Hint(string action, params Key[] keys) => Row([.. keys.Select(KeyCap), Text(action).FontSize(16).Colored(Theme.Dust)]).Spaced(6);
+    static StackLayout Hint(string action, params Key[] keys) =>
+        Row([.. keys.Select(KeyCap), Text(action).FontSize(16).Colored(Theme.Dust)]).Spaced(6);
 }

@@ -44,8 +44,8 @@ public static class Logo
         Coat(Theme.Ink, Weight + 2 * Rim, depth: 9);
         Coat(Theme.Dusk, Weight, depth: 8);
 
-        using var sunset = SKShader.CreateLinearGradient(
-            new(0, word.Bounds.Top), new(0, 0), [Pen.ToSkia(Theme.Paper), Pen.ToSkia(Theme.Sun), Pen.ToSkia(Theme.Flame)], [0, 0.45f, 1], SKShaderTileMode.Clamp);
+        SKColor[] colors = [Pen.ToSkia(Theme.Paper), Pen.ToSkia(Theme.Sun), Pen.ToSkia(Theme.Flame)];
+        using var sunset = SKShader.CreateLinearGradient(new(0, word.Bounds.Top), new(0, 0), colors, [0, 0.45f, 1], SKShaderTileMode.Clamp);
         paint.Shader = sunset;
         Coat(Color.White, Weight, depth: 0);
 

@@ -104,8 +104,9 @@ public sealed class MainMenu
         var byDay = PrimaryButton("Jogar", "Jogar", Garage.PlayOfflineDay, "play").OnKey(Key.Enter).Tall(72).Growing();
         byDay.Wording.FontSize(36);
         byDay.Emblem.Sized(28, 28);
-        byDay.With(new UIButtonPulseGlow { scaleMax = 1.02f, scaleSpeed = 0.6f, glowColor = Theme.Paper, outlineMaxDistance = 3, glowSpeed = 0.6f });
-        var night = Column(Symbol("moon", 24).Colored(Theme.Sun), Text("À noite", Theme.Tag).FontSize(11)).Spaced(5).Aligned(Align.Center, Align.Center);
+        byDay.With(new UIButtonPulseGlow { scaleMax = 1.02f, scaleSpeed = 0.6f, outlineMaxDistance = 3, glowSpeed = 0.6f });
+        var night = Column(Symbol("moon", 24).Colored(Theme.Sun), Text("À noite", Theme.Tag).FontSize(11))
+            .Spaced(5).Aligned(Align.Center, Align.Center);
         var byNight = Pressable("JogarNoite", night.Sized(84, 72).On(Theme.Sticker, Color.Hex(0x33297A)), Garage.PlayOfflineNight);
         byDay.SceneObject.Tag = byNight.SceneObject.Tag = Tags.OfflineButton;
         return Row(byDay, byNight).Spaced(14).Padded(new Padding(0, 0, 0, 6));

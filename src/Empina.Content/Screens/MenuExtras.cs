@@ -23,7 +23,8 @@ static class MenuExtras
     static Button Music(Scene scene)
     {
         var music = new AudioSource { Clip = Tunes.Menu.Clip, Loop = true, PlaysOnEnable = true, Volume = 0.5f, Group = AudioGroup.Music };
-        var fader = new MusicFader { musicSource = music, soundOnSprite = Icon.Named("volume-high"), soundOffSprite = Icon.Named("volume-xmark") };
+        var (on, off) = (Icon.Named("volume-high"), Icon.Named("volume-xmark"));
+        var fader = new MusicFader { musicSource = music, soundOnSprite = on, soundOffSprite = off };
         scene.Add("MusicaDoMenu").With(music, fader);
 
         var button = ToolButton("Musica", "Música", "volume-high", fader.ToggleMusic);
@@ -66,7 +67,8 @@ static class MenuExtras
     }
 
     /// <summary>Held down, it clears the view of the bike.</summary>
-    static Button Peek(MainMenu menu) => ToolButton("Espiar", "Espiar", "eye").With(new ButtonController { objectToToggle = menu.Front.SceneObject });
+    static Button Peek(MainMenu menu) =>
+        ToolButton("Espiar", "Espiar", "eye").With(new ButtonController { objectToToggle = menu.Front.SceneObject });
 
     static void AddNews(Scene scene, MainMenu menu)
     {

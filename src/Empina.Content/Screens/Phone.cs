@@ -6,7 +6,9 @@ using static Empina.Content.Screens.Kit;
 
 namespace Empina.Content.Screens;
 
-/// <summary>The rider's phone: a home screen of apps. It comes up beside the road and above the pedals, so it can be used while riding.</summary>
+/// <summary>
+/// The rider's phone: a home screen of apps. It comes up beside the road and above the pedals, so it can be used while riding.
+/// </summary>
 public sealed class Phone
 {
     const float Width = 300, Height = 496, Bezel = 8, GlassRadius = 24, RaisedY = 208;
@@ -20,12 +22,15 @@ public sealed class Phone
     public Phone(Hud hud)
     {
         var wallpaper = Glass with { Fill = Color.Hex(0x2B1140), FadesTo = Theme.Dusk };
-        var home = Column(Date(), Wallet(), apps).Named("TelaInicial").Spaced(14).Padded(new Padding(16, 34, 16, 16)).On(wallpaper, Color.White);
-        var body = Figure(Theme.Board with { Radius = GlassRadius + Bezel, OutlineWidth = 2 }, Width, Height).Named("Telefone").Colored(Theme.Ink);
+        var home = Column(Date(), Wallet(), apps).Named("TelaInicial").Spaced(14)
+            .Padded(new Padding(16, 34, 16, 16)).On(wallpaper, Color.White);
+        var body = Figure(Theme.Board with { Radius = GlassRadius + Bezel, OutlineWidth = 2 }, Width, Height)
+            .Named("Telefone").Colored(Theme.Ink);
         body.Blocking().At(Anchor.BottomRight, -Hud.Edge - 2 * HudTileSize.X - 26, Slide.closedPositionY).With(Slide, opener).Holding(
             Group("Vidro", home.Filling(), screens).Filling(Bezel),
             Figure(Plate.Round, 70, 16).Colored(Theme.Ink).At(Anchor.Top, 0, -Bezel - 6),
-            Pressable("GuardarCelular", Centred(Figure(Plate.Round, 96, 5)).Sized(160, 22), Slide.TogglePhone).OnKey(Key.Escape).At(Anchor.Bottom, 0, Bezel));
+            Pressable("GuardarCelular", Centred(Figure(Plate.Round, 96, 5)).Sized(160, 22), Slide.TogglePhone)
+                .OnKey(Key.Escape).At(Anchor.Bottom, 0, Bezel));
 
         Slide.phonePanel = body.Box;
         hud.Canvas.Holding(body);

@@ -17,16 +17,22 @@ static class RidingControls
         SteeringStick().At(Anchor.BottomLeft),
         Left(out ui.mtLeft),
         Right(out ui.mtRight),
-        Hold("Grau", "Grau", "angles-up", KeyMap.Wheelie, Brake, out ui.mtWheelie).At(Anchor.BottomRight, -Edge - Throttle.X - Brake.X - 2 * Gap, Edge),
+        Hold("Grau", "Grau", "angles-up", KeyMap.Wheelie, Brake, out ui.mtWheelie)
+            .At(Anchor.BottomRight, -Edge - Throttle.X - Brake.X - 2 * Gap, Edge),
         Backward(out ui.mtBackward),
         Forward(out ui.mtForward),
         Handbrake(out ui.mtHandbrake),
-        Hold("Drift", "Drift", "wind", KeyMap.Drift, Extra, out ui.mtDriftButton).At(Anchor.BottomRight, -Edge - Throttle.X - Extra.X - 2 * Gap, UpperRow),
+        Hold("Drift", "Drift", "wind", KeyMap.Drift, Extra, out ui.mtDriftButton)
+            .At(Anchor.BottomRight, -Edge - Throttle.X - Extra.X - 2 * Gap, UpperRow),
         Hold("Corte", "Corte", "fire", KeyMap.RevLimiter, Extra with { X = Throttle.X, Y = 52 }, out ui.mtCorte)
             .At(Anchor.BottomRight, -Edge, Edge + Throttle.Y + Gap)).Filling();
 
     public static Box ForCar(UIController ui) => Group("Carro",
-        Left(out ui.carLeft), Right(out ui.carRight), Backward(out ui.carBackward), Forward(out ui.carForward), Handbrake(out ui.carHandbrake)).Filling();
+        Left(out ui.carLeft),
+        Right(out ui.carRight),
+        Backward(out ui.carBackward),
+        Forward(out ui.carForward),
+        Handbrake(out ui.carHandbrake)).Filling();
 
     static float UpperRow => Edge + Brake.Y + Gap;
 
@@ -40,7 +46,8 @@ static class RidingControls
         Hold("Acelerar", "Acelera", "gauge-high", KeyMap.Throttle, Throttle, out handler).At(Anchor.BottomRight, -Edge, Edge);
 
     static Pad Backward(out MobileButtonHandler handler) =>
-        Hold("Frear", "Freio · Ré", "angles-down", KeyMap.Brake, Brake, out handler, direction: -1).At(Anchor.BottomRight, -Edge - Throttle.X - Gap, Edge);
+        Hold("Frear", "Freio · Ré", "angles-down", KeyMap.Brake, Brake, out handler, direction: -1)
+            .At(Anchor.BottomRight, -Edge - Throttle.X - Gap, Edge);
 
     static Pad Handbrake(out MobileButtonHandler handler) =>
         Hold("FreioDeMao", "Breque", "hand", KeyMap.Handbrake, Extra, out handler).At(Anchor.BottomRight, -Edge - Throttle.X - Gap, UpperRow);

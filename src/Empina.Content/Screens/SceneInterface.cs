@@ -10,7 +10,8 @@ static class SceneInterface
 {
     public static void Add(Scene scene)
     {
-        var (onward, back) = (new AudioSource { Clip = Sfx.Click, Volume = 0.6f }, new AudioSource { Clip = Sfx.Click, Volume = 0.6f, Pitch = 0.75f });
+        var onward = new AudioSource { Clip = Sfx.Click, Volume = 0.6f };
+        var back = new AudioSource { Clip = Sfx.Click, Volume = 0.6f, Pitch = 0.75f };
         scene.Add(EventSystem.ObjectName).Add<EventSystem>();
         scene.Add("Cliques").With(onward, back, new ButtonSound { buttonPressSound = onward, buttonReleaseSound = back }, new ClickSound());
     }

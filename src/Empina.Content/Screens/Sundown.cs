@@ -58,7 +58,8 @@ static class Sundown
     /// <summary>Drawn level, from the rear axle with y up, and then lifted about that axle.</summary>
     static void DrawRider(SKCanvas canvas)
     {
-        using var ink = new SKPaint { IsAntialias = true, Color = Pen.ToSkia(Theme.Ink), StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var ink = new SKPaint { IsAntialias = true, Color = Pen.ToSkia(Theme.Ink) };
+        (ink.StrokeCap, ink.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         canvas.Translate(120, 300 - WheelRadius);
         canvas.Scale(1, -1);
         canvas.RotateDegrees(WheelieAngle);
@@ -75,7 +76,8 @@ static class Sundown
             (5, false, [new(8, 2), new(24, 54)]), // Shock.
             (11, false, [new(-26, 16), new(34, -4)]), // Silencer.
             (8, true, [new(56, -6), new(104, -6), new(116, 20), new(112, 40), new(52, 40)]), // Engine.
-            (8, true, [new(-40, 70), new(10, 66), new(62, 62), new(86, 78), new(116, 78), new(132, 66), new(118, 48), new(40, 40), new(0, 54)]), // Body.
+            (8, true, [new(-40, 70), new(10, 66), new(62, 62), new(86, 78), new(116, 78), new(132, 66), new(118, 48),
+                new(40, 40), new(0, 54)]), // Tail, seat and tank.
             (4, false, [new(-34, 66), new(-50, 40)]), // Plate.
             (20, false, [new(40, 78), new(88, 56)]), // Thigh.
             (14, false, [new(88, 56), new(68, 10), new(84, 6)]), // Shin and foot.

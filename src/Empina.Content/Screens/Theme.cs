@@ -41,7 +41,8 @@ public static class Theme
     public static readonly Plate Board = Rimmed with { Radius = 16, Shadow = Color.Black with { A = 0.4f }, ShadowOffset = new(6, 8) };
 
     /// <summary>For a white face over the road: smoke at rest, lit when pressed.</summary>
-    public static readonly ControlColors OverRoad = new() { Normal = Smoke, Hovered = Kerb with { A = 0.9f }, Pressed = Flame, Disabled = Smoke };
+    public static readonly ControlColors OverRoad =
+        new() { Normal = Smoke, Hovered = Kerb with { A = 0.9f }, Pressed = Flame, Disabled = Smoke };
 }
 
 /// <summary>The sort orders of canvases, back to front.</summary>

@@ -65,11 +65,19 @@ public abstract class Control : Widget, IPressHandler, IHoverHandler
     /// <summary>Moves the look toward that of the state. It happens while painting, so a control that nobody sees costs nothing.</summary>
     internal (float Scale, float Opacity) EaseLook()
     {
-        var (tint, swelling) = !Interactable ? (Colors.Disabled, 0) : IsDown ? (Colors.Pressed, -1) : IsHovered ? (Colors.Hovered, 1) : (Colors.Normal, 0);
+        var (tint, swelling, opacity) = StateLook;
         float step = Clock.FrameCount - 1 == lastPainted ? Clock.RealFrameTime * EasePerSecond : 1;
         lastPainted = Clock.FrameCount;
-        look = (Color.Blend(look.Tint, tint, step), Scalar.Blend(look.Swelling, swelling, step), Scalar.Blend(look.Opacity, Interactable ? 1 : DisabledOpacity, step));
+        look = (Color.Blend(look.Tint, tint, step), Scalar.Blend(look.Swelling, swelling, step), Scalar.Blend(look.Opacity, opacity, step));
         Face?.Tint = look.Tint;
         return (1 + 2 * Bounce * look.Swelling / MathF.Max(Box.Extent.X, 1), look.Opacity);
     }
+
+    (Color Tint, float Swelling, float Opacity) StateLook => this switch
+    {
+        { Interactable: false } => (Colors.Disabled, 0, DisabledOpacity),
+        { IsDown: true } => (Colors.Pressed, -1, 1),
+        { IsHovered: true } => (Colors.Hovered, 1, 1),
+        _ => (Colors.Normal, 0, 1),
+    };
 }

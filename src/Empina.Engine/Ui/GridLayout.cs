@@ -31,5 +31,6 @@ public sealed class GridLayout : Layout
             Place(items[i], new Vector2(i % columns, i / columns) * (cell + new Vector2(Gap)), cell);
     }
 
-    int ColumnsIn(float width) => Columns > 0 ? Columns : Math.Max((int)((width - Padding.Total.X + Gap) / MathF.Max(CellSize.X + Gap, 1)), 1);
+    int ColumnsIn(float width) =>
+        Columns > 0 ? Columns : Math.Max((int)((width - Padding.Total.X + Gap) / MathF.Max(CellSize.X + Gap, 1)), 1);
 }

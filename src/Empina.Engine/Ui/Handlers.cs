@@ -3,7 +3,10 @@ namespace Empina.Engine.Ui;
 /// <summary>A finger or the mouse, in window pixels. <paramref name="Motion"/> is this frame's.</summary>
 public readonly record struct Pointer(int Finger, Vector2 Start, Vector2 Position, Vector2 Motion);
 
-/// <summary>A component that makes its box take the pointer. Each kind of event goes to the nearest object, from the one hit up, that handles it.</summary>
+/// <summary>
+/// A component that makes its box take the pointer. Each kind of event goes to the nearest object, from the one hit up, that
+/// handles it.
+/// </summary>
 public interface IPointerHandler;
 
 public interface IPressHandler : IPointerHandler

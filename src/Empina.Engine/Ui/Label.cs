@@ -30,7 +30,8 @@ public sealed class Label : Graphic
     public bool IsCut => Fitted(Box.ActualSize).IsCut;
 
     /// <summary>The text without its mark-up and invisible characters.</summary>
-    public string PlainText => string.Concat(Read().Letters.Select(letter => Text.Substring(letter.Index, letter.Character > char.MaxValue ? 2 : 1)));
+    public string PlainText =>
+        string.Concat(Read().Letters.Select(letter => Text.Substring(letter.Index, letter.Character > char.MaxValue ? 2 : 1)));
 
     /// <summary>The part of the box that the letters take up, in window pixels.</summary>
     public Area InkArea

@@ -8,7 +8,10 @@ readonly record struct Letter(int Index, int Character, ushort Glyph, float Adva
 
 readonly record struct LetterStyle(Typeface Typeface, float Size, float Slant, Color? Color);
 
-/// <summary>Rich text: the tags b, i, color (#RRGGBB, #RRGGBBAA or a name) and size (units or %). Anything else in brackets is plain text.</summary>
+/// <summary>
+/// Rich text: the tags b, i, color (#RRGGBB, #RRGGBBAA or a name) and size (units or %). Anything else in brackets is plain
+/// text.
+/// </summary>
 public static class Markup
 {
     /// <summary>The zero-width space.</summary>

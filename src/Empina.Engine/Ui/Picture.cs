@@ -14,7 +14,8 @@ public sealed record Picture : Sprite
     readonly Lazy<SKImage> image;
 
     /// <summary>From a drawing of that size in canvas units, y down.</summary>
-    public Picture(int width, int height, Action<SKCanvas> draw) => (Aspect, image) = ((float)width / height, new(() => Draw(width, height, draw)));
+    public Picture(int width, int height, Action<SKCanvas> draw) =>
+        (Aspect, image) = ((float)width / height, new(() => Draw(width, height, draw)));
 
     public Picture(Texture texture, int layer = 0)
     {

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Empina.Engine.Ui;
 
-/// <summary>Something for an <see cref="Image"/> to show: a <see cref="Plate"/>, an <see cref="Icon"/> or a <see cref="Picture"/>. It never changes.</summary>
+/// <summary>
+/// Something for an <see cref="Image"/> to show: a <see cref="Plate"/>, an <see cref="Icon"/> or a <see cref="Picture"/>. It
+/// never changes.
+/// </summary>
 public abstract record Sprite
 {
     /// <summary>Width over height; none for a sprite that takes any shape.</summary>

@@ -29,7 +29,11 @@ public sealed class StackLayout : Layout
         if (IsRow)
             ShareOut(items, inner, breadth: 0);
         for (int i = 0; i < items.Count; i++)
-            height = IsRow ? MathF.Max(height, items[i].WantedHeight(lengths[i])) : height + items[i].WantedHeight(WidthInColumn(items[i], inner));
+        {
+            float wanted = items[i].WantedHeight(IsRow ? lengths[i] : WidthInColumn(items[i], inner));
+            height = IsRow ? MathF.Max(height, wanted) : height + wanted;
+        }
+
         return height + Padding.Total.Y;
     }
 
@@ -72,7 +76,8 @@ public sealed class StackLayout : Layout
 
     bool GivesWay(Box item) => (IsRow ? item.Size.X : item.Size.Y) <= 0;
 
-    float WidthInColumn(Box item, float room) => item.Size.X > 0 ? item.Size.X : Across == Align.Stretch ? room : MathF.Min(item.WantedWidth, room);
+    float WidthInColumn(Box item, float room) =>
+        item.Size.X > 0 ? item.Size.X : Across == Align.Stretch ? room : MathF.Min(item.WantedWidth, room);
 
     float HeightInRow(Box item, float width, float room) =>
         item.Size.Y > 0 ? item.Size.Y : Across == Align.Stretch ? room : MathF.Min(item.WantedHeight(width), room);

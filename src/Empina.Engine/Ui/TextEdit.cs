@@ -3,7 +3,10 @@ using Empina.Engine.Input;
 
 namespace Empina.Engine.Ui;
 
-/// <summary>A line being edited: the text, the caret, and the other end of the selection. Steps go by whole characters as a reader counts them.</summary>
+/// <summary>
+/// A line being edited: the text, the caret, and the other end of the selection. Steps go by whole characters as a reader counts
+/// them.
+/// </summary>
 readonly record struct TextEdit(string Text, int Caret, int Mark)
 {
     public int Start => Math.Min(Caret, Mark);
@@ -44,7 +47,8 @@ readonly record struct TextEdit(string Text, int Caret, int Mark)
         };
     }
 
-    public TextEdit MoveTo(int place, bool selecting) => new(Text, Math.Min(place, Text.Length), selecting ? Mark : Math.Min(place, Text.Length));
+    public TextEdit MoveTo(int place, bool selecting) =>
+        new(Text, Math.Min(place, Text.Length), selecting ? Mark : Math.Min(place, Text.Length));
 
     /// <summary>Puts in as much as there is room for, without line breaks or invisible characters.</summary>
     public TextEdit Replace(string added, int limit)

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Empina.Engine.Ui;
 
-/// <summary>An app's interface: hands input to the canvases of the open scene and paints them. While nothing is touched it does no work.</summary>
+/// <summary>
+/// An app's interface: hands input to the canvases of the open scene and paints them. While nothing is touched it does no work.
+/// </summary>
 public sealed class UserInterface
 {
     readonly App app;
@@ -109,5 +111,6 @@ public sealed class UserInterface
         }
     }
 
-    bool IsInReach(Box box) => box.VisibleArea is { IsEmpty: false } area && BoxAt(area.Center)?.SceneObject.IsWithin(box.SceneObject) == true;
+    bool IsInReach(Box box) =>
+        box.VisibleArea is { IsEmpty: false } area && BoxAt(area.Center)?.SceneObject.IsWithin(box.SceneObject) == true;
 }

@@ -3,7 +3,9 @@ using Empina.Engine.Ui;
 
 namespace Empina.Game.Interface.Buttons;
 
-/// <summary>Gives every control of the scene the sounds of the <see cref="ButtonSound"/> beside it: one for going on, one for going back.</summary>
+/// <summary>
+/// Gives every control of the scene the sounds of the <see cref="ButtonSound"/> beside it: one for going on, one for going back.
+/// </summary>
 public sealed class ClickSound : Component
 {
     protected override void OnEnable() => App.Ui.Operated += Play;

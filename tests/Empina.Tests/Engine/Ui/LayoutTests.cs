@@ -18,7 +18,8 @@ public sealed class LayoutTests
         player.Resize(width, height);
 
         var corner = new Vector2(width, height) - new Vector2(20, 10) * scale;
-        Assert.True(Vector2.Distance(corner, box.WindowArea.Max) < 0.01f && Vector2.Distance(new Vector2(100, 50) * scale, box.WindowArea.Size) < 0.01f);
+        Assert.True(Vector2.Distance(corner, box.WindowArea.Max) < 0.01f);
+        Assert.True(Vector2.Distance(new Vector2(100, 50) * scale, box.WindowArea.Size) < 0.01f);
     }
 
     [Fact]
