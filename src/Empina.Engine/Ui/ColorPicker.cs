@@ -15,6 +15,8 @@ public sealed class ColorPicker() : ValueControl<Color>(Color.White), IDragHandl
     float hue, saturation, brightness = 1;
     bool isOnStrip;
 
+    internal override PaintOrder PaintOrder => PaintOrder.UnderChildren;
+
     public void OnDrag(Pointer pointer)
     {
         if (!Interactable)

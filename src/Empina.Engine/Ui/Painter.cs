@@ -2,24 +2,29 @@ using SkiaSharp;
 
 namespace Empina.Engine.Ui;
 
-/// <summary>Walks a canvas back to front and lets each widget paint in its own upright, y-down frame.</summary>
+/// <summary>
+/// Walks a canvas back to front and lets each widget paint in its own upright, y-down frame. Letters and icons are held back
+/// until something would cover them: Skia then draws all plates as one batch and all glyphs as another, rather than by turns.
+/// </summary>
 sealed class Painter
 {
     // Shadows, outlines and slanted corners reach this many pixels outside their box at most.
     const float Overhang = 48;
 
     readonly Pen pen = new();
+    readonly List<(Widget Widget, Placement Placement)> heldBack = [];
     Matrix3x2 windowToSurface;
 
     public void Paint(SKCanvas surface, Canvas canvas, Vector2 windowSize, IPortraitStudio? studio)
     {
         var outer = surface.TotalMatrix;
-        windowToSurface = Flip(windowSize.Y) * new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
-        (pen.Canvas, pen.Studio) = (surface, studio);
+        var toSurface = new Matrix3x2(outer.ScaleX, outer.SkewY, outer.SkewX, outer.ScaleY, outer.TransX, outer.TransY);
+        (pen.Canvas, pen.Studio, windowToSurface) = (surface, studio, Flip(windowSize.Y) * toSurface);
         canvas.LayOut();
 
         int saved = surface.Save();
         Paint(canvas.Box, canvas.ToWindow, opacity: 1, new(Vector2.Zero, windowSize));
+        PaintHeldBack();
         surface.RestoreToCount(saved);
     }
 
@@ -37,37 +42,42 @@ sealed class Painter
         if (opacity <= 0 || toWindow.GetDeterminant() == 0)
             return;
 
-        var area = Area.Around(box.Extent, toWindow);
-        bool isSeen = !area.Inflate(Overhang).Intersect(visible).IsEmpty;
+        var placement = new Placement(box.Extent, toWindow, Area.Around(box.Extent, toWindow), opacity);
+        bool isSeen = !placement.Area.Inflate(Overhang).Intersect(visible).IsEmpty;
         if (isSeen)
-            PaintWidgets(box, toWindow, opacity, over: false);
+            PaintWidgets(box, placement, PaintOrder.UnderChildren);
         if (!box.ClipsChildren)
-            PaintChildren(box, toWindow, opacity, visible);
+            PaintChildren(box, placement, visible);
         else if (isSeen)
-            PaintMasked(box, toWindow, opacity, visible.Intersect(area));
+            PaintMasked(box, placement, visible.Intersect(placement.Area));
         if (isSeen)
-            PaintWidgets(box, toWindow, opacity, over: true);
+            PaintWidgets(box, placement, PaintOrder.OverChildren);
     }
 
-    void PaintWidgets(Box box, Matrix3x2 toWindow, float opacity, bool over)
+    void PaintWidgets(Box box, in Placement placement, PaintOrder order)
     {
-        Enter(box, toWindow);
-        pen.Opacity = opacity;
         var components = box.SceneObject.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is not Widget { IsRunning: true } widget)
+            if (components[i] is not Widget { IsRunning: true } widget || widget.PaintOrder != order)
                 continue;
-            if (over)
-                widget.PaintOver(pen, box.Extent);
-            else
-                widget.Paint(pen, box.Extent);
+            if (widget is Label or Image { Sprite: Icon })
+            {
+                heldBack.Add((widget, placement));
+                continue;
+            }
+
+            if (WouldCoverHeldBack(placement.Area))
+                PaintHeldBack();
+            Paint(widget, placement);
         }
     }
 
-    void PaintMasked(Box box, Matrix3x2 toWindow, float opacity, Area visible)
+    void PaintMasked(Box box, in Placement placement, Area visible)
     {
+        PaintHeldBack();
         int saved = pen.Canvas.Save();
+        Enter(placement);
         var frame = SKRect.Create(box.Extent.X, box.Extent.Y);
         if (box.ClipRadius > 0)
         {
@@ -79,24 +89,52 @@ sealed class Painter
             pen.Canvas.ClipRect(frame);
         }
 
-        PaintChildren(box, toWindow, opacity, visible);
+        PaintChildren(box, placement, visible);
+        PaintHeldBack();
         pen.Canvas.RestoreToCount(saved);
     }
 
-    void PaintChildren(Box box, Matrix3x2 toWindow, float opacity, Area visible)
+    void PaintChildren(Box box, in Placement placement, Area visible)
     {
         for (int i = 0; i < box.SceneObject.Children.Count; i++)
         {
             if (box.ShownChild(i) is { } child)
-                Paint(child, child.ToParent * toWindow, opacity, visible);
+                Paint(child, child.ToParent * placement.ToWindow, placement.Opacity, visible);
         }
     }
 
-    void Enter(Box box, Matrix3x2 toWindow)
+    bool WouldCoverHeldBack(Area area)
     {
-        var total = Flip(box.Extent.Y) * toWindow * windowToSurface;
+        foreach (var (_, placement) in heldBack)
+        {
+            if (!placement.Area.Intersect(area).IsEmpty)
+                return true;
+        }
+
+        return false;
+    }
+
+    void PaintHeldBack()
+    {
+        foreach (var (widget, placement) in heldBack)
+            Paint(widget, placement);
+        heldBack.Clear();
+    }
+
+    void Paint(Widget widget, in Placement placement)
+    {
+        Enter(placement);
+        widget.Paint(pen, placement.Size);
+    }
+
+    void Enter(in Placement placement)
+    {
+        var total = Flip(placement.Size.Y) * placement.ToWindow * windowToSurface;
         pen.Canvas.SetMatrix(new SKMatrix(total.M11, total.M21, total.M31, total.M12, total.M22, total.M32, 0, 0, 1));
+        pen.Opacity = placement.Opacity;
     }
 
     static Matrix3x2 Flip(float height) => new(1, 0, 0, -1, 0, height);
+
+    readonly record struct Placement(Vector2 Size, Matrix3x2 ToWindow, Area Area, float Opacity);
 }

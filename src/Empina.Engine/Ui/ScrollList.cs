@@ -23,6 +23,8 @@ public sealed class ScrollList : Layout, IDragHandler, IWheelHandler
         set => Change(ref offset, value);
     }
 
+    internal override PaintOrder PaintOrder => PaintOrder.OverChildren;
+
     public void ScrollToEnd() => Offset = float.MaxValue;
 
     public void OnDrag(Pointer pointer)
@@ -50,7 +52,7 @@ public sealed class ScrollList : Layout, IDragHandler, IWheelHandler
         Place(content, IsSideways ? new(-offset, 0) : new(0, -offset), whole);
     }
 
-    protected internal override void PaintOver(Pen pen, Vector2 size)
+    protected internal override void Paint(Pen pen, Vector2 size)
     {
         if (range < 1)
             return;

@@ -27,6 +27,8 @@ public sealed class TextField() : ValueControl<string>(""), IDragHandler
 
     public bool IsFocused => IsRunning && App.Ui.Focused == this;
 
+    internal override PaintOrder PaintOrder => PaintOrder.OverChildren;
+
     public void Focus()
     {
         if (!IsRunning || IsFocused)
@@ -83,7 +85,7 @@ public sealed class TextField() : ValueControl<string>(""), IDragHandler
         Placeholder?.SceneObject.SetActive(Value.Length == 0);
     }
 
-    protected internal override void PaintOver(Pen pen, Vector2 size)
+    protected internal override void Paint(Pen pen, Vector2 size)
     {
         if (!IsFocused)
             return;

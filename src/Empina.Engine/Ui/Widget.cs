@@ -1,20 +1,26 @@
 namespace Empina.Engine.Ui;
 
+enum PaintOrder
+{
+    Never,
+    UnderChildren,
+    OverChildren,
+}
+
 /// <summary>A component of the interface. It lives in its object's <see cref="Ui.Box"/>, somewhere below a <see cref="Canvas"/>.</summary>
 public abstract class Widget : Component
 {
     public Box Box => field ??= SceneObject.GetOrAdd<Box>();
+
+    internal virtual PaintOrder PaintOrder => PaintOrder.Never;
 
     /// <summary>The width this widget would like its box to have.</summary>
     protected internal virtual float MeasureWidth() => 0;
 
     protected internal virtual float MeasureHeight(float width) => 0;
 
-    /// <summary>Paints under the box's children, in canvas units from the box's top left corner, y down.</summary>
+    /// <summary>Paints in canvas units from the box's top left corner, y down.</summary>
     protected internal virtual void Paint(Pen pen, Vector2 size) { }
-
-    /// <summary>The same, over the children.</summary>
-    protected internal virtual void PaintOver(Pen pen, Vector2 size) { }
 
     /// <summary>Sets a value that the layout depends on, and says whether it is a new one.</summary>
     protected bool Change<T>(ref T setting, T value)

@@ -92,13 +92,15 @@ public sealed class LayoutTests
         bar.FillAmount = 0.5f;
         var mask = Group("Mask", bar).Sized(300, 50).At(Anchor.BottomLeft).Clipping();
         var turned = Figure(null, 200, 20).Colored(Color.Green).Turned(45).Blocking().With(new FadeGroup { Alpha = 0.5f });
-        using var player = Stage.Showing(mask, turned);
+        var buried = Symbol("square", 40).At(Anchor.BottomLeft, 200, 200);
+        using var player = Stage.Showing(mask, buried, Figure(null, 60, 60).Colored(Color.Red).At(Anchor.BottomLeft, 190, 190), turned);
         using var bitmap = new SKBitmap(1280, 720);
         using var surface = new SKCanvas(bitmap);
         surface.Clear(SKColors.Black);
         player.App.Ui.Paint(surface);
 
         Assert.Equal([SKColors.Red, SKColors.Black, SKColors.Black], [At(90, 40), At(110, 40), At(90, 60)]);
+        Assert.Equal(SKColors.Red, At(220, 220));
         Assert.InRange(At(690, 410).Green, 126, 129);
         Assert.True(player.App.Ui.IsOver(new Vector2(690, 410)) && !player.App.Ui.IsOver(new Vector2(690, 310)));
 
