@@ -2,7 +2,9 @@ using Empina.Engine.Animation;
 
 namespace Empina.Net;
 
-/// <summary>Gives the animator on its object the same state and parameters (the first three) on every peer as on the one in authority.</summary>
+/// <summary>
+/// Gives the animator on its object the same state and parameters (the first three) on every peer as on the one in authority.
+/// </summary>
 public class AnimatorSync(bool isServerAuthoritative = true) : NetComponent
 {
     // Parameters travel in steps too fine to see, so that one that merely trembles sends nothing.

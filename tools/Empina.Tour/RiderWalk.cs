@@ -25,6 +25,8 @@ public sealed class RiderWalk : Walk
         player.Press(KeyMap.Camera);
         player.Cruise(speed: 7, seconds: 1);
         Picture(player, "first-person");
+        wheelie.Hold(seconds: 1.5f);
+        Picture(player, "first-person-wheelie");
     }
 
     /// <summary>From a camera of the walk's own and without the HUD. No time passes.</summary>

@@ -11,11 +11,11 @@ public static class DeliveryBag
 
     static readonly Chart Chart = new(-23, 23, -2, 44, Pixels: 256, HasBack: true);
     static readonly Lazy<NearAndFar> Meshes = new(Shape);
-    static readonly Lazy<Material> Cloth = new(() => new() { Texture = Chart.Paint("Jájá", Paint) });
+    static readonly Material Cloth = new() { Texture = Chart.Paint("Jájá", Paint) };
 
     /// <summary>Stands on the object, such as a bike's pillion seat.</summary>
     public static SceneObject StandingOn(SceneObject place) =>
-        place.AddChild("Bag").With(new MeshRenderer(Meshes.Value.Near, Cloth.Value) { ShadowMesh = Meshes.Value.Far });
+        place.AddChild("Bag").With(new MeshRenderer(Meshes.Value.Near, Cloth) { ShadowMesh = Meshes.Value.Far });
 
     public static SceneObject OnBackOf(Person person)
     {
@@ -29,7 +29,8 @@ public static class DeliveryBag
     {
         const float Edge = 0.03f, Lid = Height - 0.07f;
         var cage = new Cage();
-        int[][] rows = [Row(0, -Edge), Row(0, 0), Row(Edge, 0), Row(Lid - 0.01f, 0), Row(Lid, 0.008f), Row(Height - Edge / 2, 0.008f), Row(Height, 0), Row(Height, -Edge)];
+        int[][] rows = [Row(0, -Edge), Row(0, 0), Row(Edge, 0), Row(Lid - 0.01f, 0), Row(Lid, 0.008f), Row(Height - Edge / 2, 0.008f),
+            Row(Height, 0), Row(Height, -Edge)];
         for (int row = 1; row < rows.Length; row++)
             cage.Strip(rows[row - 1], rows[row]);
         cage.Close(rows[0]);

@@ -26,14 +26,11 @@ sealed class Dresser(SceneObject root)
         return body.With(new BareSkin(shape, near, far, clothes));
     }
 
-    /// <summary>A garment with no bone weights is a hat, and sits on the skull.</summary>
     public SceneObject Add(Garment garment, bool female, int print = 0)
     {
-        var meshes = garment.MeshesFor(female);
-        bool isHat = meshes.Near.Skin.IsEmpty;
-        var cloth = isHat ? skeleton[Bone.Head].AddChild(garment.Name, Anatomy.SkullCentre) : geometry.AddChild(garment.Name);
-        var material = new Material { Texture = garment.Prints[print].Texture, IsTwoSided = isHat };
-        Show(cloth, meshes, material);
+        var cloth = garment.IsHat ? skeleton[Bone.Head].AddChild(garment.Name, Anatomy.SkullCentre) : geometry.AddChild(garment.Name);
+        var material = new Material { Texture = garment.Prints[print], IsTwoSided = garment.IsHat };
+        Show(cloth, garment.MeshesFor(female), material);
         clothes.Add((cloth, garment.Covers));
         if (garment.Fittings.Count > 0)
             helmets.Add(AddFittings(cloth, garment.Fittings, material));
@@ -65,7 +62,8 @@ sealed class Dresser(SceneObject root)
         shown.With(near, far, new LodGroup(new(NearUpTo, near), new(FarUpTo, far)));
         return (near, far);
 
-        MeshRenderer RendererOf(Mesh mesh) =>
-            mesh.Skin.IsEmpty ? new MeshRenderer(mesh, material) : new SkinnedMeshRenderer(mesh, material, skeleton.Bones, Anatomy.BindPoses);
+        MeshRenderer RendererOf(Mesh mesh) => mesh.Skin.IsEmpty
+            ? new MeshRenderer(mesh, material)
+            : new SkinnedMeshRenderer(mesh, material, skeleton.Bones, Anatomy.BindPoses);
     }
 }

@@ -18,7 +18,8 @@ sealed class FittingCamera(SkinSelectorUIController picker) : Component
 
     protected override void OnCameras()
     {
-        framing = Scalar.Blend(framing, Framings[picker.categoryToDisplay - SkinSelectorUIController.GenderPage], Rate * Clock.RealFrameTime);
+        framing = Scalar.Blend(framing, Framings[picker.categoryToDisplay - SkinSelectorUIController.GenderPage],
+            Rate * Clock.RealFrameTime);
         var (height, distance) = (framing.X, framing.Y);
         var turn = Rotations.Euler(LookDown, 0, 0);
         SceneObject.LocalPose = new(new Vector3(-ShiftPerMetre * distance, height, 0) + turn * Vector3.Back * distance, turn);

@@ -17,7 +17,8 @@ static class FittingRoom
         var room = parent.AddChild("Provador", new(0, -200, 0));
         room.Add(new MeshRenderer(Walls.Value, new() { IsUnlit = true }));
         room.Add(new MeshRenderer(Podium.Value, new() { IsEmissive = true }));
-        room.AddChild("Luz", new(-1.6f, 2.2f, -2.6f)).Add(new Light(LightKind.Point) { Color = Color.Hex(0xFFF4E6), Range = 14, Intensity = 1.25f });
+        room.AddChild("Luz", new(-1.6f, 2.2f, -2.6f))
+            .Add(new Light(LightKind.Point) { Color = Color.Hex(0xFFF4E6), Range = 14, Intensity = 1.25f });
         room.AddChild("Contraluz", new(1.8f, 2, 1.6f)).Add(new Light(LightKind.Point) { Color = Theme.Flame, Range = 8, Intensity = 1.1f });
         room.AddChild("Camera").With(new Camera { FieldOfView = FittingCamera.FieldOfView, Priority = 100 }, new FittingCamera(picker));
 
@@ -31,11 +32,15 @@ static class FittingRoom
     /// <summary>A closed drum painted like the sky at sundown, which also keeps the menu's sun off the clothes.</summary>
     static Mesh BuildWalls()
     {
-        var walls = new MeshBuilder().Lathe(
-            [new(0, Height), new(Radius, Height), new(Radius, 2.6f), new(Radius, 1), new(Radius, -0.1f), new(2.5f, -0.1f), new(0, -0.1f)], sides: 24, Color.White);
-        Color[] bands = [Theme.Ink, Theme.Ink, Color.Hex(0x3A1230), Theme.Dusk, Color.Blend(Theme.Dusk, Theme.Flame, 0.6f), Color.Hex(0x3A1230), Theme.Ink];
+        var wine = Color.Hex(0x3A1230);
+        (Vector2 Profile, Color Colour)[] rings =
+        [
+            (new(0, Height), Theme.Ink), (new(Radius, Height), Theme.Ink), (new(Radius, 2.6f), wine), (new(Radius, 1), Theme.Dusk),
+            (new(Radius, -0.1f), Color.Blend(Theme.Dusk, Theme.Flame, 0.6f)), (new(2.5f, -0.1f), wine), (new(0, -0.1f), Theme.Ink),
+        ];
+        var walls = new MeshBuilder().Lathe(Array.ConvertAll(rings, ring => ring.Profile), sides: 24, Color.White);
         for (int i = 0; i < walls.VertexCount; i++)
-            walls.Vertices[i].Color = bands[i * bands.Length / walls.VertexCount].ToBytes();
+            walls.Vertices[i].Color = rings[i * rings.Length / walls.VertexCount].Colour.ToBytes();
         return walls.Build();
     }
 

@@ -7,7 +7,7 @@ public static class Gaits
 {
     public const string Speed = "Speed";
 
-    /// <summary>The speeds at which the feet of the two clips do not slide.</summary>
+    /// <summary>About the speeds that the strides of the two clips make.</summary>
     public const float WalkingSpeed = 1.5f, RunningSpeed = 4.6f;
 
     public static AnimatorState OnFoot { get; } = new("OnFoot", Speed,
@@ -20,7 +20,8 @@ public static class Gaits
     {
         foreach (var finger in Humanoid.Fingers[1..])
             posture.Turn(finger, 52 * amount).Turn(finger + 1, 72 * amount).Turn(finger + 2, 52 * amount);
-        return posture.Turn(Bone.Thumb1, 30 * amount, 14, 22 * amount).Turn(Bone.Thumb2, 0, 30 * amount).Turn(Bone.Thumb3, -10 * amount, 40 * amount);
+        return posture.Turn(Bone.Thumb1, 30 * amount, 14, 22 * amount).Turn(Bone.Thumb2, 0, 30 * amount)
+            .Turn(Bone.Thumb3, -10 * amount, 40 * amount);
     }
 
     static Posture Standing(float cycle)
@@ -41,7 +42,8 @@ public static class Gaits
     {
         float twist = 0.25f * swing * Scalar.Cos(cycle);
         var posture = new Posture { HipsShift = new(0, bounce * Scalar.Cos(2 * cycle) - 0.02f, 0) }
-            .Turn(Bone.Hips, lean / 2, -twist / 2).Turn(Bone.Spine, lean / 2, twist / 2).Turn(Bone.Chest, 0, twist).Turn(Bone.Head, -lean, -twist);
+            .Turn(Bone.Hips, lean / 2, -twist / 2).Turn(Bone.Spine, lean / 2, twist / 2).Turn(Bone.Chest, 0, twist)
+            .Turn(Bone.Head, -lean, -twist);
         foreach (var side in Humanoid.Sides)
         {
             float own = side == Side.Right ? cycle : cycle + 180, ahead = Scalar.Cos(own);

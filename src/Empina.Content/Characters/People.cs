@@ -3,7 +3,9 @@ using Empina.Game.Garage.Skins;
 
 namespace Empina.Content.Characters;
 
-/// <summary>Builds people under an object, standing at its origin. <see cref="Gaits.PutOnFoot"/> or <see cref="Saddle.Seat"/> makes them move.</summary>
+/// <summary>
+/// Builds people under an object, standing at its origin. <see cref="Gaits.PutOnFoot"/> or <see cref="Saddle.Seat"/> makes them move.
+/// </summary>
 public static class People
 {
     public static Person Dressed(SceneObject root, Outfit outfit)
@@ -23,6 +25,7 @@ public static class People
 
     static Person WithWardrobe(SceneObject root, bool isPlayer)
     {
+        _ = Wardrobe.Tailored.Value;
         var dresser = new Dresser(root);
         var gender = root.Add(new CharSkinSwitchController
         {

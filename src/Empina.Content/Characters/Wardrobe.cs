@@ -1,3 +1,4 @@
+using Empina.Content.Characters.Bodies;
 using Empina.Content.Characters.Clothes;
 using Empina.Game.Garage.Skins;
 
@@ -19,9 +20,17 @@ public static class Wardrobe
         new("Pes", Shoes.Trainers, Shoes.FlipFlops, Shoes.Boots),
     ];
 
+    /// <summary>Makes the bodies and every garment side by side, where the first person to be dressed would make them one by one.</summary>
+    internal static Lazy<ParallelLoopResult> Tailored { get; } = new(() => Parallel.ForEach(
+        Slots.SelectMany(slot => slot.Garments).OfType<Garment>()
+            .SelectMany(garment => new Func<object>[] { () => garment.MeshesFor(female: false), () => garment.MeshesFor(female: true) })
+            .Prepend(() => BodyShape.Of(female: false)).Prepend(() => BodyShape.Of(female: true)),
+        make => make()));
+
     /// <summary>Hangs every piece on a person, switched off.</summary>
     internal static SkinCustomization[] HangOn(Dresser dresser) =>
-        [.. Slots.Select(slot => new SkinCustomization { name = slot.Key, pieces = [.. slot.Garments.SelectMany(garment => PiecesOf(garment, dresser))] })];
+        [.. Slots.Select(slot =>
+            new SkinCustomization { name = slot.Key, pieces = [.. slot.Garments.SelectMany(garment => PiecesOf(garment, dresser))] })];
 
     /// <summary>What is cut to measure is a piece for him and another for her.</summary>
     static ClothPiece[] PiecesOf(Garment? garment, Dresser dresser) => garment switch
@@ -41,7 +50,7 @@ public static class Wardrobe
         {
             cloth = cloth,
             genderType = wearer,
-            textures = [.. garment.Prints.Select(print => print.Texture)],
+            textures = [.. garment.Prints],
             maleTexturesIcons = icons,
             femaleTexturesIcons = icons,
         };

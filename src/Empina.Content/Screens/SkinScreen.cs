@@ -45,7 +45,8 @@ static class SkinScreen
         stage.Position = new(ListEdge / 2, -HintHeight / 2);
         picker.genderController!.rotationTouchArea = stage;
 
-        var hint = Badge(Symbol("arrows-left-right", 16), Text("Arraste para girar", Theme.Tag)).Named("Girar").At(Anchor.TopRight, -Theme.Margin, -32);
+        var hint = Badge(Symbol("arrows-left-right", 16), Text("Arraste para girar", Theme.Tag)).Named("Girar")
+            .At(Anchor.TopRight, -Theme.Margin, -32);
         menu.Offer(MenuEntry.Piloto, page.Holding(stage, hint.With(new CharacterRotator { targetCharacter = character })));
         list.With(picker);
     }

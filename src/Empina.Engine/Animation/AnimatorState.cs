@@ -1,6 +1,8 @@
 namespace Empina.Engine.Animation;
 
-/// <summary>Something a figure does: one clip, or several that a parameter blends in step, as speed does standing, walking and running.</summary>
+/// <summary>
+/// Something a figure does: one clip, or several that a parameter blends in step, as speed does standing, walking and running.
+/// </summary>
 /// <param name="Clips">Each with the value of the parameter at which it plays alone, in rising order.</param>
 public sealed record AnimatorState(string Name, string? Parameter, params (float At, Clip Clip)[] Clips)
 {

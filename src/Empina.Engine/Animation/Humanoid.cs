@@ -14,7 +14,8 @@ public static class Humanoid
 
     public static int IndexOf(Bone bone, Side side) => (int)bone + (side == Side.Left && IsPaired(bone) ? PerSide : 0);
 
-    public static (Bone Bone, Side Side) At(int index) => index < Trunk + PerSide ? ((Bone)index, Side.Right) : ((Bone)(index - PerSide), Side.Left);
+    public static (Bone Bone, Side Side) At(int index) =>
+        index < Trunk + PerSide ? ((Bone)index, Side.Right) : ((Bone)(index - PerSide), Side.Left);
 
     public static string NameOf(Bone bone, Side side) => IsPaired(bone) ? $"{side}{bone}" : $"{bone}";
 

@@ -1,6 +1,8 @@
 namespace Empina.Engine.Animation;
 
-/// <summary>Leans and twists the trunk just enough to bring the targets of its limbs within their reach. It goes before those limbs.</summary>
+/// <summary>
+/// Leans and twists the trunk just enough to bring the targets of its limbs within their reach. It goes before those limbs.
+/// </summary>
 public sealed class ReachConstraint(SceneObject trunk, params TwoBoneConstraint[] limbs) : RigConstraint
 {
     // Reaching with one arm draws the other shoulder a little off, so the limbs take turns.

@@ -20,7 +20,9 @@ public sealed class TwoBoneConstraint(SceneObject tip, SceneObject target) : Rig
     /// <summary>What the elbow or the knee points toward.</summary>
     public SceneObject? Hint { get; set; }
 
-    /// <summary>How much of the tip's roll the lower bone takes over, as a forearm does from the hand, which keeps the wrist's skin whole.</summary>
+    /// <summary>
+    /// How much of the tip's roll the lower bone takes over, as a forearm does from the hand, which keeps the wrist's skin whole.
+    /// </summary>
     public float RollShare { get; init; }
 
     public float Length => middle.LocalPosition.Length() + tip.LocalPosition.Length();

@@ -21,14 +21,16 @@ public static class Anatomy
     public static Vector3 Tread => new(0, -AnkleHeight, 0.08f);
 
     // Meshes are modelled with the arms half raised and the legs apart: the middle of their range, from where skin stretches least.
-    static readonly Pose[] Modelled = ModelledPoses(new Posture().Turn(Bone.UpperArm, 0, 0, 50).Turn(Bone.Thigh, 0, 0, 4).Turn(Bone.Foot, 0, 0, -4));
+    static readonly Pose[] Modelled =
+        ModelledPoses(new Posture().Turn(Bone.UpperArm, 0, 0, 50).Turn(Bone.Thigh, 0, 0, 4).Turn(Bone.Foot, 0, 0, -4));
 
     internal static Matrix4x4[] BindPoses { get; } = [.. Modelled.Select(pose => pose.Inverse().Matrix)];
 
     /// <summary>Where a bone of the trunk or the right side is in the meshes.</summary>
     internal static Pose AsModelled(Bone bone) => Modelled[Humanoid.IndexOf(bone, Side.Right)];
 
-    internal static Pose RestOf(Bone bone) => new(OffsetOf(bone), bone == Bone.Hand ? Rotations.Look(Vector3.Down, Vector3.Right) : Quaternion.Identity);
+    internal static Pose RestOf(Bone bone) =>
+        new(OffsetOf(bone), bone == Bone.Hand ? Rotations.Look(Vector3.Down, Vector3.Right) : Quaternion.Identity);
 
     static Vector3 OffsetOf(Bone bone) => bone switch
     {

@@ -35,7 +35,8 @@ sealed class BodyShape
         foreach (var level in Enum.GetValues<TrunkLevel>().Except([TrunkLevel.Armpit, TrunkLevel.Shoulder, TrunkLevel.Skull]))
         {
             bool isClad = level == TrunkLevel.Groin || (physique.IsFemale && level is TrunkLevel.Ribs or TrunkLevel.Breast);
-            Begin(cage, level == TrunkLevel.Groin ? BodyRegion.Pelvis : level < TrunkLevel.Armpit ? BodyRegion.Belly : BodyRegion.None, isClad);
+            var region = level switch { TrunkLevel.Groin => BodyRegion.Pelvis, < TrunkLevel.Armpit => BodyRegion.Belly, _ => BodyRegion.None };
+            Begin(cage, region, isClad);
             cage.Strip(rows[(int)level], rows[(int)level + 1]);
         }
 
@@ -63,7 +64,13 @@ sealed class BodyShape
     {
         foreach (var section in physique.Leg)
         {
-            var region = section.Along switch { < 0.12f => BodyRegion.Pelvis, < 0.37f => BodyRegion.Thighs, < 0.72f => BodyRegion.Shins, _ => BodyRegion.None };
+            var region = section.Along switch
+            {
+                < 0.12f => BodyRegion.Pelvis,
+                < 0.37f => BodyRegion.Thighs,
+                < 0.72f => BodyRegion.Shins,
+                _ => BodyRegion.None,
+            };
             Begin(cage, region, isClad: region == BodyRegion.Pelvis);
             ring = cage.Extend(ring, cage.LegRing(section));
         }
@@ -77,12 +84,14 @@ sealed class BodyShape
     static void Toe(Cage cage, int fromBigToe)
     {
         float radius = fromBigToe == 0 ? 0.014f : 0.0085f, length = 0.206f - 0.0016f * fromBigToe * (fromBigToe + 1);
-        var axis = Anatomy.AsModelled(Bone.Foot).Position.Flat() + new Vector3(fromBigToe == 0 ? -0.028f : 0.015f * fromBigToe - 0.022f, 0.018f + radius, 0);
+        var axis = Anatomy.AsModelled(Bone.Foot).Position.Flat()
+            + new Vector3(fromBigToe == 0 ? -0.028f : 0.015f * fromBigToe - 0.022f, 0.018f + radius, 0);
         cage.Close(cage.Extend(Square(0.135f), Square(length)));
 
         int[] Square(float forward) => [.. new Vector2[] { new(-1, 1), new(1, 1), new(1, -1), new(-1, -1) }
             .Select(corner => cage.Add(axis + new Vector3(corner * radius, forward), Weights.Of(Bone.Foot)))];
     }
 
-    static void Begin(Cage cage, BodyRegion region, bool isClad = false) => (cage.Region, cage.Finish) = (region, isClad ? Underwear : HeadShape.Skin);
+    static void Begin(Cage cage, BodyRegion region, bool isClad = false) =>
+        (cage.Region, cage.Finish) = (region, isClad ? Underwear : HeadShape.Skin);
 }

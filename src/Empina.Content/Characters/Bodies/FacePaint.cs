@@ -11,12 +11,12 @@ static class FacePaint
 
     public static Chart Chart { get; } = new(0, 30, -15, 15, Pixels: 512);
 
-    static readonly Lazy<Texture> Man = new(() => Chart.Paint("Homem", PaintMan)), Woman = new(() => Chart.Paint("Mulher", PaintWoman));
+    static readonly Texture Man = Chart.Paint("Homem", PaintMan), Woman = Chart.Paint("Mulher", PaintWoman);
 
     /// <summary>A place that is plain skin.</summary>
     public static Vector3 BareSpot => new(0, -0.142f, 0.26f);
 
-    public static Texture Of(bool female) => (female ? Woman : Man).Value;
+    public static Texture Of(bool female) => female ? Woman : Man;
 
     /// <summary>A place among the strands, which run from an edge of the hair (0) to the crown (1).</summary>
     public static Vector3 HairSpot(float bearing, float climb) => new(0, 0.085f + 0.05f * climb, 0.03f + 0.26f * MathF.Abs(bearing) / 180);
@@ -25,13 +25,20 @@ static class FacePaint
     {
         const uint Hair = 0x1B1411;
         face.Fill(0x96603F).Modelling(blush: 0.12f);
-        face.Blob(new(Hair, 0.2f, Blur: 0.5f), (-2, -5.2f), (2.6f, -5.3f), (4.6f, -6.8f), (9, -4.6f), (11.6f, -2), (12, -8), (8, -12.4f), (-2, -12.4f));
+
+        // Stubble, moustache and goatee.
+        face.Blob(new(Hair, 0.2f, Blur: 0.5f), (-2, -5.2f), (2.6f, -5.3f), (4.6f, -6.8f), (9, -4.6f), (11.6f, -2), (12, -8), (8, -12.4f),
+            (-2, -12.4f));
         face.Blob(new(Hair, 0.75f, Blur: 0.08f), (0.15f, -5.55f), (1.6f, -5.6f), (2.7f, -6.6f), (1.5f, -6.2f), (0.15f, -6.1f));
         face.Blob(new(Hair, 0.6f, Blur: 0.2f), (-1, -9.3f), (1.4f, -9.5f), (2.3f, -11), (1.5f, -12), (-1, -12));
+
+        // Features and brow.
         face.Mouth(0x74402F, 0x8A4F3D, fullness: 0.85f).Eye(iris: 0x4A2A14, opening: 0.9f, lashWidth: 0.16f);
         face.Polygon(new(Hair, Blur: 0.05f), (1.3f, 1.45f), (1.4f, 2.1f), (4.2f, 2.45f), (5.7f, 1.6f), (4.2f, 1.85f));
-        face.Polygon(new(Hair, 0.72f, Blur: 0.25f), (-1, 6.3f), (6.6f, 6.3f), (8, 3.2f), (10.6f, 1.2f), (11, -2), (12.4f, -2), (13.4f, 2), (16, 1.6f),
-            (18, -3.6f), (22, -6.2f), (31, -6.2f), (31, 16), (-1, 16));
+
+        // Faded sides, full top, curls.
+        face.Polygon(new(Hair, 0.72f, Blur: 0.25f), (-1, 6.3f), (6.6f, 6.3f), (8, 3.2f), (10.6f, 1.2f), (11, -2), (12.4f, -2), (13.4f, 2),
+            (16, 1.6f), (18, -3.6f), (22, -6.2f), (31, -6.2f), (31, 16), (-1, 16));
         face.Polygon(new(Hair, Blur: 0.3f), (-1, 6.5f), (7, 6.5f), (10, 4.4f), (31, 1), (31, 16), (-1, 16));
         face.Scatter(500, new(0, 7.5f), new(30, 15), (x, y, _) => face.Oval(new(0x43332A, 0.5f), x, y, 0.14f, 0.14f));
     }
@@ -40,12 +47,16 @@ static class FacePaint
     {
         const uint Hair = 0x2A170F;
         face.Fill(0xB27A58).Modelling(blush: 0.26f);
+
+        // Eye shadow, features, eyeliner and brow.
         face.Oval(new(0x70382E, 0.35f, Blur: 0.35f), EyeMiddle + 0.5f, 0.8f, 1.8f, 0.6f);
         face.Mouth(0x8A3238, 0xA04444, fullness: 1.15f).Eye(iris: 0x5A4420, opening: 1.1f, lashWidth: 0.24f);
         face.Polygon(Lashes, (EyeMiddle + 0.9f, 0.62f), (EyeMiddle + 2.3f, 0.65f), (EyeMiddle + 1.5f, 0));
         face.Blob(new(0x2C170E, Blur: 0.04f), (1.45f, 1.75f), (1.6f, 2.1f), (4.1f, 2.6f), (5.7f, 1.75f), (4.1f, 2.25f));
-        face.Polygon(new(Hair, Blur: 0.15f), (-1, 7.2f), (3.5f, 6.8f), (6.6f, 4.6f), (9, 1.6f), (11.6f, -1), (13.2f, 1.8f), (15.6f, 1.2f), (17.5f, -4),
-            (21, -6.6f), (31, -6.6f), (31, 16), (-1, 16));
+
+        // Hairline and strands.
+        face.Polygon(new(Hair, Blur: 0.15f), (-1, 7.2f), (3.5f, 6.8f), (6.6f, 4.6f), (9, 1.6f), (11.6f, -1), (13.2f, 1.8f), (15.6f, 1.2f),
+            (17.5f, -4), (21, -6.6f), (31, -6.6f), (31, 16), (-1, 16));
         face.Scatter(150, new(0, 9), new(30, 13), (x, y, random) =>
             face.Line(new(random.Happens(0.5f) ? 0x4E2E1Cu : 0x1E0F09, 0.5f), 0.14f, (x, y - 1.5f), (x + 0.1f, y + 2.5f)));
     }
@@ -63,9 +74,12 @@ static class FacePaint
     {
         (float, float) corner = (2.45f, MouthHeight + 0.22f);
         return face
-            .Blob(new(lower, Blur: 0.06f), (-2.45f, MouthHeight + 0.2f), corner, (1.3f, MouthHeight - 0.8f * fullness), (-1.3f, MouthHeight - 0.8f * fullness))
-            .Polygon(new(upper, Blur: 0.06f), (-1, MouthHeight), (0, MouthHeight + 0.5f * fullness), (0.6f, MouthHeight + 0.68f * fullness), corner, (1.2f, MouthHeight))
-            .Line(new(0x401612, 0.9f, Blur: 0.03f), 0.14f, (-1.2f, MouthHeight), (0, MouthHeight - 0.06f), (1.4f, MouthHeight), (2.55f, MouthHeight + 0.28f));
+            .Blob(new(lower, Blur: 0.06f), (-2.45f, MouthHeight + 0.2f), corner, (1.3f, MouthHeight - 0.8f * fullness),
+                (-1.3f, MouthHeight - 0.8f * fullness))
+            .Polygon(new(upper, Blur: 0.06f), (-1, MouthHeight), (0, MouthHeight + 0.5f * fullness), (0.6f, MouthHeight + 0.68f * fullness),
+                corner, (1.2f, MouthHeight))
+            .Line(new(0x401612, 0.9f, Blur: 0.03f), 0.14f, (-1.2f, MouthHeight), (0, MouthHeight - 0.06f), (1.4f, MouthHeight),
+                (2.55f, MouthHeight + 0.28f));
     }
 
     static Easel Eye(this Easel face, uint iris, float opening, float lashWidth)

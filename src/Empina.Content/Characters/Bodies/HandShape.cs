@@ -30,8 +30,10 @@ static class HandShape
         {
             int column = Math.Min(point, ThumbSide - point);
             float across = column / 2f - 1, edge = across * across;
-            var finger = Weights.Of(Humanoid.Fingers[Math.Max(column, 1)]).Toward(Weights.Of(Humanoid.Fingers[Math.Min(column + 1, 4)]), 0.5f);
-            var place = new Vector3(across * halfWidth, (point < Across ? 1 : -1) * halfThickness * (1 - 0.25f * edge), forward * (1 - 0.08f * edge));
+            var finger = Weights.Of(Humanoid.Fingers[Math.Max(column, 1)])
+                .Toward(Weights.Of(Humanoid.Fingers[Math.Min(column + 1, 4)]), 0.5f);
+            var place = new Vector3(across * halfWidth, (point < Across ? 1 : -1) * halfThickness * (1 - 0.25f * edge),
+                forward * (1 - 0.08f * edge));
             return cage.Add(Anatomy.AsModelled(Bone.Hand) * place, Weights.Of(Bone.Hand).Toward(finger, knuckleShare));
         })];
 

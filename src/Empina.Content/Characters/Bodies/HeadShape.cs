@@ -3,19 +3,25 @@ using Empina.Engine.Animation;
 
 namespace Empina.Content.Characters.Bodies;
 
-/// <summary>A skull with a face sculpted on it, ears and hair. Places are measured from the middle of the skull, level with the eyes.</summary>
+/// <summary>
+/// A skull with a face sculpted on it, ears and hair. Places are measured from the middle of the skull, level with the eyes.
+/// </summary>
 static class HeadShape
 {
     public const float Crown = 0.115f;
 
-    static readonly Curve HalfWidth = new((-0.122f, 0), (-0.119f, 0.02f), (-0.111f, 0.036f), (-0.1f, 0.05f), (-0.084f, 0.063f), (-0.06f, 0.071f),
-        (-0.03f, 0.077f), (0, 0.079f), (0.03f, 0.08f), (0.062f, 0.076f), (0.085f, 0.063f), (0.101f, 0.045f), (0.111f, 0.023f), (Crown, 0));
+    // The outline of the skull, by height.
+    static readonly Curve HalfWidth = new(
+        (-0.122f, 0), (-0.119f, 0.02f), (-0.111f, 0.036f), (-0.1f, 0.05f), (-0.084f, 0.063f), (-0.06f, 0.071f), (-0.03f, 0.077f),
+        (0, 0.079f), (0.03f, 0.08f), (0.062f, 0.076f), (0.085f, 0.063f), (0.101f, 0.045f), (0.111f, 0.023f), (Crown, 0));
 
-    static readonly Curve Front = new((-0.122f, 0.06f), (-0.119f, 0.078f), (-0.111f, 0.088f), (-0.1f, 0.091f), (-0.084f, 0.091f), (-0.06f, 0.096f),
-        (-0.03f, 0.094f), (0, 0.092f), (0.03f, 0.095f), (0.062f, 0.088f), (0.085f, 0.072f), (0.101f, 0.048f), (0.111f, 0.02f), (Crown, -0.008f));
+    static readonly Curve Front = new(
+        (-0.122f, 0.06f), (-0.119f, 0.078f), (-0.111f, 0.088f), (-0.1f, 0.091f), (-0.084f, 0.091f), (-0.06f, 0.096f), (-0.03f, 0.094f),
+        (0, 0.092f), (0.03f, 0.095f), (0.062f, 0.088f), (0.085f, 0.072f), (0.101f, 0.048f), (0.111f, 0.02f), (Crown, -0.008f));
 
-    static readonly Curve Back = new((-0.122f, 0.06f), (-0.119f, 0.03f), (-0.111f, 0), (-0.1f, -0.025f), (-0.084f, -0.05f), (-0.06f, -0.074f),
-        (-0.03f, -0.09f), (0, -0.101f), (0.03f, -0.105f), (0.062f, -0.099f), (0.085f, -0.084f), (0.101f, -0.062f), (0.111f, -0.036f), (Crown, -0.008f));
+    static readonly Curve Back = new(
+        (-0.122f, 0.06f), (-0.119f, 0.03f), (-0.111f, 0), (-0.1f, -0.025f), (-0.084f, -0.05f), (-0.06f, -0.074f), (-0.03f, -0.09f),
+        (0, -0.101f), (0.03f, -0.105f), (0.062f, -0.099f), (0.085f, -0.084f), (0.101f, -0.062f), (0.111f, -0.036f), (Crown, -0.008f));
 
     // Rows and columns crowd where the nose and the lips are.
     static readonly float[] Heights =
@@ -49,7 +55,9 @@ static class HeadShape
         return new(round.X * HalfWidth.Evaluate(height) * narrowing, height - shortening, (front + back) / 2 + round.Y * (front - back) / 2);
     }
 
-    /// <summary>On the texture a point lies as far from the left edge as it is from the middle of the face, measured round the head.</summary>
+    /// <summary>
+    /// On the texture a point lies as far from the left edge as it is from the middle of the face, measured round the head.
+    /// </summary>
     public static Vector3 Laid(bool female, float bearing, float height)
     {
         const int Steps = 8;
@@ -105,8 +113,8 @@ static class HeadShape
 
         int[] Outline(float outward, float scale) => [.. Enumerable.Range(0, 6).Select(point =>
         {
-            float up = Scalar.Cos(60 * point), forward = -Scalar.Sin(60 * point) * (1 + 0.35f * up);
-            var place = new Vector3(outward, up * 0.029f * scale * size, -forward * 0.018f * scale * size);
+            float up = Scalar.Cos(60 * point), forward = Scalar.Sin(60 * point) * (1 + 0.35f * up);
+            var place = new Vector3(outward, up * 0.029f * scale * size, forward * 0.018f * scale * size);
             return cage.Add(frame * place, Weights.Of(Bone.Head), FacePaint.BareSpot);
         }).Reverse()];
     }

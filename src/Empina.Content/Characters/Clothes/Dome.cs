@@ -14,7 +14,7 @@ sealed record Dome(Vector3 Centre, Vector3 Radii)
     /// <summary>A point by its bearing from the front toward the right, and its height from the middle of the skull.</summary>
     public Vector3 At(float bearing, float height, float lift = 0)
     {
-        float rise = Math.Clamp((height - Centre.Y) / (Radii.Y * (height < Centre.Y ? LowerStretch : 1)), -1, 1), spread = MathF.Sqrt(1 - rise * rise);
+        float rise = RiseAt(height), spread = MathF.Sqrt(1 - rise * rise);
         var outward = new Vector3(Scalar.Sin(bearing) * spread, rise, Scalar.Cos(bearing) * spread);
         return (Centre + outward * Radii) with { Y = height } + outward * lift;
     }
@@ -24,7 +24,8 @@ sealed record Dome(Vector3 Centre, Vector3 Radii)
     /// <param name="rim">The depth of the rubber round its edges; none for a bare sheet.</param>
     public Cage Panel(Cage cage, float[] bearings, Curve bottom, Curve top, int rows, Curve? lift = null, float rim = 0)
     {
-        int[][] grid = [.. Enumerable.Range(0, rows + 1).Select(row => Array.ConvertAll(bearings, bearing => cage.Add(PointAt(bearing, row))))];
+        int[][] grid =
+            [.. Enumerable.Range(0, rows + 1).Select(row => Array.ConvertAll(bearings, bearing => cage.Add(PointAt(bearing, row))))];
         for (int row = 1; row <= rows; row++)
             cage.Strip(grid[row - 1], grid[row]);
         if (rim == 0)
@@ -68,5 +69,8 @@ sealed record Dome(Vector3 Centre, Vector3 Radii)
         });
     }
 
-    float AngleOf(float height) => MathF.Asin(Math.Clamp((height - Centre.Y) / (Radii.Y * (height < Centre.Y ? LowerStretch : 1)), -1, 1));
+    float AngleOf(float height) => MathF.Asin(RiseAt(height));
+
+    /// <summary>−1 at the egg's bottom, 1 at its top.</summary>
+    float RiseAt(float height) => Math.Clamp((height - Centre.Y) / (Radii.Y * (height < Centre.Y ? LowerStretch : 1)), -1, 1);
 }

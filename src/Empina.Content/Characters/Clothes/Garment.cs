@@ -4,16 +4,6 @@ using Empina.Engine.Graphics;
 
 namespace Empina.Content.Characters.Clothes;
 
-/// <summary>One of the ways a garment is painted. The texture is made when first needed, once a process.</summary>
-public sealed class Print
-{
-    readonly Lazy<Texture> texture;
-
-    internal Print(Chart chart, string name, Action<Easel> paint) => texture = new(() => chart.Paint(name, paint));
-
-    public Texture Texture => texture.Value;
-}
-
 /// <summary>A piece of a hat or a helmet that has an object of its own, because it swings up or comes off.</summary>
 /// <param name="OpenPitch">How far it swings about x, in degrees; none for a piece that comes off.</param>
 /// <param name="Tint">For a piece of glass; any other takes the garment's print.</param>
@@ -24,20 +14,20 @@ sealed record Fitting(string Name, Func<NearAndFar> Shape, float? OpenPitch = nu
     public Material MaterialWith(Material paint) => Tint is { } tint ? new() { Color = tint, Blending = Blending.Transparent } : paint;
 }
 
-/// <summary>Something to wear. Its meshes are made when first needed, once a process.</summary>
+/// <summary>Something to wear, and the prints it comes in. Both are made when first needed, once a process.</summary>
 public sealed class Garment
 {
     readonly Lazy<NearAndFar> forMan, forWoman;
 
     /// <summary>Cut to the wearer's measurements.</summary>
-    internal Garment(string name, BodyRegion covers, Func<Physique, NearAndFar> shape, params Print[] prints)
+    internal Garment(string name, BodyRegion covers, Func<Physique, NearAndFar> shape, params Texture[] prints)
     {
         (Name, Covers, Prints) = (name, covers, prints);
         (forMan, forWoman) = (new(() => shape(Physique.Man)), new(() => shape(Physique.Woman)));
     }
 
     /// <summary>One size for all.</summary>
-    internal Garment(string name, BodyRegion covers, Func<NearAndFar> shape, params Print[] prints)
+    internal Garment(string name, BodyRegion covers, Func<NearAndFar> shape, params Texture[] prints)
     {
         (Name, Covers, Prints) = (name, covers, prints);
         forMan = forWoman = new(shape);
@@ -45,11 +35,14 @@ public sealed class Garment
 
     public string Name { get; }
 
-    public IReadOnlyList<Print> Prints { get; }
+    public IReadOnlyList<Texture> Prints { get; }
 
     internal BodyRegion Covers { get; }
 
     internal bool IsOneSize => forMan == forWoman;
+
+    /// <summary>A hat or a helmet bends with no bones: it sits on the skull.</summary>
+    internal bool IsHat => forMan.Value.Near.Skin.IsEmpty;
 
     internal bool IsForWomenOnly { get; init; }
 

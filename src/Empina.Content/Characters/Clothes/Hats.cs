@@ -1,4 +1,5 @@
 using Empina.Content.Characters.Modelling;
+using Empina.Engine.Graphics;
 
 namespace Empina.Content.Characters.Clothes;
 
@@ -20,30 +21,34 @@ public static class Hats
         Badged("Aba reta roxa", 0x5B3AA0, White, "E"));
 
     public static Garment BucketHat { get; } = new("Chapéu", BodyRegion.Hair, BucketShape,
-        new Print(Chart, "Chapéu areia", hat => hat.Fill(0xCDBB8E).Band(0x4C3B26, 5.4f, 7)),
-        new Print(Chart, "Chapéu tropical", hat => hat.Fill(0x14707F).Scatter(40, new(-15, 0), new(15, 14), (x, y, _) => hat.Oval(0xF2C230, x, y, 1.1f, 0.6f))));
+        Chart.Paint("Chapéu areia", hat => hat.Fill(0xCDBB8E).Band(0x4C3B26, 5.4f, 7)),
+        Chart.Paint("Chapéu tropical", hat => hat.Fill(0x14707F)
+            .Scatter(40, new(-15, 0), new(15, 14), (x, y, _) => hat.Oval(0xF2C230, x, y, 1.1f, 0.6f))));
 
     static NearAndFar CapShape(bool backwards)
     {
         var cage = CrownCage(backwards ? new((0, 0.016f), (180, 0.052f)) : new((0, 0.046f), (180, 0.016f)));
-        Crown.Brim(cage, [0, 22, 44, 66], backwards ? 0.024f : 0.048f, reach: new((0, 0.082f), (44, 0.085f), (66, 0.02f)), droop: backwards ? 0.2f : 0.05f);
+        Crown.Brim(cage, [0, 22, 44, 66], backwards ? 0.024f : 0.048f, reach: new((0, 0.082f), (44, 0.085f), (66, 0.02f)),
+            droop: backwards ? 0.2f : 0.05f);
         if (backwards)
         {
             var halfTurn = Rotations.Euler(0, 180, 0);
             for (int i = 0; i < cage.Points.Count; i++)
-                cage.Points[i] = cage.Points[i] with { Position = halfTurn * cage.Points[i].Position + Vector3.Forward * 2 * Crown.Centre.Z };
+                cage.Points[i] =
+                    cage.Points[i] with { Position = halfTurn * cage.Points[i].Position + Vector3.Forward * 2 * Crown.Centre.Z };
         }
 
         return cage.ToRoundedMeshes(Chart);
     }
 
     static NearAndFar BucketShape() => Crown
-        .Brim(CrownCage(new((0, 0.044f))), [0, 30, 60, 90, 120, 150, 180], height: 0.05f, reach: new((0, 0.05f)), droop: 0.5f, pointsAhead: false)
+        .Brim(CrownCage(new((0, 0.044f))), [0, 30, 60, 90, 120, 150, 180], height: 0.05f, reach: new((0, 0.05f)), droop: 0.5f,
+            pointsAhead: false)
         .ToRoundedMeshes(Chart);
 
     static Cage CrownCage(Curve edge) => Crown.Panel(new(), [0, 30, 60, 90, 120, 150, 180], edge, top: new((0, 1)), rows: 3, rim: 0.016f);
 
-    static Print Badged(string name, uint cloth, uint thread, string letters) => new(Chart, name, cap =>
+    static Texture Badged(string name, uint cloth, uint thread, string letters) => Chart.Paint(name, cap =>
     {
         cap.Fill(cloth).BothSides(side => side.Line(new(0x808080, 0.4f), 0.2f, (0, 13.4f), (4.6f, 10), (6, 5)));
         if (cap.IsBack)

@@ -26,14 +26,16 @@ static class HelmetShapes
     {
         float[] bearings = [0, 20, 42, 64, 82, 98];
         Curve lower = new((0, bottom), (50, bottom + 0.006f), (98, -0.012f)), upper = new((0, 0.056f), (64, 0.05f), (98, 0.016f));
-        return Egg.Panel(new() { Finish = Glass }, bearings, lower, upper, rows: 2, lift: new((0, 0.02f), (98, 0.015f))).ToRoundedMeshes(Chart);
+        return Egg.Panel(new() { Finish = Glass }, bearings, lower, upper, rows: 2, lift: new((0, 0.02f), (98, 0.015f)))
+            .ToRoundedMeshes(Chart);
     }
 
     /// <summary>Dark glasses that slide up inside the shell.</summary>
     public static NearAndFar SunVisor()
     {
         Curve lower = new((0, -0.004f), (12, -0.03f), (36, -0.028f), (62, 0));
-        return Egg.Panel(new() { Finish = Glass }, [0, 12, 36, 62], lower, Level(0.05f), rows: 1, lift: Level(-0.012f)).ToRoundedMeshes(Chart);
+        return Egg.Panel(new() { Finish = Glass }, [0, 12, 36, 62], lower, Level(0.05f), rows: 1, lift: Level(-0.012f))
+            .ToRoundedMeshes(Chart);
     }
 
     public static NearAndFar Goggles()
@@ -44,7 +46,8 @@ static class HelmetShapes
     }
 
     public static NearAndFar Peak(float length, float droop) => Egg
-        .Brim(new() { Finish = Paint }, [0, 22, 44, 66, 84], height: 0.082f, reach: new((0, length), (44, length * 1.05f), (84, 0.01f)), droop)
+        .Brim(new() { Finish = Paint }, [0, 22, 44, 66, 84], height: 0.082f, reach: new((0, length), (44, length * 1.05f), (84, 0.01f)),
+            droop)
         .ToRoundedMeshes(Chart);
 
     public static NearAndFar Spoiler()
@@ -82,7 +85,8 @@ static class HelmetShapes
     {
         Curve lower = new((0, -0.142f), (50, -0.13f), (80, -0.1f), (104, pivotTop - 0.05f));
         Curve upper = new((0, -0.046f), (20, -0.054f), (58, -0.046f), (80, pivotTop - 0.01f), (104, pivotTop));
-        return Egg.Panel(cage, [0, 16, 38, 60, 80, 104], lower, upper, rows: 2, lift: new((0, jut), (38, jut * 0.6f), (70, 0.008f)), rim: 0.016f);
+        return Egg.Panel(cage, [0, 16, 38, 60, 80, 104], lower, upper, rows: 2, lift: new((0, jut), (38, jut * 0.6f), (70, 0.008f)),
+            rim: 0.016f);
     }
 
     static Curve Level(float value) => new((0, value));

@@ -1,4 +1,5 @@
 using Empina.Content.Characters.Modelling;
+using Empina.Engine.Graphics;
 
 namespace Empina.Content.Characters.Clothes;
 
@@ -10,6 +11,7 @@ public static class Helmets
 
     static readonly Color ClearGlass = Color.Hex(0x9FB8C8, alpha: 0.16f), DarkGlass = Color.Hex(0x14100C, alpha: 0.6f);
     static readonly Fitting Camera = new("Câmera", HelmetShapes.Camera);
+    static readonly Fitting SunVisor = new("Óculos de sol", HelmetShapes.SunVisor, OpenPitch: -36, DarkGlass);
     static readonly Fitting LongVisor = new("Viseira", () => HelmetShapes.Visor(bottom: -0.088f), OpenPitch: -66, ClearGlass);
 
     public static Garment Modular { get; } = new("Capacete articulado", Covered, HelmetShapes.Shell,
@@ -22,7 +24,7 @@ public static class Helmets
         [
             new("Viseira", () => HelmetShapes.Visor(bottom: -0.056f), OpenPitch: -52, ClearGlass),
             new("Queixeira", HelmetShapes.ChinBar, OpenPitch: -88),
-            new("Óculos de sol", HelmetShapes.SunVisor, OpenPitch: -36, DarkGlass),
+            SunVisor,
             new("Aerofólio", HelmetShapes.Spoiler),
             Camera,
         ],
@@ -38,25 +40,27 @@ public static class Helmets
         Jagged("Trilha laranja", 0xE8561C, 0x16224A),
         Jagged("Trilha limão", Black, 0xB7E01E),
         Jagged("Trilha gelo", White, 0x1FB6C9))
-    { Fittings = [new("Óculos", HelmetShapes.Goggles, OpenPitch: -26), new("Pala", () => HelmetShapes.Peak(0.105f, droop: -0.18f)), Camera] };
+    {
+        Fittings = [new("Óculos", HelmetShapes.Goggles, OpenPitch: -26), new("Pala", () => HelmetShapes.Peak(0.105f, -0.18f)), Camera],
+    };
 
     public static Garment Police { get; } = new("Capacete da polícia", Covered, HelmetShapes.Shell, Hooped("Polícia", White, 0x16224A))
-    { Fittings = [new("Óculos de sol", HelmetShapes.SunVisor, OpenPitch: -36, DarkGlass), new("Pala", () => HelmetShapes.Peak(0.06f, droop: 0.3f))] };
+    { Fittings = [SunVisor, new("Pala", () => HelmetShapes.Peak(0.06f, droop: 0.3f))] };
 
-    static Print Swept(string name, uint ground, uint sweep, uint line) => Painted(name, shell => shell.Fill(ground)
+    static Texture Swept(string name, uint ground, uint sweep, uint line) => Painted(name, shell => shell.Fill(ground)
         .Blob(sweep, (16, 9), (4, 9.5f), (-6, 4), (-12, -5), (-19, -4), (-14, 9), (0, 17))
         .Line(line, 0.9f, (14, 6.4f), (3, 7.2f), (-5, 1.5f), (-10, -8))
         .Polygon(sweep, (22, -8.5f), (6, -8), (-3, -13), (22, -18))
         .Repeat(-11.5f, -8, 1.5f, y => shell.Box(Black, 13.6f, y, 24, y + 0.7f)));
 
-    static Print Hooped(string name, uint ground, uint hoop) => Painted(name, shell => shell.Fill(ground)
+    static Texture Hooped(string name, uint ground, uint hoop) => Painted(name, shell => shell.Fill(ground)
         .Band(hoop, 6.5f, 9).Band(hoop, 9.8f, 10.4f).Oval(hoop, -5, -3, 3.6f, 3.6f).Oval(ground, -5, -3, 2.4f, 2.4f));
 
-    static Print Jagged(string name, uint ground, uint bolt) => Painted(name, shell => shell.Fill(ground)
+    static Texture Jagged(string name, uint ground, uint bolt) => Painted(name, shell => shell.Fill(ground)
         .Polygon(bolt, (24, 14), (2, 7), (5, 12), (-16, 3), (-5, 3), (-17, -8), (-1, -1), (-2, 4), (24, 9))
         .Polygon(bolt, (24, -7), (8, -7.5f), (-4, -12), (10, -10.5f), (24, -12)));
 
-    static Print Painted(string name, Action<Easel> paint) => new(HelmetShapes.Chart, name, shell =>
+    static Texture Painted(string name, Action<Easel> paint) => HelmetShapes.Chart.Paint(name, shell =>
     {
         paint(shell);
         shell.Oval(Black, 0, 0, 1.5f, 1.5f).Oval(0x9AA0A6, 0, 0, 0.5f, 0.5f);

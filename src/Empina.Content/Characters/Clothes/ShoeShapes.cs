@@ -48,7 +48,8 @@ static class ShoeShapes
         cage.Face(top);
         cage.Close(cage.Extend(cage.Extend(top, Outline(height - 0.003f)), Outline(-0.003f)));
 
-        int[] Outline(float at) => [.. Footprint.Reverse().Select(edge => cage.Add(Ground + new Vector3(edge.X, at, edge.Y), Weights.Of(Bone.Foot)))];
+        int[] Outline(float at) =>
+            [.. Footprint.Reverse().Select(edge => cage.Add(Ground + new Vector3(edge.X, at, edge.Y), Weights.Of(Bone.Foot)))];
     }
 
     static void Strap(Cage cage, Vector3[] path)

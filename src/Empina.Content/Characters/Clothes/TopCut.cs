@@ -40,7 +40,9 @@ sealed record TopCut(float Ease, float Drape, float Sleeve)
         return cage.ToRoundedMeshes(Chart);
     }
 
-    /// <summary>From the bottom up. The first and the last turn in toward the skin, which gives the cloth an edge and shuts the view inside.</summary>
+    /// <summary>
+    /// From the bottom up. The first and the last turn in toward the skin, which gives the cloth an edge and shuts the view inside.
+    /// </summary>
     IEnumerable<TrunkSection> Sections(Physique physique)
     {
         var (hips, ribs, chest) = (physique[TrunkLevel.Hips], physique[TrunkLevel.Ribs], physique[TrunkLevel.Armpit]);
@@ -73,7 +75,8 @@ sealed record TopCut(float Ease, float Drape, float Sleeve)
             Bust = Hanging(section.Bust, 0, chest.Bust),
         };
 
-        float Hanging(float own, float atHips, float atChest) => MathF.Max(own, Scalar.Blend(own, Scalar.Blend(atHips, atChest, climb), Drape));
+        float Hanging(float own, float atHips, float atChest) =>
+            MathF.Max(own, Scalar.Blend(own, Scalar.Blend(atHips, atChest, climb), Drape));
     }
 
     IEnumerable<LimbSection> SleeveSections(Physique physique)

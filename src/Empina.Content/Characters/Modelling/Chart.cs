@@ -25,7 +25,7 @@ sealed record Chart(float Left, float Right, float Bottom, float Top, int Pixels
     }
 
     /// <param name="paint">Is called once for each view.</param>
-    public Texture Paint(string name, Action<Easel> paint) => Texture.Paint(Pixels * Views, Pixels, canvas =>
+    public Texture Paint(string name, Action<Easel> paint) => Texture.PaintWhenNeeded(name, Pixels * Views, Pixels, canvas =>
     {
         for (int view = 0; view < Views; view++)
         {
@@ -39,5 +39,5 @@ sealed record Chart(float Left, float Right, float Bottom, float Top, int Pixels
 
         using var white = new SKPaint { Color = SKColors.White };
         canvas.DrawRect(0, 0, Pixels * Views * WhiteCorner, Pixels * WhiteCorner, white);
-    }).Named(name);
+    });
 }

@@ -93,7 +93,8 @@ sealed class Easel(SKCanvas canvas, bool isBack)
         using (path)
         {
             using var paint = PaintOf(ink);
-            (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeJoin) = (strokeWidth > 0, strokeWidth, SKStrokeCap.Round, SKStrokeJoin.Round);
+            (paint.IsStroke, paint.StrokeWidth) = (strokeWidth > 0, strokeWidth);
+            (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
             canvas.DrawPath(path, paint);
         }
 

@@ -1,6 +1,8 @@
 namespace Empina.Content.Characters.Modelling;
 
-/// <summary>One round of Catmull-Clark subdivision. Bone weights are smoothed along with the shape, which is what makes joints bend softly.</summary>
+/// <summary>
+/// One round of Catmull-Clark subdivision. Bone weights are smoothed along with the shape, which is what makes joints bend softly.
+/// </summary>
 static class Subdivision
 {
     /// <summary>The new cage's points are the old corners, then one for each face, then one for each edge.</summary>
@@ -74,7 +76,8 @@ static class Subdivision
         return middle.Result();
     }
 
-    // A corner with n edges weighs n(n − 2) against 1 for each neighbour and each face's centre; on a hem, 6 against its two neighbours there.
+    // A corner with n edges weighs n(n − 2) against 1 for each neighbour and each face's centre; on a hem, 6 against its two
+    // neighbours there.
     static IEnumerable<CagePoint> MovedCorners(Cage cage, IEnumerable<Edge> edges, CagePoint[] centres)
     {
         var meeting = edges.SelectMany(edge => new[] { (Corner: edge.From, edge), (Corner: edge.To, edge) })

@@ -57,6 +57,8 @@ struct WeightSum
         return first.Share > 0 ? new(first.Bone, second.Bone, third.Bone, fourth.Bone, shares / Vector4.Sum(shares)) : default;
     }
 
+    // It runs four times for every point of every cage, all at start-up, before the runtime would get round to optimising it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     (byte Bone, float Share) TakeGreatest()
     {
         (byte Bone, float Share) greatest = default;

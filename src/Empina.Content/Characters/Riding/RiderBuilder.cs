@@ -47,24 +47,31 @@ public static class RiderBuilder
         EndJiggling = 8,
     };
 
-    /// <summary>The left leg's other constraint, to the road. The taller the seat, the further the rider slides over and the more he is on his toes.</summary>
+    /// <summary>
+    /// The left leg's other constraint, to the road. The taller the seat, the further the rider slides over and the more he is on his toes.
+    /// </summary>
     static TwoBoneConstraint FootDown(SeatedRig seated)
     {
         const float LowSeat = 0.74f, TallSeat = 0.9f;
         var (rider, bike) = (seated.Person.Root, seated.Person.Root.Parent!);
         float stretch = Scalar.Fraction(LowSeat, TallSeat, rider.LocalPosition.Y + TwoWheelerDesign.WheelRadius);
 
-        var toes = new Pose(new(-0.4f, -TwoWheelerDesign.WheelRadius, rider.LocalPosition.Z + 0.3f), Rotations.Euler(30 * stretch * stretch, -14, 0));
+        var toes = new Pose(new(-0.4f, -TwoWheelerDesign.WheelRadius, rider.LocalPosition.Z + 0.3f),
+            Rotations.Euler(30 * stretch * stretch, -14, 0));
         var target = bike.AddChild("LeftFootIdleTarget", toes * new Vector3(0, Anatomy.AnkleHeight, -0.18f), toes.Rotation);
-        var footDown = seated.Rig.AddChild("LeftFootIdleIK").Add(new TwoBoneConstraint(seated.LeftFoot.Tip, target) { Hint = seated.LeftFoot.Hint });
+        var footDown = seated.Rig.AddChild("LeftFootIdleIK")
+            .Add(new TwoBoneConstraint(seated.LeftFoot.Tip, target) { Hint = seated.LeftFoot.Hint });
 
         var slid = seated.HipsTarget.AddChild("SlidOver", new Vector3(-0.11f, -0.035f, 0) * stretch, Rotations.Euler(0, 0, 12 * stretch));
-        var slide = seated.Rig.AddChild("HipSlide").With(new MultiParentConstraint(seated.Person.Skeleton[Bone.Hips], slid) { Leader = footDown });
+        var slide = seated.Rig.AddChild("HipSlide")
+            .With(new MultiParentConstraint(seated.Person.Skeleton[Bone.Hips], slid) { Leader = footDown });
         slide.SiblingIndex = seated.Hips.SceneObject.SiblingIndex + 1;
         return footDown;
     }
 
-    /// <summary>Keeps the camera inside the head, low enough to see the hands. Face, visor and chin bar all fall short of its near plane.</summary>
+    /// <summary>
+    /// Keeps the camera inside the head, low enough to see the hands. Face, visor and chin bar all fall short of its near plane.
+    /// </summary>
     static void CarryFirstPersonCamera(SeatedRig seated, SceneObject bike)
     {
         var viewpoint = seated.Person.Skeleton[Bone.Head].AddChild("Viewpoint", Anatomy.SkullCentre + new Vector3(0, -0.1f, -0.01f));

@@ -50,7 +50,8 @@ public static class Saddle
     {
         const float MostLean = 60;
         float lean = leastLean;
-        while (lean < MostLean && Vector3.Distance(ChestFrame(lean) * (ChestOffset + Anatomy.RestOf(Bone.UpperArm).Position), wrist) > EasyReach)
+        while (lean < MostLean
+            && Vector3.Distance(ChestFrame(lean) * (ChestOffset + Anatomy.RestOf(Bone.UpperArm).Position), wrist) > EasyReach)
             lean++;
         return lean;
     }
@@ -78,7 +79,8 @@ public static class Saddle
 
     static TwoBoneConstraint Arm(Person person, Seating seating, Side side)
     {
-        var hold = (side == Side.Left ? seating.Holds.Left : seating.Holds.Right).AddChild("Hold", default, side.Mirror(Rotations.Euler(seating.HandAngles)));
+        var hold = (side == Side.Left ? seating.Holds.Left : seating.Holds.Right)
+            .AddChild("Hold", default, side.Mirror(Rotations.Euler(seating.HandAngles)));
         return new(person.Skeleton[Bone.Hand, side], hold.AddChild($"{side}HandTarget", -Anatomy.GripCentre))
         {
             Hint = person.Root.AddChild($"{side}ElbowHint", side.Mirror(seating.ElbowHint)),
@@ -89,7 +91,9 @@ public static class Saddle
     static TwoBoneConstraint Leg(Person person, Seating seating, Side side)
     {
         var turn = side.Mirror(Rotations.Euler(seating.FootAngles));
-        var target = (side == Side.Left ? seating.Rests.Left : seating.Rests.Right).AddChild($"{side}FootTarget", turn * -Anatomy.Tread, turn);
-        return new(person.Skeleton[Bone.Foot, side], target) { Hint = seating.Seat.AddChild($"{side}KneeHint", side.Mirror(seating.KneeHint)) };
+        var target = (side == Side.Left ? seating.Rests.Left : seating.Rests.Right)
+            .AddChild($"{side}FootTarget", turn * -Anatomy.Tread, turn);
+        var hint = seating.Seat.AddChild($"{side}KneeHint", side.Mirror(seating.KneeHint));
+        return new(person.Skeleton[Bone.Foot, side], target) { Hint = hint };
     }
 }

@@ -3,8 +3,8 @@ using Empina.Engine.Animation;
 namespace Empina.Content.Characters.Riding;
 
 /// <summary>
-/// The constraints that hold a person on a vehicle, in the order they are evaluated. Each is on its own child of <see cref="Rig"/>. The targets of
-/// the hips and the chest go with the person; those of the hands and the feet are below what they hold and stand on.
+/// The constraints that hold a person on a vehicle, in the order they are evaluated. Each is on its own child of <see cref="Rig"/>. The
+/// targets of the hips and the chest go with the person; those of the hands and the feet are below what they hold and stand on.
 /// </summary>
 public sealed record SeatedRig(
     Person Person,

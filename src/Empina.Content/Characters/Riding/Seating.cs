@@ -8,7 +8,9 @@ namespace Empina.Content.Characters.Riding;
 /// <param name="Rests">What each sole stands on.</param>
 public sealed record Seating(SceneObject Seat, (SceneObject Left, SceneObject Right) Holds, (SceneObject Left, SceneObject Right) Rests)
 {
-    /// <summary>The trunk leans forward at least so many degrees, and as much further as the arms need. A car's backrest is negative.</summary>
+    /// <summary>
+    /// The trunk leans forward at least so many degrees, and as much further as the arms need. A car's backrest is negative.
+    /// </summary>
     public float LeastLean { get; init; } = 8;
 
     /// <summary>Unturned, the hand points forward with its palm down.</summary>

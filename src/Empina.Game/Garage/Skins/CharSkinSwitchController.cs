@@ -4,7 +4,9 @@ using Empina.Net;
 
 namespace Empina.Game.Garage.Skins;
 
-/// <summary>Shows a character's male or female body, the same on every peer. Also lets a preview be turned, and dresses passengers.</summary>
+/// <summary>
+/// Shows a character's male or female body, the same on every peer. Also lets a preview be turned, and dresses passengers.
+/// </summary>
 public sealed class CharSkinSwitchController : NetComponent
 {
     public const int Male = 0, Female = 1;

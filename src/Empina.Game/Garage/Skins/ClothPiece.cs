@@ -16,14 +16,16 @@ public sealed record ClothPiece
     public Texture?[] textures = [], maleTextures = [], femaleTextures = [];
     public Sprite?[] texturesIcons = [], maleTexturesIcons = [], femaleTexturesIcons = [];
 
-    public bool IsCompatible(bool female) => genderType == ClothGender.Unisex || genderType == (female ? ClothGender.FemaleOnly : ClothGender.MaleOnly);
+    public bool IsCompatible(bool female) =>
+        genderType == ClothGender.Unisex || genderType == (female ? ClothGender.FemaleOnly : ClothGender.MaleOnly);
 
     public Texture?[] GetTexturesForGender(bool female) => (female ? femaleTextures : maleTextures) is { Length: > 0 } own ? own : textures;
 
     public Sprite?[] GetIconsForGender(bool female) =>
         (female ? femaleTexturesIcons : maleTexturesIcons) is { Length: > 0 } own ? own : texturesIcons;
 
-    public int ClampTextureIndex(bool? female = null) => indexSelected = Math.Max(0, Math.Min(indexSelected, TexturesFor(female).Length - 1));
+    public int ClampTextureIndex(bool? female = null) =>
+        indexSelected = Math.Max(0, Math.Min(indexSelected, TexturesFor(female).Length - 1));
 
     public void SelectTexture(int index, bool? female = null)
     {

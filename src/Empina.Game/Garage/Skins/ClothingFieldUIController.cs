@@ -25,7 +25,8 @@ public sealed class ClothingFieldUIController : Component
 
     bool ShowsMan => genderController?.charIndex.Value == CharSkinSwitchController.Male;
 
-    public void Setup(int piece, SkinSelector selector, CharSkinSwitchController? gender) => SetupTextureOption(piece, textureIndex, selector, gender);
+    public void Setup(int piece, SkinSelector selector, CharSkinSwitchController? gender) =>
+        SetupTextureOption(piece, textureIndex, selector, gender);
 
     public void SetupTextureOption(int piece, int texture, SkinSelector selector, CharSkinSwitchController? gender)
     {
@@ -54,7 +55,8 @@ public sealed class ClothingFieldUIController : Component
         (backgroundImage ??= SceneObject.Get<Image>())?.Color = isChosen ? selectedColor : normalColor;
     }
 
-    public void RefreshAllSiblingButtons() => SceneObject.Parent?.AllInChildren<ClothingFieldUIController>().ForEach(field => field.UpdateSelectionColor());
+    public void RefreshAllSiblingButtons() =>
+        SceneObject.Parent?.AllInChildren<ClothingFieldUIController>().ForEach(field => field.UpdateSelectionColor());
 
     public void OnClick()
     {

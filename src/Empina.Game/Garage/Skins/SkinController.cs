@@ -54,7 +54,8 @@ public sealed class SkinController : NetComponent
     public void OnChange(string previous, string current) => ApplyFromString(current);
 
     /// <summary>The player's stored look for one gender.</summary>
-    internal string StoredSkinString(bool female) => SkinString.Write(female, customizations.Select(new StoredSkin(Preferences, female).ChoiceFor));
+    internal string StoredSkinString(bool female) =>
+        SkinString.Write(female, customizations.Select(new StoredSkin(Preferences, female).ChoiceFor));
 
     protected override void OnStart()
     {

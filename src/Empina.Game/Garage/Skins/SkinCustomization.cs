@@ -1,6 +1,8 @@
 namespace Empina.Game.Garage.Skins;
 
-/// <summary>A slot, such as the head, and the pieces that take turns in it. An operation that is given no gender takes the skin screen's.</summary>
+/// <summary>
+/// A slot, such as the head, and the pieces that take turns in it. An operation that is given no gender takes the skin screen's.
+/// </summary>
 public sealed record SkinCustomization
 {
     /// <summary>Part of the slot's preference keys.</summary>

@@ -80,6 +80,7 @@ public sealed partial class MotoProceduralIKHandler : NetComponent
     {
         bool isLifting = motoController is { wheelieInput: true, rawAccelerationAxisCustom: > 0, isOnWheelie: false }
             && motoController.wheelieAngle < wheelieAngleThresholdForPull;
-        wheelieInitialPullIntensity.Value = Scalar.Blend(wheelieInitialPullIntensity.Value, isLifting ? 1 : 0, initialPullAnimationSpeed * Clock.StepTime);
+        wheelieInitialPullIntensity.Value =
+            Scalar.Blend(wheelieInitialPullIntensity.Value, isLifting ? 1 : 0, initialPullAnimationSpeed * Clock.StepTime);
     }
 }
