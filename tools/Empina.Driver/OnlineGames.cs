@@ -22,9 +22,6 @@ public sealed class OnlineGames(Func<PlayerSetup, Player>? start = null) : IDisp
 
     public LoopbackServer Server { get; } = new();
 
-    /// <summary>Off, calls are answered in their own time, and a test can act while one is under way.</summary>
-    public bool WaitsForAnswers { get; set; } = true;
-
     /// <summary>A game on a device of its own, with a microphone. One that begins past the menu has logged in as the menu would have.</summary>
     public Player Start(PlayerSetup setup)
     {
@@ -80,8 +77,7 @@ public sealed class OnlineGames(Func<PlayerSetup, Player>? start = null) : IDisp
     {
         foreach (var player in players)
             player.Step();
-        if (WaitsForAnswers)
-            players.ForEach(AwaitAnswers);
+        players.ForEach(AwaitAnswers);
         AwaitRelay();
     }
 

@@ -1,0 +1,40 @@
+using System.Net;
+using System.Net.Sockets;
+using Empina.Desktop;
+using Empina.Tests.Server;
+
+namespace Empina.Tests.Desktop;
+
+public sealed class DesktopServicesTests : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("empina-services");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public async Task Two_games_on_a_machine_share_the_services_of_the_first_and_the_second_takes_over_from_it()
+    {
+        int port = FreePort();
+        string firstData = Path.Combine(folder.FullName, "first"), secondData = Path.Combine(folder.FullName, "second");
+        using var second = new DesktopServices(address: null, secondData, port);
+        using (var first = new DesktopServices(address: null, firstData, port))
+        {
+            await first.Online.SignInAnonymously();
+            await first.Online.OpenLobby();
+            await second.Online.SignInAnonymously();
+            Assert.Single(await second.Online.Listed());
+        }
+
+        Assert.True(await second.Online.CheckReachable());
+        Assert.Empty(await second.Online.Listed());
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(firstData, "device-secret")));
+    }
+
+    // Below the range that the system gives out by itself, from which another test could be given it in between.
+    static int FreePort() => Enumerable.Range(28_000 + Environment.ProcessId % 4000, 100).First(port =>
+    {
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        return Record.Exception(() => socket.Bind(new IPEndPoint(IPAddress.Loopback, port))) is null;
+    });
+}

@@ -1,0 +1,126 @@
+using Empina.Engine.Input;
+using Empina.Game.Common;
+using Empina.Game.Session;
+using Empina.Game.Session.Players;
+using Empina.Game.Vehicles.Motorcycle;
+using Empina.Online;
+using Empina.Protocol.Messages;
+using Empina.Tests.Server;
+using static Empina.Tests.Game.Session.OnlineSetups;
+
+namespace Empina.Tests.Game.Session;
+
+public sealed class OnlineRoomTests : IDisposable
+{
+    readonly OnlineGames games = new();
+
+    public void Dispose() => games.Dispose();
+
+    [Fact]
+    public void A_kick_removes_the_player_that_the_relay_vouched_for_and_no_secret_is_logged()
+    {
+        var host = games.Host(PlayerSetup.TestGround.Called("Ana"));
+        var (kicked, bystander) = (games.Join(host, PlayerSetup.TestGround.Called("Bia")), games.Join(host, PlayerSetup.TestGround.Called("Bia")));
+        var lobby = host.Read(() => RelaySession.Lobby!);
+
+        bystander.Press(Key.Tab);
+        Assert.False(bystander.CanClick("Expulsar"));
+        bystander.Click("CopiarCodigo");
+        Assert.Equal(lobby.Code, bystander.App.Platform.Clipboard.Text);
+
+        host.Press(Key.Tab);
+        host.Click(host.Sees<MotoController>(kicked).playerPanel!.kickButton!);
+        Assert.Equal("O Dono fechou a Sala.", kicked.WayOut());
+        host.Run(0.2f);
+        Assert.Equal([[], [lobby.Id]], new[] { kicked, bystander }.Select(player => Await(player.App.Service<OnlineServices>()!.Lobbies.Joined)));
+        Assert.Equal(2, bystander.Find<PlayerPanelManager>().ScrollContent.Children.Count);
+        foreach (var player in (Player[])[host, kicked, bystander])
+            Assert.False(player.HasLogged(lobby.Code!) || player.HasLogged(lobby.Entry(LobbyKeys.StartKey)!));
+    }
+
+    [Fact]
+    public void Leaving_and_quitting_give_the_place_back_quietly_and_the_hosts_leaving_closes_the_room()
+    {
+        var host = games.Host(PlayerSetup.TestGround);
+        var guests = Enumerable.Range(0, 3).Select(_ => games.Join(host, PlayerSetup.TestGround)).ToArray();
+
+        guests[0].Do(guests[0].Find<RelaySession>().LeaveGame);
+        Assert.Equal("", guests[0].WayOut());
+        games.Quit(guests[1]);
+        Assert.False(guests[1].Preferences.Has(PreferenceKeys.Error));
+        Assert.Equal(2, Assert.Single(Listed()).PlayerCount);
+
+        host.Do(host.Find<RelaySession>().LeaveGame);
+        Assert.Equal(("", "O Dono fechou a Sala."), (host.WayOut(), guests[2].WayOut()));
+        Assert.Empty(Listed());
+    }
+
+    [Theory]
+    [InlineData("full", SessionMode.JoinRoomById, "capacidade maxima")]
+    [InlineData("gone", SessionMode.JoinRoomByCode, "Talvez a Sala foi fechada ou não existe.")]
+    [InlineData("locked", SessionMode.JoinRoomById, "motivo desconhecido")]
+    [InlineData("newer", SessionMode.JoinRoomById, "O servidor está na v2.0 e você na v1.0.0")]
+    [InlineData("newer", SessionMode.JoinRoomByCode, "Essa sala está em uma versão diferente do jogo.")]
+    [InlineData("without relay", SessionMode.JoinRoomById, "Talvez o Host tenha fechado o servidor")]
+    public void A_room_that_cannot_be_joined_leads_back_to_the_menu_with_the_reason(string fault, SessionMode mode, string reason)
+    {
+        var lobby = Await(async () => await (await games.Server.SignIn()).Lobbies.Create(new("Sala", fault == "full" ? 1 : 4,
+            new Dictionary<string, LobbyEntry>
+            {
+                [LobbyKeys.Version] = new(fault == "newer" ? "2.0" : "1.0.0"),
+                [LobbyKeys.IsLocked] = new(fault == "locked" ? "1" : "0"),
+            })));
+        string id = fault == "gone" ? "000000" : mode == SessionMode.JoinRoomById ? lobby.Id : lobby.Code!;
+
+        var guest = games.Start(PlayerSetup.TestGround.Remembering(stored => _ = new SessionRequest(stored) { Mode = mode, ID = id }));
+        guest.AllowError("");
+        Assert.Contains(reason, guest.WayOut());
+    }
+
+    [Fact]
+    public void When_the_services_die_everyone_is_told_and_can_ride_alone()
+    {
+        var host = games.Host(PlayerSetup.TestGround);
+        var guest = games.Join(host, PlayerSetup.TestGround);
+        guest.Run(2);
+
+        games.Server.Stop();
+        Assert.Equal("O Dono fechou a Sala.", guest.WayOut(seconds: 1));
+        Assert.StartsWith("Não foi possivel continuar uma conexão", host.WayOut(RelaySession.HeartbeatSeconds));
+
+        new SessionRequest(host.Preferences).Mode = SessionMode.LocalHost;
+        host.App.Scenes.Load(SceneNumbers.World);
+        host.Mounted().Run(2);
+        Assert.True(host.HasLogged("[Voz] Modo offline detectado"));
+    }
+
+    [Fact]
+    public void Giving_up_at_any_moment_of_opening_a_room_leaves_no_room_behind()
+    {
+        for (int frames = 0; frames < 6; frames++)
+        {
+            var host = games.Start(PlayerSetup.TestGround.Asking(SessionMode.HostRoom));
+            host.Frame(frames);
+            host.Do(host.Find<RelaySession>().LeaveGame);
+            Assert.Equal("", host.WayOut());
+            host.Frame(5);
+            Assert.Empty(Listed());
+        }
+    }
+
+    [Fact]
+    public void Heartbeats_end_for_good_once_one_falls_due_in_the_background()
+    {
+        var host = games.Host(PlayerSetup.TestGround);
+        host.Run(RelaySession.HeartbeatSeconds + 1);
+        host.Send(new InputEvent.FocusChanged(false));
+        host.Run(RelaySession.HeartbeatSeconds);
+        host.Send(new InputEvent.FocusChanged(true));
+        host.Run(RelaySession.HeartbeatSeconds);
+
+        Assert.Equal(2, host.Log.Count(entry => entry.Message == "Here"));
+        Assert.Equal(SceneNumbers.World, host.Scene.Number);
+    }
+
+    Lobby[] Listed() => Await(async () => await (await games.Server.SignIn()).Listed());
+}

@@ -1,0 +1,27 @@
+using Empina.Content.Scenes;
+using Empina.Game.Common;
+
+namespace Empina.Tests.Game.Session;
+
+static class OnlineSetups
+{
+    /// <summary>The real menu, which leads to the test ground instead of the town.</summary>
+    public static PlayerSetup Menu { get; } = new()
+    {
+        Scenes = [.. GameScenes.All.Take(SceneNumbers.World), PlayerSetup.TestGround.Scenes[SceneNumbers.World]],
+        FirstScene = SceneNumbers.Menu,
+    };
+
+    public static PlayerSetup Called(this PlayerSetup setup, string nickname) =>
+        setup.Remembering(preferences => preferences.SetString(PreferenceKeys.PlayerName, nickname));
+
+    /// <summary>Waits for the menu, and tells what message the ride left for it.</summary>
+    public static string WayOut(this Player player, float seconds = 10)
+    {
+        player.RunUntil(() => player.Scene.Number == SceneNumbers.Menu, seconds);
+        return player.Preferences.GetString(PreferenceKeys.Error);
+    }
+
+    /// <summary>Waits for a call that a test makes past the game, on this thread, which the games are tied to.</summary>
+    public static T Await<T>(Func<Task<T>> call) => Task.Run(call).GetAwaiter().GetResult();
+}
