@@ -24,8 +24,9 @@ sealed class DrawBenchmark : Benchmark
     {
         Print("first_frame_s", TimeFirstFrame());
         using (window = GlWindow.OpenUnseen(new(1280, 720)))
-        using (player = new(PlayerSetup.Ride with { FirstScene = SceneNumbers.Start, Outside = AsOnADesktop }))
+        using (player = new(PlayerSetup.Ride with { FirstScene = SceneNumbers.Menu, Outside = AsOnADesktop }))
         {
+            Settle();
             LoadWorld();
             var route = DensestRoute(TownPlan.Shared);
             var usual = Ride(route);
@@ -47,7 +48,7 @@ sealed class DrawBenchmark : Benchmark
         string path = Path.Combine(AppContext.BaseDirectory, "Empina.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [path, "--data-dir", data.FullName]) { RedirectStandardOutput = true };
         if (OperatingSystem.IsLinux())
-            start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
+            (start.Environment["SDL_VIDEO_DRIVER"], start.Environment["SDL_AUDIO_DRIVER"]) = ("offscreen", "dummy");
 
         var watch = Stopwatch.StartNew();
         using var game = Process.Start(start)!;
@@ -63,7 +64,7 @@ sealed class DrawBenchmark : Benchmark
         return watch.Elapsed.TotalSeconds;
     }
 
-    // With nothing of the town made beforehand, until the player has been drawn on the bike.
+    // From the menu until the player has been drawn on the bike, without the loading bar's shortest time.
     void LoadWorld()
     {
         var watch = Stopwatch.StartNew();
@@ -100,7 +101,7 @@ sealed class DrawBenchmark : Benchmark
         List<double> times = [];
         while (!rider.HasArrived)
         {
-            if (times.Count * FrameTime > LongestRide)
+            if (times.Count * FrameTime > LongestRide || (times.Count * FrameTime > 3 && player.Bike.rb.Speed < 0.1f))
                 throw new DriverException($"The bike is stuck at {player.Bike.SceneObject.Position}.");
             rider.Steer(RidingSpeed);
             times.Add(TimeFrame());
