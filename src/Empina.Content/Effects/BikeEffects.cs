@@ -6,6 +6,7 @@ using Empina.Engine.Particles;
 using Empina.Game.Effects.Exhaust;
 using Empina.Game.Effects.Skids;
 using Empina.Game.Vehicles.Motorcycle;
+using Empina.Game.World;
 
 namespace Empina.Content.Effects;
 
@@ -15,8 +16,15 @@ public static class BikeEffects
     public static void Add(TwoWheelerModel model, MotoController moto)
     {
         moto.motoGeometry.rPhysicsWheel.Add(new MotoSkidmarks { skidWidth = 0.13f, minSlipToMark = 2.5f });
+        AddScraping(model.Fit.TailScrape);
         if (model is { Exhaust: { } pipe, ExhaustTip: { } tip })
             AddExhaust(model.Root, pipe, tip);
+    }
+
+    static void AddScraping(SceneObject tail)
+    {
+        var sparks = tail.AddChild("Faiscas", rotation: Rotations.Look(Vector3.Up)).Add(new ParticleEmitter(Particles.Sparks) { Rate = 160 });
+        tail.With(new AudioSource { SpatialBlend = 1, Loop = true }, new ColliderSound { groundSound = Sfx.Scrape, particleSystem = sparks });
     }
 
     static void AddExhaust(SceneObject root, MeshRenderer pipe, SceneObject tip)

@@ -14,6 +14,7 @@ public static class VehicleApps
         root.With(
             new PlayerController
             {
+                mapNovo = false,
                 haveMusicApp = hasStereo,
                 haveSuspensionApp = hasAdjustableSuspension,
                 pisca = root.Get<PiscaAlertaSetasSystem>() is { particulasEsquerda.Length: > 0 },

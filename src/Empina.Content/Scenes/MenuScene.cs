@@ -1,5 +1,6 @@
 using Empina.Content.Screens;
 using Empina.Content.Screens.Online;
+using Empina.Content.Town;
 
 namespace Empina.Content.Scenes;
 
@@ -8,6 +9,7 @@ static class MenuScene
 {
     public static void Build(Scene scene)
     {
+        MenuBackdrop.Add(scene);
         SceneInterface.Add(scene);
         var menu = new MainMenu(scene);
         MenuExtras.Add(scene, menu);

@@ -13,6 +13,7 @@ static class WorldScene
         Parallel.Invoke(() => TownScene.Add(scene), () => _ = VehicleCatalogue.Templates[0].Specimen);
         RideCameras.Add(scene);
         SessionObjects.Add(scene, VehicleCatalogue.Templates);
-        RideScreens.Add(scene);
+        var hud = RideScreens.Add(scene);
+        hud.Readouts.Holding(TownScene.EggCounter());
     }
 }

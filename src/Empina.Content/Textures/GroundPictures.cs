@@ -8,8 +8,8 @@ static class GroundPictures
 {
     public static void Asphalt(SKCanvas canvas)
     {
-        canvas.Wash(0x77767A);
-        canvas.Speckle(5000, 0.9f, 0x4C4B50, 0xA5A3A0, 0.55f);
+        canvas.Wash(0x737274);
+        canvas.Speckle(5000, 0.9f, 0x4C4B4C, 0xA5A29C, 0.4f);
         canvas.Weather(size: 128, strength: 0.13f);
         canvas.Shape("M30 40l14 9 6 17 15 5 4 14M50 66l-12 12M170 180l17-4 9 10 20 2 8 12", 0x3C3B3E, 0.3f, lineWidth: 0.8f);
     }
@@ -68,14 +68,14 @@ static class GroundPictures
             canvas.Stroke(x, y, x + random.Between(-2, 2), y + random.Between(-3, 3), 1.1f, Mix(0x98A090, 0xFFFFE0, random.NextSingle()), 0.6f);
         }
 
-        canvas.Weather(size: 64, strength: 0.2f);
+        canvas.Weather(size: 64, strength: 0.1f);
     }
 
     public static void Earth(SKCanvas canvas)
     {
         canvas.Wash(0xBE8558);
         canvas.Speckle(2600, 1, 0x84542F, 0xE2B488, 0.5f);
-        canvas.Weather(size: 64, strength: 0.2f, stretchDown: 4);
+        canvas.Weather(size: 64, strength: 0.1f, stretchDown: 2);
     }
 
     /// <summary>Tree tops as seen from far off, pale to be tinted.</summary>

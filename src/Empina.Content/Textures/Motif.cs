@@ -28,6 +28,8 @@ enum Motif
     Door,
     RollerDoor,
     Shelves,
+    Counter,
+    Produce,
     Showcase,
     ToolWall,
     Foliage,

@@ -91,6 +91,55 @@ static class OpeningPictures
         Bars(canvas, columns: 1, rows: 1, 0x3C3A38);
     }
 
+    /// <summary>A snack bar: a chalked menu, bottles, and stools at a counter.</summary>
+    public static void Counter(SKCanvas canvas)
+    {
+        var random = new Random(14);
+        canvas.Fade(0, 0, Side, Side, [0x6C5440, 0xD8B888, 0x786048]);
+        canvas.Patch(24, 50, 84, 70, 0x6C4424);
+        canvas.Patch(28, 54, 76, 62, 0x26342C);
+        for (int line = 64; line < 112; line += 11)
+            canvas.Stroke(36, line, random.Between(70, 96), line, 2.5f, 0xE8E8D8, 0.8f);
+        for (int bottle = 0; bottle < 18; bottle++)
+        {
+            float x = 136 + bottle % 9 * 12, shelf = 84 + bottle / 9 * 38;
+            canvas.Shape($"M{x} {shelf}v-16l3-4v-8h2v8l3 4v16z", random.Pick<uint>([0x2C6030, 0x6C3414, 0xD8A030, 0xB82820]));
+            canvas.Patch(x - 3, shelf, 14, 4, 0x4C3018);
+        }
+
+        canvas.Fade(0, 164, Side, 72, [0xC8D4D4, 0x7C8888]);
+        canvas.Patch(0, 156, Side, 9, 0x40342C);
+        canvas.Patch(30, 134, 64, 22, 0xF8E0A0, rounding: 4);
+        for (int stool = 44; stool < Side; stool += 56)
+        {
+            canvas.Dab(stool - 4 + stool / 8f, 149, 6, 4, stool < 90 ? 0xC87828u : 0xF4F0E8u);
+            canvas.Patch(stool - 2, 192, 4, 58, 0x34343A);
+            canvas.Patch(stool - 15, 186, 30, 9, 0xC02C24, rounding: 4);
+        }
+
+        canvas.Dab(128, 30, 13, 7, 0xFFF8D8);
+        Bars(canvas, columns: 1, rows: 1, 0x3C3A38);
+    }
+
+    /// <summary>Crates of fruit in tiers.</summary>
+    public static void Produce(SKCanvas canvas)
+    {
+        var random = new Random(15);
+        canvas.Fade(0, 0, Side, Side, [0x48503C, 0xA8A880, 0x504830]);
+        for (int crate = 0; crate < 12; crate++)
+        {
+            float left = 14 + crate % 4 * 58, top = 116 + crate / 4 * 46;
+            uint fruit = random.Pick<uint>([0xF08C1C, 0xD83024, 0xF0D030, 0x68A830, 0x7C3478]);
+            for (int piece = 0; piece < 22; piece++)
+                canvas.Dab(left + random.Between(6, 48), top - random.Between(0, 16), 5.5f, 5.5f, Mix(fruit, 0x302010, random.Between(0, 0.35f)));
+            canvas.Fade(left, top, 54, 22, [0xD0A870, 0x8C6838]);
+        }
+
+        for (int bunch = 40; bunch < Side; bunch += 58)
+            canvas.Shape($"M{bunch} 14v24q-20 12-12 34q4-16 11-22q-5 16 2 26q5-12 2-26q8 8 11 22q7-24-12-34v-24z", 0xF0CC30);
+        Bars(canvas, columns: 1, rows: 1, 0x3C3A38);
+    }
+
     /// <summary>Clothes on show behind glass.</summary>
     public static void Showcase(SKCanvas canvas)
     {

@@ -49,6 +49,8 @@ static class TownTexture
         Motif.Door => OpeningPictures.Door,
         Motif.RollerDoor => OpeningPictures.RollerDoor,
         Motif.Shelves => OpeningPictures.Shelves,
+        Motif.Counter => OpeningPictures.Counter,
+        Motif.Produce => OpeningPictures.Produce,
         Motif.Showcase => OpeningPictures.Showcase,
         Motif.ToolWall => OpeningPictures.ToolWall,
         Motif.Foliage => PlantPictures.Foliage,

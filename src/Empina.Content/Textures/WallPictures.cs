@@ -16,10 +16,10 @@ static class WallPictures
 
     public static void Brick(SKCanvas canvas)
     {
-        canvas.Wash(0xA59888);
+        canvas.Wash(0xB4A898);
         canvas.Courses(8, 12, random =>
         {
-            uint clay = Mix(0xB85C30, 0xDC8A4E, random.NextSingle());
+            uint clay = Mix(0xC47040, 0xE49C68, random.NextSingle());
             return (x, y) =>
             {
                 canvas.Patch(x + 1, y + 1, 29.5f, 18.6f, clay, rounding: 1);

@@ -38,6 +38,9 @@ public abstract class Collider : Component
     /// <summary>Its record in the world's index, while it is running.</summary>
     internal ColliderEntry? Entry { get; set; }
 
+    /// <summary>The point itself when it is inside. For a mesh, the box around it counts.</summary>
+    public Vector3 NearestTo(Vector3 point) => Shape().NearestTo(point);
+
     /// <summary>Lets just these two pass through each other.</summary>
     public void Ignore(Collider other)
     {

@@ -16,7 +16,7 @@ abstract class Building(Site site, Lot lot, Random random)
     /// <summary>Far enough off a wall not to flicker against it from where such plates are last drawn.</summary>
     protected const float Proud = 0.05f;
 
-    const float LitWindows = 0.3f;
+    const float LitWindows = 0.36f;
 
     protected Site Site => site;
 
@@ -92,9 +92,35 @@ abstract class Building(Site site, Lot lot, Random random)
     /// <summary>A shop's open front, which spills light on the pavement by night.</summary>
     protected void ShopFront(float x, float width, float top, float proud = Proud)
     {
-        var inside = lot.Shop == Shop.Workshop ? Motif.ToolWall : lot.Shop!.Name.Length % 4 == 0 ? Motif.Showcase : Motif.Shelves;
-        Doorway(x, width, top, Finishes.Of(inside) with { Glow = 0.8f }, proud);
-        site.Light(new(x, 2.2f, -1.5f), reach: 7, strength: 0.45f);
+        var inside = lot.Shop!.Interior switch
+        {
+            Interior.Counter => Motif.Counter,
+            Interior.Showcase => Motif.Showcase,
+            Interior.Produce => Motif.Produce,
+            Interior.Tools => Motif.ToolWall,
+            _ => Motif.Shelves,
+        };
+        Doorway(x, width, top, Finishes.Of(inside) with { Glow = 0.5f }, proud);
+
+        // Every other one is mirrored, so that a row of them does not look stamped out.
+        if (random.Happens(0.5f))
+        {
+            foreach (ref var corner in site.Fronts.Vertices[^4..])
+                corner.Uv.X = 1 - corner.Uv.X;
+        }
+
+        site.Light(new(x, 2.2f, -1.5f), reach: 7, strength: 0.3f);
+    }
+
+    /// <summary>What a shop puts out on the pavement.</summary>
+    protected void Wares()
+    {
+        float x = random.Between(Left + 1.3f, Right - 1.3f);
+        var spot = new Vector3(x, PavementAt(x), -0.55f);
+        if (lot.Shop?.Interior == Interior.Counter)
+            site.BarTable(spot, random.Happens(0.5f) ? 0xF4C820u : 0xD82C28u);
+        else if (lot.Shop?.Interior == Interior.Tools)
+            site.TyreStack(spot, tyres: random.Next(3, 6));
     }
 
     protected void Awning(float width, float top, uint color)

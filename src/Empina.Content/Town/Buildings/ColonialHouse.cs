@@ -35,6 +35,7 @@ sealed class ColonialHouse(Site site, Lot lot, Random random) : Building(site, l
         Roof(min, max);
         Mouldings(Lot.Width, Lot.Slope);
         GroundFloor();
+        Wares();
         if (floors > 1)
             UpperFloor();
         OnOpenSides(min, max, Side);

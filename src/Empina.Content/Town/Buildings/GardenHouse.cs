@@ -48,7 +48,7 @@ abstract class GardenHouse(Site site, Lot lot, Random random) : Building(site, l
         float gateLeft = gateX - GateWidth / 2, gateRight = gateX + GateWidth / 2, top = MathF.Max(height, railsUpTo);
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(Left, gateLeft), (gateRight, Right)])
         {
-            Stretch(new(from, PavementAt(from), 0), new(to, PavementAt(to), 0), height, wall);
+            Site.Boundary(new(from, PavementAt(from), 0), new(to, PavementAt(to), 0), height, WallThickness, wall);
             if (railsUpTo > height)
                 Site.Trim.Fence(new(from, PavementAt(from) + height, 0.1f), new(to, PavementAt(to) + height, 0.1f), railsUpTo - height, ironwork);
         }
@@ -58,20 +58,8 @@ abstract class GardenHouse(Site site, Lot lot, Random random) : Building(site, l
         Vector3 hinge = new(gateLeft, PavementAt(gateLeft), 0.1f), latch = new(gateRight, PavementAt(gateRight), 0.1f);
         Site.Fronts.Cloth(hinge, hinge + Vector3.Up * top, latch + Vector3.Up * top, latch, Corrugated(ironwork));
         Site.Obstruct(new(Left, Footing, 0), new(Right, top, WallThickness));
-        Stretch(Site.Land(Left, Lot.Depth), new(Left, PavementAt(Left), 0), top - 0.1f, wall, isSolid: true);
+        Site.Boundary(Site.Land(Left, Lot.Depth), new(Left, PavementAt(Left), 0), top - 0.1f, WallThickness, wall);
         if (Lot.IsOpenOnTheRight)
-            Stretch(new(Right, PavementAt(Right), 0), Site.Land(Right, Lot.Depth), top - 0.1f, wall, isSolid: true);
-    }
-
-    void Stretch(Vector3 from, Vector3 to, float height, in Surface wall, bool isSolid = false)
-    {
-        Vector3 up = Vector3.Up * height, down = Vector3.Down * 1.5f, behind = Vector3.Cross(to - from, Vector3.Up).Normalized() * WallThickness;
-        foreach (var mesh in isSolid ? (ReadOnlySpan<MeshBuilder>)[Site.Shell, Site.Obstacles] : [Site.Shell])
-        {
-            mesh.Quad(from + down, from + up, to + up, to + down, wall)
-                .Quad(to + behind + down, to + behind + up, from + behind + up, from + behind + down, wall);
-        }
-
-        Site.Fronts.Quad(from + up, from + behind + up, to + behind + up, to + up, Plaster(White));
+            Site.Boundary(new(Right, PavementAt(Right), 0), Site.Land(Right, Lot.Depth), top - 0.1f, WallThickness, wall);
     }
 }

@@ -11,7 +11,8 @@ sealed class HillHouse(Site site, Lot lot, Random random) : Building(site, lot, 
 {
     const float FloorHeight = 2.8f, SlabThickness = 0.18f;
 
-    static readonly uint[] paints = [0xF2C838, 0x48B0C8, 0xE87890, 0x70C080, 0xF09048, 0xF0ECE0, 0x5888D0, 0xB088D0, 0xB4AEA2, 0xE05848];
+    static readonly uint[] paints =
+        [0xF2D060, 0x70C0D0, 0xEC9CA8, 0x90CC98, 0xF0A870, 0xF0ECE0, 0x80A8DC, 0xC4A8D8, 0xB4AEA2, 0xE48470];
     static readonly uint[] brickTints = [0xFFFFFF, 0xF0E0D8, 0xE0D4CC];
 
     protected override void Model()
@@ -45,6 +46,7 @@ sealed class HillHouse(Site site, Lot lot, Random random) : Building(site, lot, 
         {
             ShopFront(0, Lot.Width - 2, top: 2.5f);
             Site.Fronts.Sign(shop, 0, bottom: 2.9f, width: 3.6f, proud: 0.08f);
+            Wares();
             Awning(Lot.Width - 1, top: 2.85f, shop.Board);
             return;
         }
@@ -56,9 +58,18 @@ sealed class HillHouse(Site site, Lot lot, Random random) : Building(site, lot, 
         else if (Random.Happens(0.15f))
             Site.Fronts.Mural(restX, bottom: 0.7f, MathF.Min(Lot.Width - 2.4f, 4), Random);
         else
-            Window(restX, sill: 1.2f, width: 1.5f, height: 1.1f);
+            BarredWindow(restX);
+        Site.Fronts.Quad(new(Left, Footing, -0.02f), new(Left, PavementAt(Left) + 0.5f, -0.02f), new(Right, PavementAt(Right) + 0.5f, -0.02f),
+            new(Right, Footing, -0.02f), Cement);
         if (Random.Happens(0.4f))
             Site.Trim.Cloth(new(Left, 2.55f, -0.9f), new(Left, 2.85f, 0), new(Right, 2.85f, 0), new(Right, 2.55f, -0.9f), Corrugated(0xA8A49C));
+    }
+
+    void BarredWindow(float x)
+    {
+        Window(x, sill: 1.2f, width: 1.5f, height: 1.1f);
+        Site.Trim.Ledge(x, 1.08f, 1.8f, 0.1f, proud: 0.18f, Cement);
+        Site.Trim.Fence(new(x - 0.8f, 1.18f, -0.14f), new(x + 0.8f, 1.18f, -0.14f), height: 1.15f, Random.Happens(0.5f) ? White : 0x30343A);
     }
 
     void UpperFloor(Vector3 min, Vector3 max, in Surface finish)

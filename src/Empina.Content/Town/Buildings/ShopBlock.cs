@@ -33,6 +33,7 @@ sealed class ShopBlock(Site site, Lot lot, Random random) : Building(site, lot, 
         Site.Fronts.Ledge(0, Height - 0.25f, Lot.Width, 0.3f, proud: 0.2f, Plaster(White));
         Site.WaterTank(new(Random.Between(Left + 1.5f, Right - 1.5f), Height, Random.Between(2.5f, 7)));
         Storefront();
+        Wares();
         Flats();
         OnOpenSides(min, max, Side);
         if (floors >= 3)

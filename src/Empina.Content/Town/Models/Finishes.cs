@@ -10,17 +10,17 @@ static class Finishes
 
     public static Surface Asphalt => Of(Motif.Asphalt, tile: 6);
 
-    public static Surface Cobbles => Of(Motif.Cobbles, tile: 3.2f);
+    public static Surface Cobbles => Of(Motif.Cobbles, tile: 2.4f);
 
     public static Surface Mosaic => Of(Motif.Mosaic, tile: 2.6f);
 
-    public static Surface Concrete => Of(Motif.Slabs, tile: 3);
+    public static Surface Concrete => Of(Motif.Slabs, 0xD4D0C8, tile: 3);
 
-    public static Surface Earth => Of(Motif.Earth, tile: 7);
+    public static Surface Earth => Of(Motif.Earth, 0xD8D4D4, tile: 7);
 
     public static Surface Stone => Of(Motif.Stone, tile: 2.4f);
 
-    public static Surface Cement => Plaster(0xB4AEA2);
+    public static Surface Cement => Plaster(0xA49E94);
 
     public static Surface Iron => Paint(0x24282C);
 

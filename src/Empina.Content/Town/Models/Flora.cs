@@ -27,7 +27,7 @@ static class Flora
                 Banana(site, random, size);
                 break;
             case TreeKind.Forest:
-                Heart(site.FarPlants, Vector3.Up * size, new Vector3(4.5f, 3.6f, 4.5f) * size, Tinted(0x4C7C38, random), random, sides: 5);
+                Heart(site.FarPlants, Vector3.Up * size, new Vector3(4.5f, 3.6f, 4.5f) * size, Tinted(0x689444, random), random, sides: 5);
                 break;
             default:
                 Broadleaf(site, random, tree);
@@ -42,6 +42,7 @@ static class Flora
         TreeKind.PinkIpe => (0xF888C4, 3.6f, new(3.3f, 2.4f, 3.3f)),
         TreeKind.Flamboyant => (0xF45830, 3.8f, new(4.4f, 1.6f, 4.4f)),
         TreeKind.Bush => (0x68A040, -0.5f, new(1.3f, 1.1f, 1.3f)),
+        TreeKind.Bougainvillea => (0xE840A0, 0.9f, new(1.4f, 0.9f, 1.4f)),
         _ => (0x74A83C, 3.3f, new(3.2f, 2.4f, 3.2f)),
     };
 
@@ -54,15 +55,15 @@ static class Flora
         (trunk, radii) = (trunk * tree.Size, radii * tree.Size);
         var (centre, color) = (Vector3.Up * (trunk + radii.Y), Tinted(leaves, random));
         Heart(site.FarPlants, centre, radii * 1.08f, color, random, sides: 5);
-        Heart(site.Plants, centre, radii * 0.68f, color * 0.85f, random, sides: 5);
-        int sprays = trunk > 0 ? 26 : 9;
+        Heart(site.Plants, centre, radii * 0.68f, color * 0.92f, random, sides: 5);
+        int sprays = radii.X > 2 ? 26 : 10;
         for (int i = 0; i < sprays; i++)
         {
             var outward = Rotations.Euler(MathF.Asin(1.7f * (i + 0.5f) / sprays - 1) * Scalar.RadiansToDegrees, i * GoldenAngle, 0) * Vector3.Forward;
             Spray(site.Plants, centre, outward * radii * random.Between(0.62f, 0.85f), radii, color, random);
         }
 
-        if (trunk > 0)
+        if (radii.X > 2)
             Limbs(site, random, trunk, centre, radii, girth: 0.2f * tree.Size);
     }
 
@@ -90,7 +91,7 @@ static class Flora
             vertex.Color = Shaded(color, vertex.Normal.Y).ToBytes();
     }
 
-    static Color Shaded(Color leaves, float height) => leaves * (0.9f + 0.14f * height);
+    static Color Shaded(Color leaves, float height) => leaves * (0.96f + 0.04f * height);
 
     // Both faces take their normals from the crown as a whole, so that it is lit as one soft mass and not card by card.
     static void Spray(MeshBuilder mesh, Vector3 crown, Vector3 offset, Vector3 radii, Color color, Random random)
@@ -102,7 +103,7 @@ static class Flora
         {
             var corner = offset + facing * new Vector3(uv * 2 - Vector2.One, 0) * reach;
             var outward = (corner / radii).Normalized();
-            mesh.AddVertex(crown + corner, outward + Vector3.Up * 0.45f, uv, Finishes.Of(Motif.Spray) with { Color = Shaded(color, outward.Y) * light });
+            mesh.AddVertex(crown + corner, outward + Vector3.Up * 0.8f, uv, Finishes.Of(Motif.Spray) with { Color = Shaded(color, outward.Y) * light });
         }
 
         JoinBothFaces(mesh, first, first + 1, first + 2, first + 3);

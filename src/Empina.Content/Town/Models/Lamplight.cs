@@ -12,7 +12,7 @@ readonly record struct Lamp(Vector3 Position, float Reach, float Strength);
 sealed class Lamplight
 {
     /// <summary>The glow right under a lamp, where a lit window has 1.</summary>
-    const float Brightest = 0.42f;
+    const float Brightest = 0.4f;
 
     readonly Buckets<Lamp> lamps = new(20);
 
@@ -37,7 +37,7 @@ sealed class Lamplight
             var toLamp = lamp.Position - point;
             float nearness = 1 - toLamp.LengthSquared() / (lamp.Reach * lamp.Reach);
             if (nearness > 0)
-                light += lamp.Strength * nearness * nearness * Scalar.Clamp01(0.15f + Vector3.Dot(normal, toLamp.Normalized()));
+                light += lamp.Strength * nearness * nearness * nearness * Scalar.Clamp01(0.15f + Vector3.Dot(normal, toLamp.Normalized()));
         }
 
         return light;

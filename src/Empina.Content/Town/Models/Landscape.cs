@@ -10,7 +10,7 @@ static class Landscape
     /// <summary>The <see cref="Relief.Remoteness"/> beyond which the land is too far off for single blades of grass.</summary>
     const float Wilds = 1.14f;
 
-    static readonly Color Lush = Color.Hex(0x6C9C40), Dry = Color.Hex(0xA4AC58), Clay = Color.Hex(0xB88458), Forest = Color.Hex(0x4C7C3C);
+    static readonly Color Lush = Color.Hex(0x6C9448), Dry = Color.Hex(0x9CA460), Clay = Color.Hex(0xB88458), Forest = Color.Hex(0x4C7C3C);
 
     public static void Cover(Site site, Terrain terrain, IEnumerable<(int A, int B, int C)> triangles)
     {
@@ -39,7 +39,7 @@ static class Landscape
         Paving.Concrete => Finishes.Concrete,
         Paving.Mosaic => Finishes.Mosaic with { Tile = 4.5f },
         Paving.Earth => Finishes.Earth,
-        _ => Finishes.Of(Motif.Turf, 0x74AC48, tile: 5),
+        _ => Finishes.Of(Motif.Turf, 0x6C9C4C, tile: 5),
     };
 
     static Color GrassAt(Vector3 point)

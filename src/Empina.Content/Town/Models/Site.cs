@@ -63,6 +63,13 @@ sealed class Site(Func<Vector3, Vector3> groundAt)
         Obstruct(min, max);
     }
 
+    /// <summary>A shape that is seen from anywhere and that wheels roll on.</summary>
+    public void Rideable(Action<MeshBuilder> model)
+    {
+        model(Shell);
+        model(Ground);
+    }
+
     public void Obstruct(Vector3 min, Vector3 max) => Obstacles.Block(min, max, Color.White);
 
     /// <summary>A solid upright post.</summary>

@@ -9,9 +9,6 @@ namespace Empina.Content.Town.Models;
 /// <summary>Meshes to see and to collide with. They never change, so the town's are made once for both its copies and for every app.</summary>
 sealed class TownModel
 {
-    /// <summary>Into how many meshes each kind of collider is cut, so that their search trees can be grown side by side.</summary>
-    const int ColliderParts = 3;
-
     static readonly Lazy<TownModel> town = new(() =>
     {
         Task.Run(() => TownTexture.Shared);
@@ -19,7 +16,7 @@ sealed class TownModel
     });
 
     readonly Cell[] cells;
-    readonly Mesh[] ground, obstacles, trunks;
+    readonly Mesh ground, obstacles, trunks;
 
     public TownModel(IEnumerable<Piece> pieces, Func<Vector3, Vector3> groundAt)
     {
@@ -29,8 +26,7 @@ sealed class TownModel
         cells = InParallel(sites, site => Cell.Finish(site, light));
 
         Func<Site, MeshBuilder>[] kinds = [site => site.Ground, site => site.Obstacles, site => site.Trunks];
-        var parts = sites.Chunk(sites.Length / ColliderParts + 1).ToArray();
-        var colliders = InParallel([.. from kind in kinds from part in parts select part.Select(kind)], Merge).Chunk(parts.Length).ToArray();
+        var colliders = InParallel(kinds, kind => Merge(sites.Select(kind)));
         (ground, obstacles, trunks) = (colliders[0], colliders[1], colliders[2]);
     }
 
@@ -46,16 +42,9 @@ sealed class TownModel
 
     public void MakeSolid(SceneObject root)
     {
-        Collide(root.AddChild("Chao"), Tags.Ground, ground);
-        Collide(root.AddChild("Obstaculos"), tag: "", obstacles);
-        Collide(root.AddChild("Troncos"), Tags.Vegetation, trunks);
-    }
-
-    static void Collide(SceneObject owner, string tag, Mesh[] meshes)
-    {
-        owner.Tag = tag;
-        foreach (var mesh in meshes)
-            owner.Add(new MeshCollider(mesh));
+        root.AddChild("Chao").With(new MeshCollider(ground)).Tag = Tags.Ground;
+        root.AddChild("Obstaculos").Add(new MeshCollider(obstacles));
+        root.AddChild("Troncos").With(new MeshCollider(trunks)).Tag = Tags.Vegetation;
     }
 
     // Each piece draws from a generator of its own, so that it looks the same whatever is modelled before it.

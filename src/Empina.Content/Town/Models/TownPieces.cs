@@ -1,4 +1,5 @@
 using Empina.Content.Town.Buildings;
+using Empina.Content.Town.Landmarks;
 using Empina.Content.Town.Plan;
 
 namespace Empina.Content.Town.Models;
@@ -9,11 +10,13 @@ static class TownPieces
     public static IEnumerable<Piece> Of(TownPlan plan) =>
     [
         .. Land(plan.Terrain),
+        .. LandmarkPieces.Of(plan.Terrain),
         .. plan.Streets.Stretches.SelectMany(Road),
         .. plan.Streets.Junctions.Select(junction => new Piece(junction.Centre, (site, _) => Roadworks.Crossing(site, junction))),
         .. plan.Streets.Stretches.GroupBy(stretch => stretch.Street).SelectMany(Lighting),
         .. plan.Streets.Stretches.Where(IsFestive).SelectMany(Bunting),
         .. plan.Lots.Select(lot => new Piece(lot.Front.Position, (site, random) => Building.Raise(site, lot, random))),
+        .. plan.Gaps.Select(gap => new Piece(gap.Left, (site, random) => YardWall.Raise(site, gap.Left, gap.Right, gap.Quarter, random))),
         .. plan.Trees.Select(tree => new Piece(tree.Foot, (site, random) => site.Plant(tree, random), tree.Kind == TreeKind.Forest)),
     ];
 

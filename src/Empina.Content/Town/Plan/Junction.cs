@@ -4,7 +4,7 @@ namespace Empina.Content.Town.Plan;
 public sealed class Junction
 {
     /// <summary>The share of the land's slope that a junction keeps: less makes steps of a climb, more tilts the cross street.</summary>
-    const float Tilt = 0.6f;
+    const float Tilt = 0.7f;
 
     readonly Vector3 slope;
 

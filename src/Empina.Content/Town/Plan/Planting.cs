@@ -11,6 +11,7 @@ enum TreeKind
     Coconut,
     Banana,
     Bush,
+    Bougainvillea,
 
     /// <summary>On the mountains, where nobody comes close.</summary>
     Forest,
@@ -47,7 +48,7 @@ static class Planting
                 yield return new(random.Pick(wild), terrain.On(spot), random.Between(0.9f, 1.45f));
         }
 
-        foreach (var spot in Terrain.Scatter(spacing: 21, from: 1.17f, to: 1.75f).Where(spot => Woods(spot) > 0.6f))
+        foreach (var spot in Terrain.Scatter(spacing: 21, from: 1.17f, to: 1.75f).Where(spot => Woods(spot) > 0.6f && random.Happens(0.7f)))
             yield return new(TreeKind.Forest, terrain.On(spot), random.Between(1.5f, 2.3f));
     }
 

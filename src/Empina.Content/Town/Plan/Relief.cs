@@ -8,7 +8,7 @@ static class Relief
     /// <summary>From the middle to the foot of the mountains.</summary>
     public static Vector3 Reach => new(480, 0, 365);
 
-    public static Vector3 Hilltop => new(290, 0, 385);
+    public static Vector3 Hilltop => new(300, 0, 410);
 
     /// <summary>0 in the middle of town and 1 at the foot of the mountains, which stand round it in a rounded rectangle.</summary>
     public static float Remoteness(Vector3 point)
@@ -21,9 +21,9 @@ static class Relief
 
     public static float HeightAt(Vector3 point)
     {
-        float aboveValley = Scalar.Smooth((point.Z - 14) / 110);
-        float terrace = 11 * Scalar.Smooth((point.Z - 8) / 150);
-        float awayFromSquare = Scalar.Smooth((Vector3.Distance(point.Flat(), new(0, 0, 200)) - 75) / 130);
+        float aboveValley = Scalar.Smooth((point.Z - 14) / 150);
+        float terrace = 11 * Scalar.Smooth((point.Z - 8) / 150) * (1 - 0.55f * Scalar.Smooth((point.X - 70) / 200));
+        float awayFromSquare = Scalar.Smooth((Vector3.Distance(point.Flat(), new(0, 0, 200)) - 62) / 110);
         return terrace + (Hill(point) + Swells(point)) * aboveValley * awayFromSquare + Mountains(point);
     }
 
@@ -32,7 +32,12 @@ static class Relief
         new Vector3(HeightAt(point + Vector3.Right) - HeightAt(point + Vector3.Left), 0,
             HeightAt(point + Vector3.Forward) - HeightAt(point + Vector3.Back)) / 2;
 
-    static float Hill(Vector3 point) => 44 * Bell((point - Hilltop).Flat() / new Vector3(185, 1, 215));
+    // The bell's skirt is pressed flat, or it would reach into the old town.
+    static float Hill(Vector3 point)
+    {
+        float bell = 48 * Bell((point - Hilltop).Flat() / new Vector3(205, 1, 220));
+        return bell * bell / (bell + 8);
+    }
 
     static float Swells(Vector3 point) =>
         9 * Bell((point.Flat() - new Vector3(-290, 0, 290)) / 110) - 6 * Bell((point.Flat() - new Vector3(-250, 0, 140)) / 85);

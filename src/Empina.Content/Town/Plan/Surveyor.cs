@@ -18,6 +18,21 @@ sealed class Surveyor(Terrain terrain, Occupancy occupancy, Random random)
         return lots.ConvertAll(lot => lot with { IsOpenOnTheLeft = IsOpen(lot, side: -1), IsOpenOnTheRight = IsOpen(lot, side: 1) });
     }
 
+    /// <summary>The pieces of frontage in the close-built quarters that were left without a house, each from its left end to its right.</summary>
+    public IEnumerable<(Vector3 Left, Vector3 Right, Quarter Quarter)> GapsIn(Block block)
+    {
+        const float Step = 2.2f;
+        for (float along = 0; along < block.Frontage.Length; along += Step)
+        {
+            Kerb right = block.KerbAt(along), left = block.KerbAt(along + Step);
+            bool isCloseBuilt = right.Stretch.Quarter is Quarter.Centro or Quarter.Comercio or Quarter.Morro;
+            if (isCloseBuilt && (occupancy.IsFree(Behind(left, 1.3f)) || occupancy.IsFree(Behind(right, 1.3f))))
+                yield return (Behind(left, 0.15f), Behind(right, 0.15f), right.Stretch.Quarter);
+        }
+
+        static Vector3 Behind(Kerb kerb, float metres) => kerb.Back + (kerb.Back - kerb.Gutter).Flat().Normalized() * metres;
+    }
+
     static Zoning ZoningOf(Quarter quarter) => quarter switch
     {
         Quarter.Comercio => new(Narrowest: 8, Widest: 15, Depth: 14, Shops: 1, Infill: 0.05f),
@@ -34,9 +49,12 @@ sealed class Surveyor(Terrain terrain, Occupancy occupancy, Random random)
             var lot = isItsTurn(block.KerbAt(along + 3).Stretch.Street) ? Fit(block, along) : null;
             along += lot?.Width ?? 1;
             if (lot is not null)
-                Settle(lot with { Shop = random.Happens(ZoningOf(lot.Quarter).Shops) ? Shop.All[shopsOpened++ % Shop.All.Count] : null });
+                Settle(lot with { Shop = random.Happens(ZoningOf(lot.Quarter).Shops) ? NextShop() : null });
         }
     }
+
+    // The stride has no factor in common with the number of shops, so each comes up in turn and no two of a kind are neighbours.
+    Shop NextShop() => Shop.All[shopsOpened++ * 17 % Shop.All.Count];
 
     Lot? Fit(Block block, float along)
     {
@@ -51,7 +69,7 @@ sealed class Surveyor(Terrain terrain, Occupancy occupancy, Random random)
             bool isStraight = (right - left).Flat().Length() > width * 0.993f;
             if (isStraight && occupancy.IsFree(front, width, depth))
             {
-                var kerbside = new Pose(kerb.Gutter + front.Rotation * Vector3.Back * 1.5f, Rotations.Look(-across));
+                var kerbside = new Pose(kerb.OnRoad(1.5f), Rotations.Look(-across));
                 return new(front, width, depth, stretch.Quarter) { Street = stretch.Street, Slope = (right.Y - left.Y) / width, Kerbside = kerbside };
             }
         }

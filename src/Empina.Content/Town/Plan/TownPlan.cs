@@ -22,7 +22,9 @@ public sealed class TownPlan
         var occupancy = new Occupancy(Streets);
         foreach (var (spot, radius) in Sights.Clearings)
             occupancy.TakeAround(spot, radius);
-        var lots = new Surveyor(Terrain, occupancy, random).Parcel(Streets.Blocks);
+        var surveyor = new Surveyor(Terrain, occupancy, random);
+        var lots = surveyor.Parcel(Streets.Blocks);
+        Gaps = [.. Streets.Blocks.SelectMany(surveyor.GapsIn)];
         Places = Gazetteer.Name(lots, random);
         Lots = lots;
         Trees = [.. Planting.AlongStreets(Streets, random), .. Planting.InOpenLand(Terrain, occupancy, random)];
@@ -46,6 +48,8 @@ public sealed class TownPlan
     public IReadOnlyList<Place> Places { get; }
 
     internal Terrain Terrain { get; }
+
+    internal IReadOnlyList<(Vector3 Left, Vector3 Right, Quarter Quarter)> Gaps { get; }
 
     internal IReadOnlyList<Tree> Trees { get; }
 
