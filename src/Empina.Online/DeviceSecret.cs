@@ -13,7 +13,8 @@ static class DeviceSecret
     /// <exception cref="IOException">The secret cannot be kept, and an account made with it would be lost at the next start.</exception>
     public static string ReadOrCreate(IFolder data)
     {
-        if (data.Has(FileName) && Encoding.ASCII.GetString(data.Read(FileName)).Trim() is { Length: Length } kept && kept.All(char.IsAsciiHexDigit))
+        string kept = data.Has(FileName) ? Encoding.ASCII.GetString(data.Read(FileName)).Trim() : "";
+        if (kept.Length == Length && kept.All(char.IsAsciiHexDigit))
             return kept;
 
         string secret = RandomNumberGenerator.GetHexString(Length, lowercase: true);

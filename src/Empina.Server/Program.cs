@@ -16,7 +16,7 @@ static class Program
     const string PostgresVariable = "EMPINA_POSTGRES";
 
     static readonly Option<string> Listen = new("--listen") { Description = "The address to listen on. [default: all of this machine's]" };
-    static readonly Option<ushort> Port = new("--port") { Description = "The TCP port of the calls.", DefaultValueFactory = _ => Calls.DefaultPort };
+    static readonly Option<ushort> Port = new("--port") { Description = "The calls' TCP port.", DefaultValueFactory = _ => Calls.DefaultPort };
     static readonly Option<ushort?> RelayPort = new("--relay-port") { Description = "The UDP port of the relay. [default: as --port]" };
     static readonly Option<string> PublicAddress = new("--public-address") { Description = "Where players reach this instance's relay." };
     static readonly Option<FileInfo> Certificate = new("--certificate") { Description = "A PEM file with the TLS certificate and its chain." };
@@ -26,7 +26,8 @@ static class Program
     {
         Description = $"Where the SQLite file lies, unless {PostgresVariable} holds a PostgreSQL connection string.",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "EmpinaServer"),
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "EmpinaServer"),
     };
 
     static Task<int> Main(string[] args)

@@ -43,7 +43,10 @@ public sealed partial class RelaySession
     {
         try
         {
-            await (mode == SessionMode.HostRoom ? Services.Lobbies.Delete(lobby.Id) : Services.Lobbies.RemovePlayer(lobby.Id, Services.PlayerId));
+            if (mode == SessionMode.HostRoom)
+                await Services.Lobbies.Delete(lobby.Id);
+            else
+                await Services.Lobbies.RemovePlayer(lobby.Id, Services.PlayerId);
             return true;
         }
         catch (ServiceException failure)

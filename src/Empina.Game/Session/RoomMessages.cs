@@ -16,11 +16,13 @@ static class RoomMessages
     {
         ErrorCode.LobbyNotFound => "Não foi possivel se conectar, Talvez a Sala foi fechada ou não existe.",
         ErrorCode.LobbyFull => "Não foi possivel se conectar pois a sala está com a capacidade maxima de pessoas jogando.",
-        _ => "Não foi possivel se conectar por um motivo desconhecido, você está conectado a internet? se o problema persistir reinicie o jogo.",
+        _ => "Não foi possivel se conectar por um motivo desconhecido, você está conectado a internet? "
+            + "se o problema persistir reinicie o jogo.",
     };
 
     public static string CouldNotHost(Exception failure) =>
-        $"Não foi possivel estabelecer uma conexão com o servidor, por favor cheque sua conexão a internet. \nError message: {failure.Message}";
+        "Não foi possivel estabelecer uma conexão com o servidor, por favor cheque sua conexão a internet. "
+        + $"\nError message: {failure.Message}";
 
     public static string CouldNotJoin(Exception failure) =>
         $"Não foi possivel se conectar, Talvez o Host tenha fechado o servidor ou o servidor está cheio. \nError message: {failure.Message}";

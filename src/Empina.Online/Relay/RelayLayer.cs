@@ -12,7 +12,8 @@ namespace Empina.Online.Relay;
 /// </summary>
 sealed class RelayLayer(IPEndPoint relay) : PacketLayerBase(Records.Overhead + 1)
 {
-    static readonly IPEndPoint[] Addresses = [.. Enumerable.Range(1, byte.MaxValue + 1).Select(port => new IPEndPoint(IPAddress.Loopback, port))];
+    static readonly IPEndPoint[] Addresses =
+        [.. Enumerable.Range(1, byte.MaxValue + 1).Select(port => new IPEndPoint(IPAddress.Loopback, port))];
 
     readonly byte[] packet = new byte[DatagramPipe.LongestDatagram];
     readonly string?[] playerIds = new string?[Addresses.Length];

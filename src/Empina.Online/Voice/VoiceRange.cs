@@ -1,6 +1,6 @@
 namespace Empina.Online.Voice;
 
-/// <summary>How a voice carries: in full up to the conversational distance, then falling inversely, and not at all beyond the audible one.</summary>
+/// <summary>A voice is full up to the conversational distance, then falls inversely, and ends at the audible one.</summary>
 public readonly record struct VoiceRange(float Audible, float Conversational, float FadeIntensity)
 {
     public float GainAt(float distance)

@@ -5,7 +5,7 @@ using Empina.Online.Relay;
 
 namespace Empina.Online.Voice;
 
-/// <summary>Listens to the microphone and sends what is speech. Encoding makes much garbage, so it spares silence and the frame's thread.</summary>
+/// <summary>Sends what the microphone hears of speech. Encoding makes much garbage, so it spares silence and the frame's thread.</summary>
 sealed class VoiceSender(App app, RelayConnection connection)
 {
     // −42 dB below full scale: above a quiet room, below a murmur.

@@ -16,9 +16,11 @@ sealed class Reception(UdpPort port, Seats seats, Switchboard switchboard, Serve
 {
     const int MostAtOnce = 256, InboxSize = 16, StackSize = 256 * 1024;
 
-    readonly DtlsVerifier verifier = new(new BcTlsCrypto());
     readonly RateLimit limit = new(options.Limits.Handshakes);
     readonly ConcurrentDictionary<SocketAddress, BlockingCollection<byte[]>> inboxes = [];
+
+    // Made at the first hello, so that the services of someone who rides alone never load the cryptography.
+    readonly Lazy<DtlsVerifier> verifier = new(() => new(new BcTlsCrypto()));
 
     /// <summary>False when no handshake with this address is under way.</summary>
     public bool Continue(SocketAddress from, ReadOnlySpan<byte> datagram)
@@ -49,7 +51,8 @@ sealed class Reception(UdpPort port, Seats seats, Switchboard switchboard, Serve
     {
         try
         {
-            var request = verifier.VerifyRequest(Encoding.ASCII.GetBytes(sender.ToString()), hello.ToArray(), 0, hello.Length, pipe);
+            byte[] senderId = Encoding.ASCII.GetBytes(sender.ToString());
+            var request = verifier.Value.VerifyRequest(senderId, hello.ToArray(), 0, hello.Length, pipe);
             pipe.Flush();
             return request;
         }

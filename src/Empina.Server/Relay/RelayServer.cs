@@ -73,15 +73,13 @@ sealed class RelayServer : IDisposable
         }
     }
 
-    // A hello from a connected address is a new game on an old port, and takes over only if its handshake succeeds.
+    // A hello from a connected address is a new game on an old port, or a replay: the connection goes on unless the handshake succeeds.
     void Dispatch(SocketAddress from, ReadOnlySpan<byte> datagram)
     {
-        if (reception.Continue(from, datagram))
-            return;
-
-        if (Records.IsClientHello(datagram))
-            reception.Greet(from, datagram);
-        else
+        bool isShakingHands = reception.Continue(from, datagram);
+        if (!Records.IsClientHello(datagram))
             switchboard.Forward(from, datagram);
+        else if (!isShakingHands)
+            reception.Greet(from, datagram);
     }
 }

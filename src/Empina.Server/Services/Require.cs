@@ -27,5 +27,6 @@ static class Require
     public static string NameKey(string name) => name.Normalize().ToUpperInvariant();
 
     static bool IsPrintable(Rune letter) => Rune.GetUnicodeCategory(letter)
-        is not (UnicodeCategory.Control or UnicodeCategory.OtherNotAssigned or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
+        is not (UnicodeCategory.Control or UnicodeCategory.OtherNotAssigned
+            or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 }

@@ -41,7 +41,8 @@ sealed class LobbyRow
     public async Task<bool> Renew(Sql sql, string playerId, long expiry) => 0 < await sql.Execute(
         "update members set expires_at = @expiry where lobby_id = @Id and player_id = @playerId", new { expiry, Id, playerId });
 
-    public Lobby ForMembers() => new(Id, Name, Code, Capacity, PlayerCount, Entries.ToDictionary(entry => entry.Key, entry => entry.Value.Value));
+    public Lobby ForMembers() =>
+        new(Id, Name, Code, Capacity, PlayerCount, Entries.ToDictionary(entry => entry.Key, entry => entry.Value.Value));
 
     public Lobby ForAnyone() => new(Id, Name, Code: null, Capacity, PlayerCount, Entries
         .Where(entry => !entry.Value.MembersOnly && entry.Key != LobbyKeys.StartKey)

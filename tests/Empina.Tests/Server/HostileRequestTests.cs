@@ -45,7 +45,8 @@ public sealed class HostileRequestTests
         using var server = new LoopbackServer(TestDatabase.Empty(store)());
         using var endpoint = new ServiceEndpoint(server.Address) { Patience = TimeSpan.FromMinutes(1) };
         var signedIn = await endpoint.Send(Calls.SignIn, new(new('s', 64)));
-        using var http = new HttpClient { BaseAddress = server.Address, DefaultRequestHeaders = { Authorization = new("Bearer", signedIn.Token) } };
+        using var http = new HttpClient { BaseAddress = server.Address };
+        http.DefaultRequestHeaders.Authorization = new("Bearer", signedIn.Token);
 
         foreach (var (call, body, expected) in Requests)
         {

@@ -111,7 +111,7 @@ public sealed class RelayTests
     }
 
     [Fact]
-    public async Task Noise_forgeries_and_replays_from_a_peers_own_address_change_nothing()
+    public async Task A_link_bears_a_lost_last_flight_and_noise_forgeries_and_replays_from_its_own_address()
     {
         var log = new ErrorLog();
         using var server = new LoopbackServer(change: options => options with { Log = log });
@@ -120,13 +120,13 @@ public sealed class RelayTests
         socket.Connect(IPAddress.Loopback, server.Host.RelayPort);
 
         List<byte[]> overheard = [];
-        var link = Handshake.Connect(
-            new(Send, (buffer, wait) => socket.Poll(wait * 1000, SelectMode.SelectRead) ? socket.Receive(buffer) : -1), ticket.Seat, ticket.Key);
+        int lastFlights = 0;
+        var link = Handshake.Connect(new(Send, ReceiveAllButTheFirstLastFlight), ticket.Seat, ticket.Key);
+        Assert.Equal(2, lastFlights);
         Send(link.Seal([Places.KeepAlive]));
         AwaitEcho();
 
-        // The hello with a good cookie is left out: it would hold the address until its handshake had timed out.
-        byte[][] genuine = [overheard[0], .. overheard[^2..]];
+        byte[][] genuine = [.. overheard];
         var random = new Random(1);
         for (int round = 0; round < 30; round++)
         {
@@ -134,11 +134,18 @@ public sealed class RelayTests
                 socket.Send(Mangle(genuine[i % genuine.Length], random));
             socket.Send([23, 0xFE, 0xFD, 0, 1, 0, 0, 0, 0, 9, 9, 0, 3, 1, 2, 3]);
             socket.Send(new byte[round * 100]);
-            socket.Send(genuine[^1]);
+            socket.Send(genuine[round % genuine.Length]);
             Send(link.Seal([Places.KeepAlive]));
             AwaitEcho();
         }
         Assert.Empty(log.Errors);
+
+        int ReceiveAllButTheFirstLastFlight(Span<byte> buffer, int milliseconds)
+        {
+            const byte ChangeCipherSpec = 20;
+            int length = socket.Poll(milliseconds * 1000, SelectMode.SelectRead) ? socket.Receive(buffer) : -1;
+            return length > 0 && buffer[0] == ChangeCipherSpec && ++lastFlights == 1 ? -1 : length;
+        }
 
         void Send(ReadOnlySpan<byte> datagram)
         {

@@ -40,14 +40,16 @@ static class OnlineMenu
 
     /// <summary>Checks the connection for as long as its page is open, and shows only while there is none.</summary>
     public static StackLayout OfflineBadge() =>
-        Row(Badge(Symbol("plug-circle-xmark", 17).Colored(Theme.Flame), Text("Sem conexão", Theme.Tag)).Named("SemConexao").Hidden().Keep(out var badge))
+        Row(Badge(Symbol("plug-circle-xmark", 17).Colored(Theme.Flame), Text("Sem conexão", Theme.Tag)).Hidden().Keep(out var badge))
             .With(new CheckForInternetConnection { NetworkWarning = badge.SceneObject });
 
     /// <summary>Opposite a page's title.</summary>
     public static StackLayout InCorner(Widget widget) => Row(widget).Aligned(Align.Center, Align.End).At(Anchor.Top, 0, -33).Wide(976);
 
     static Button NameBadge(BackendManager backend, GerenciadorPerfil profile) => Pressable("Perfil",
-        Badge(Symbol("user", 16).Colored(Theme.Sky), backend.textoNomeDoJogador = Text("Visitante", Theme.Strong).Named(BackendManager.NameTextName)),
+        Badge(
+            Symbol("user", 16).Colored(Theme.Sky),
+            backend.textoNomeDoJogador = Text("Visitante", Theme.Strong).Named(BackendManager.NameTextName)),
         profile.AbrirPerfil);
 
     static Box NicknameForm(BackendManager backend, MultiplayerManager rooms)
@@ -58,7 +60,8 @@ static class OnlineMenu
             Prose("Seu nick aparece em cima da sua moto e no ranking. É só seu: ninguém mais pode usar o mesmo."),
             login.campoDeNick = Field("CampoNick", "De 3 a 15 letras", limit: 24).Sized(0, 52),
             login.textoErroNick = Text("", Theme.Strong).Named(BackendManager.MessageTextName).Colored(Theme.Flame).Tall(24),
-            Actions(PrimaryButton("ConfirmarNick", "Confirmar", login.BotaoConfirmarNick, "check"))).Padded(30, 26).At(Anchor.Center, 0, 30).Wide(560));
+            Actions(PrimaryButton("ConfirmarNick", "Confirmar", login.BotaoConfirmarNick, "check")))
+            .Padded(30, 26).At(Anchor.Center, 0, 30).Wide(560));
 
         login.campoDeNick.Submitted += _ => login.BotaoConfirmarNick();
         backend.textoErroNick = login.textoErroNick;

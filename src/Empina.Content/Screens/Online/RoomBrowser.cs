@@ -23,8 +23,7 @@ static class RoomBrowser
                 IconButton("Atualizar", "rotate", rooms.Refresh).Tall(44),
                 rooms.textoTotalSalas = Text("", Theme.Tag).Colored(Theme.Dust),
                 rooms.textoTotalJogadores = Text("", Theme.Tag).Colored(Theme.Dust),
-                Spacer(),
-                rooms.textoExibirMeuNick = Text("", Theme.Strong),
+                rooms.textoExibirMeuNick = Text("", Theme.Strong).Cuttable().Aligned(Align.End).Growing(),
                 IconButton("TrocarNick", "pen", () => rooms.painelDeNick.SetActive(true)).Sized(48, 38)).Spaced(16),
             ListOr("motorcycle", "Nenhuma sala aberta", "Crie a sua e chame a galera.", out rooms.ContentParent),
             VoiceScreens.Banner(microphone),
@@ -32,7 +31,8 @@ static class RoomBrowser
                 PlainButton("CriarSala", "Criar sala", hostForm.Show, "plus"),
                 PlainButton("UsarCodigo", "Tenho um código", codeForm.Show, "key"),
                 Spacer(),
-                rooms.botaoJoinPrincipal = PrimaryButton("Entrar", "Entrar na sala", icon: "right-to-bracket")).Spaced(16).Padded(new Padding(4, 4, 10, 6)));
+                rooms.botaoJoinPrincipal = PrimaryButton("Entrar", "Entrar na sala", icon: "right-to-bracket"))
+                .Spaced(16).Padded(new Padding(4, 4, 10, 6)));
 
         search.Submitted += _ => rooms.Refresh();
         (rooms.SearchBar, rooms.ServerPanelPrefab, rooms.painelDeServidores) = (search.Display, RoomRow, panel.SceneObject);
@@ -45,7 +45,10 @@ static class RoomBrowser
     /// <summary>A scrolling list, with words in its place while it has no rows.</summary>
     public static Box ListOr(string icon, string headline, string advice, out SceneObject rows)
     {
-        var notice = Column(Symbol(icon, 54).Colored(Theme.Kerb * 1.5f), Text(headline, Theme.Loud).FontSize(22), Text(advice).Colored(Theme.Dust));
+        var notice = Column(
+            Symbol(icon, 54).Colored(Theme.Kerb * 1.5f),
+            Text(headline, Theme.Loud).FontSize(22),
+            Text(advice).Colored(Theme.Dust));
         var list = Group("Lista", Scrolling(Column().Spaced(6).Keep(out var content)).Filling(), notice.Aligned(Align.Center).At(Anchor.Center));
         rows = content.SceneObject;
         return list.Growing().With(new EmptyListNotice(rows, notice.SceneObject));

@@ -19,7 +19,7 @@ static class RoomDialogs
 
         var form = Dialog("NovaSala", "Criar sala",
             Labelled("Nome", Field("NomeDaSala", $"Até {LongestName} letras", LongestName).Sized(312, 40).Keep(out var name)),
-            Text($"Dê um nome à sala, de 1 a {LongestName} letras.", Theme.Strong).FontSize(16).Colored(Theme.Flame).Hidden().Keep(out var warning),
+            Text($"Dê um nome à sala, de 1 a {LongestName} letras.", Theme.Strong).Colored(Theme.Flame).Hidden().Keep(out var warning),
             Labelled("Vagas", places, rooms.PlayerAmount),
             Labelled("Privada: só entra quem tem o código", MiniToggle("Privada", out rooms.isPrivateToggle)),
             Labelled("À noite", MiniToggle("Noite", out rooms.isNightToggle)),

@@ -38,7 +38,8 @@ static class SessionScreens
                 Column(Caption("Código"), list.Code = Heading("").FontSize(24)).Spaced(0),
                 Chip("CopiarCodigo", "Copiar", list.CopyToClipboard, "copy")).Spaced(18),
             Scrolling(Column().Spaced(6).Keep(out var rows)).Growing(0).Tall(270),
-            Labelled("Usar o meu microfone", microphone.answerSwitch = Switch("UsarMicrofone", microphone.Answer)));
+            Labelled("Usar o meu microfone", microphone.answerSwitch = Switch("UsarMicrofone", microphone.Answer)),
+            Actions(PlainButton("FecharLista", "Voltar ao rolê").OnKey(KeyMap.Players).Closing()));
         list.ScrollContent = rows.SceneObject;
         return dialog;
 
@@ -75,5 +76,6 @@ static class SessionScreens
         Row(
             Symbol("tower-broadcast", 26).Colored(Theme.Sun),
             Text("Chegando na sala...", Theme.Loud).FontSize(24).Growing(),
-            PlainButton("Desistir", "Desistir", session.LeaveGame, "xmark")).Spaced(16).At(Anchor.Bottom).Sized(1000, Sundown.RoadHeight)).Hidden();
+            PlainButton("Desistir", "Desistir", session.LeaveGame, "xmark"))
+            .Spaced(16).At(Anchor.Bottom).Sized(1000, Sundown.RoadHeight)).Hidden();
 }

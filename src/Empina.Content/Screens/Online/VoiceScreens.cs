@@ -37,7 +37,8 @@ static class VoiceScreens
     /// <summary>Puts the voice on a player's object, with an icon that shows over their own head while they are heard.</summary>
     public static void AddTo(SceneObject player)
     {
-        var icon = NamePlates.Floating("IconeVoz", height: 1.6f, Centred(Symbol("volume-high", 18).Colored(Theme.Leaf)).Sized(40, 40).On(Plate.Round, Theme.Smoke));
+        var disc = Centred(Symbol("volume-high", 18).Colored(Theme.Leaf)).Sized(40, 40).On(Plate.Round, Theme.Smoke);
+        var icon = NamePlates.Floating("IconeVoz", height: 1.6f, disc);
         player.With(new FollowsLocalPlayer(), new VoiceAudioHandler { iconeVoz = player.AddChild(icon.Hidden().SceneObject) });
     }
 

@@ -40,17 +40,9 @@ public sealed partial class MultiplayerManager : Component
         Refresh();
     }
 
-    public void Join(string lobby)
-    {
-        if (!ReloadIfOffline())
-            Load(new(Preferences) { Mode = SessionMode.JoinRoomById, ID = lobby });
-    }
+    public void Join(string lobby) => AskToJoin(SessionMode.JoinRoomById, lobby);
 
-    public void JoinWithCode()
-    {
-        if (!ReloadIfOffline())
-            Load(new(Preferences) { Mode = SessionMode.JoinRoomByCode, ID = Typed(LobbyCode).ToUpperInvariant() });
-    }
+    public void JoinWithCode() => AskToJoin(SessionMode.JoinRoomByCode, Typed(LobbyCode).ToUpperInvariant());
 
     public void Host()
     {
@@ -62,14 +54,15 @@ public sealed partial class MultiplayerManager : Component
         if (!isNameFit || !int.TryParse(PlayerAmount.Text, CultureInfo.InvariantCulture, out int capacity))
             return;
 
-        Load(new(Preferences)
+        _ = new SessionRequest(Preferences)
         {
             IsPrivate = isPrivateEnabled,
             IsNight = isNightEnabled,
             Mode = SessionMode.HostRoom,
             LobbyName = ServerName.Text,
             LobbyMaxPlayers = capacity,
-        });
+        };
+        Run(CarregarCenaOnline(SceneNumbers.World));
     }
 
     public IEnumerable<Wait> CarregarCenaOnline(int indexDaCena) =>
@@ -125,8 +118,14 @@ public sealed partial class MultiplayerManager : Component
         return true;
     }
 
-    /// <summary>A request is in the preferences as soon as it is made.</summary>
-    void Load(SessionRequest _) => Run(CarregarCenaOnline(SceneNumbers.World));
+    void AskToJoin(SessionMode mode, string id)
+    {
+        if (ReloadIfOffline())
+            return;
+
+        _ = new SessionRequest(Preferences) { Mode = mode, ID = id };
+        Run(CarregarCenaOnline(SceneNumbers.World));
+    }
 
     async Task LeaveOldLobbies()
     {

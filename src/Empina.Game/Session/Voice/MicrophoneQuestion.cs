@@ -1,6 +1,7 @@
 using Empina.Engine.Storage;
 using Empina.Engine.Ui;
 using Empina.Online;
+using Empina.Online.Voice;
 
 namespace Empina.Game.Session.Voice;
 
@@ -15,6 +16,8 @@ public sealed class MicrophoneQuestion : Component
     /// <summary>Shows the answer, and lets the player change it.</summary>
     public Toggle? answerSwitch;
 
+    VoiceClient Voice => field ??= OnlineServices.Of(App).Voice;
+
     public static bool IsGranted(Preferences preferences) => preferences.GetInt(AnswerKey) == 1;
 
     public void AskIfUnanswered()
@@ -26,7 +29,7 @@ public sealed class MicrophoneQuestion : Component
     public void Answer(bool isYes)
     {
         Preferences.SetInt(AnswerKey, isYes ? 1 : 0);
-        OnlineServices.Of(App).Voice.MayUseMicrophone = isYes;
+        Voice.MayUseMicrophone = isYes;
         answerSwitch?.SetSilently(isYes);
         panel.SetActive(false);
     }
@@ -36,7 +39,7 @@ public sealed class MicrophoneQuestion : Component
     // Whoever passed the question by in the menu meets it again on first trying to talk.
     protected override void OnFrame()
     {
-        if (VoiceAudioHandler.LocalPlayerInstance is { isChannelJoined: true } && !OnlineServices.Of(App).Voice.IsInputMuted)
+        if (VoiceAudioHandler.LocalPlayerInstance is { isChannelJoined: true } && !Voice.IsInputMuted)
             AskIfUnanswered();
     }
 }

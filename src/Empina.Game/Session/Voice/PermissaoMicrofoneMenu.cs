@@ -3,7 +3,7 @@ using Empina.Protocol;
 
 namespace Empina.Game.Session.Voice;
 
-/// <summary>Asks for the microphone and logs in to voice while the player is still in the menu, so that a room's channel is joined quickly.</summary>
+/// <summary>Asks for the microphone and logs in to voice in the menu already, so that a room's channel is joined quickly.</summary>
 public sealed class PermissaoMicrofoneMenu : Component
 {
     public void SolicitarPermissaoAndroid()

@@ -67,7 +67,8 @@ public sealed class VoiceAudioHandler : NetComponent
     {
         if (!Voice.IsLoggedIn)
         {
-            Log.Warning("[Voz] Você não passou pelo Menu Principal para logar no serviço de voz! O Voice Chat não vai funcionar corretamente.");
+            Log.Warning("[Voz] Você não passou pelo Menu Principal para logar no serviço de voz! "
+                + "O Voice Chat não vai funcionar corretamente.");
             return;
         }
 

@@ -20,19 +20,23 @@ public sealed class OnlineRoomTests : IDisposable
     public void A_kick_removes_the_player_that_the_relay_vouched_for_and_no_secret_is_logged()
     {
         var host = games.Host(PlayerSetup.TestGround.Called("Ana"));
-        var (kicked, bystander) = (games.Join(host, PlayerSetup.TestGround.Called("Bia")), games.Join(host, PlayerSetup.TestGround.Called("Bia")));
+        var namesake = PlayerSetup.TestGround.Called("Bia");
+        var (kicked, bystander) = (games.Join(host, namesake), games.Join(host, namesake));
         var lobby = host.Read(() => RelaySession.Lobby!);
 
         bystander.Press(Key.Tab);
         Assert.False(bystander.CanClick("Expulsar"));
         bystander.Click("CopiarCodigo");
         Assert.Equal(lobby.Code, bystander.App.Platform.Clipboard.Text);
+        bystander.Press(Key.Tab);
+        Assert.False(bystander.CanClick("CopiarCodigo"));
 
         host.Press(Key.Tab);
         host.Click(host.Sees<MotoController>(kicked).playerPanel!.kickButton!);
         Assert.Equal("O Dono fechou a Sala.", kicked.WayOut());
         host.Run(0.2f);
-        Assert.Equal([[], [lobby.Id]], new[] { kicked, bystander }.Select(player => Await(player.App.Service<OnlineServices>()!.Lobbies.Joined)));
+        Assert.Empty(Await(OnlineServices.Of(kicked.App).Lobbies.Joined));
+        Assert.Equal([lobby.Id], Await(OnlineServices.Of(bystander.App).Lobbies.Joined));
         Assert.Equal(2, bystander.Find<PlayerPanelManager>().ScrollContent.Children.Count);
         foreach (var player in (Player[])[host, kicked, bystander])
             Assert.False(player.HasLogged(lobby.Code!) || player.HasLogged(lobby.Entry(LobbyKeys.StartKey)!));
