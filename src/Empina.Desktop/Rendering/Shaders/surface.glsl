@@ -8,12 +8,12 @@
 #define VARYING in
 #endif
 
-VARYING vec4 vPosition; // w: the place along the heated stretch
+VARYING vec4 vPosition; // w: the layer of the picture
 VARYING vec4 vNormal;   // w: gloss
 VARYING vec4 vColor;
 VARYING vec4 vPicture;  // u, v, metal, glow
-#ifdef TEXTURED
-flat VARYING float vLayer;
+#ifdef HEAT
+VARYING float vAlongStretch;
 #endif
 
 #ifdef VERTEX
@@ -26,15 +26,12 @@ void main()
     mat4 matrix = toWorld();
     vec4 position = matrix * vec4(aPosition, 1.0);
     gl_Position = uToClip * position;
-    vPosition = vec4(position.xyz, 0.0);
+    vPosition = vec4(position.xyz, placeInPicture().z);
     vNormal = vec4(mat3(matrix) * (aNormal * uNormalScale), aFinish.x);
     vColor = vec4(aColor.rgb * aColor.rgb, aColor.a) * uColor;
     vPicture = vec4(aUv, aFinish.yz);
-#ifdef TEXTURED
-    vLayer = placeInPicture().z;
-#endif
 #ifdef HEAT
-    vPosition.w = dot(uHeatAxis, vec4(aPosition, length(aPosition)));
+    vAlongStretch = dot(uHeatAxis, vec4(aPosition, length(aPosition)));
 #endif
 }
 #endif
@@ -57,7 +54,7 @@ vec3 toneMap(vec3 light)
 vec4 paint()
 {
 #ifdef TEXTURED
-    vec4 texel = texture(uPicture, vec3(vPicture.xy, vLayer), -0.6);
+    vec4 texel = texture(uPicture, vec3(vPicture.xy, vPosition.w), -0.6);
     return vColor * vec4(texel.rgb * texel.rgb, texel.a);
 #else
     return vColor;
@@ -107,7 +104,7 @@ void main()
     vec3 light = shade(albedo.rgb, toEye * nearness, albedo.a);
     vec3 given = albedo.rgb * uEmission * vPicture.w;
 #ifdef HEAT
-    float heat = saturate((uHeatFront.y - uHeatFront.x - vPosition.w) / uHeatFront.z) * uHeatLight.w;
+    float heat = saturate((uHeatFront.y - uHeatFront.x - vAlongStretch) / uHeatFront.z) * uHeatLight.w;
     light *= saturate(1.0 - 3.0 * heat) * 0.9 + 0.1;
     given += uHeatLight.rgb * (0.5 * heat * heat);
 #endif
