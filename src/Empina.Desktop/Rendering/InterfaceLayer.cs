@@ -23,6 +23,13 @@ sealed class InterfaceLayer(GL gl)
         RestoreDefaults();
     }
 
+    /// <summary>Drops the pictures and letters that were kept for the screens shown so far.</summary>
+    public void Forget()
+    {
+        skia.PurgeResources();
+        SKGraphics.PurgeAllCaches();
+    }
+
     // Under X11 the loader hands out EGL's functions though the context is GLX's, and Skia would crash calling them.
     static GRContext Connect()
     {

@@ -24,7 +24,7 @@ public sealed class Renderer : IRenderer
     /// <summary>Draws into the window, unless it is minimised.</summary>
     public void Draw(App app)
     {
-        if (app.Scene != lastScene)
+        if (lastScene is not null && app.Scene != lastScene)
             GiveBackMemory();
         lastScene = app.Scene;
         if (app.Input.HasFocus)
@@ -55,7 +55,11 @@ public sealed class Renderer : IRenderer
     }
 
     // Modelling a scene leaves as much garbage as meshes. It is returned to the system before the meshes are copied to the driver.
-    static void GiveBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    void GiveBackMemory()
+    {
+        overlay.Forget();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     void Clear(Target output)
     {

@@ -14,12 +14,15 @@ sealed unsafe partial class Shader
         this.gl = gl;
         program = gl.CreateProgram();
         string source = Defines(features) + Read($"{name}.glsl");
-        Attach(GLEnum.VertexShader, $"#define VERTEX\n{source}", name);
-        Attach(GLEnum.FragmentShader, $"#define FRAGMENT\n{source}", name);
+        uint vertex = Attach(GLEnum.VertexShader, $"#define VERTEX\n{source}", name);
+        uint fragment = Attach(GLEnum.FragmentShader, $"#define FRAGMENT\n{source}", name);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, GLEnum.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader {name} does not link: {gl.GetProgramInfoLog(program)}");
 
+        // Left attached, the stages would hold on to all that their compiling took.
+        gl.DetachShader(program, vertex);
+        gl.DetachShader(program, fragment);
         AssignSlots();
     }
 
@@ -48,7 +51,7 @@ sealed unsafe partial class Shader
         return location;
     }
 
-    void Attach(GLEnum stage, string source, string name)
+    uint Attach(GLEnum stage, string source, string name)
     {
         uint compiled = gl.CreateShader(stage);
         gl.ShaderSource(compiled, $"#version 330 core\n{source}");
@@ -58,6 +61,7 @@ sealed unsafe partial class Shader
 
         gl.AttachShader(program, compiled);
         gl.DeleteShader(compiled);
+        return compiled;
     }
 
     void AssignSlots()
