@@ -24,11 +24,21 @@ public sealed class Renderer : IRenderer
     /// <summary>Draws into the window, unless it is minimised.</summary>
     public void Draw(App app)
     {
-        if (lastScene is not null && app.Scene != lastScene)
-            GiveBackMemory();
+        if (!app.Input.HasFocus)
+            return;
+
+        // Modelling a scene leaves as much garbage as meshes. It goes before they are copied to the driver, and the textures' pixels after.
+        bool hasSceneChanged = lastScene is not null && app.Scene != lastScene;
         lastScene = app.Scene;
-        if (app.Input.HasFocus)
-            Draw(app, new(Framebuffer: 0, PixelSize.Of(app.Input.ScreenSize)));
+        if (hasSceneChanged)
+        {
+            overlay.Forget();
+            GiveBackMemory();
+        }
+
+        Draw(app, new(Framebuffer: 0, PixelSize.Of(app.Input.ScreenSize)));
+        if (hasSceneChanged)
+            GiveBackMemory();
     }
 
     /// <summary>Draws with every portrait in place, however long that takes.</summary>
@@ -54,12 +64,7 @@ public sealed class Renderer : IRenderer
         device.FreeUnused();
     }
 
-    // Modelling a scene leaves as much garbage as meshes. It is returned to the system before the meshes are copied to the driver.
-    void GiveBackMemory()
-    {
-        overlay.Forget();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-    }
+    static void GiveBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     void Clear(Target output)
     {

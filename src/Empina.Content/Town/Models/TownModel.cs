@@ -9,6 +9,8 @@ namespace Empina.Content.Town.Models;
 /// <summary>Meshes to see and to collide with. They never change, so the town's are made once for both its copies and for every app.</summary>
 sealed class TownModel
 {
+    const int ManySites = 50;
+
     static readonly Lazy<TownModel> town = new(() =>
     {
         Task.Run(() => TownTexture.Shared);
@@ -26,7 +28,13 @@ sealed class TownModel
         cells = InParallel(sites, site => Cell.Finish(site, light));
 
         Func<Site, MeshBuilder>[] kinds = [site => site.Ground, site => site.Obstacles, site => site.Trunks];
-        var colliders = InParallel(kinds, kind => Merge(sites.Select(kind)));
+        var parts = Array.ConvertAll(kinds, kind => sites.Select(kind).ToArray());
+
+        // The sites are twice the size of their meshes. Collected now, they make room for the colliders, and the heap need not grow.
+        Array.Clear(sites);
+        if (sites.Length > ManySites)
+            GC.Collect();
+        var colliders = InParallel(parts, Merge);
         (ground, obstacles, trunks) = (colliders[0], colliders[1], colliders[2]);
     }
 

@@ -25,6 +25,7 @@ sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(Kind, handle);
         gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
         Upload(texture);
+        texture.DropPixels();
     }
 
     public void Bind(Filtering wanted)
