@@ -42,7 +42,8 @@ static class GroundPictures
             return (x, y) =>
             {
                 bool isDark = Scalar.Repeat(x + 46 * Scalar.Sin(y * 360 / Side), Side / 2f) < 50;
-                canvas.Patch(x, y, Stone - 0.7f, Stone - 0.7f, isDark ? Mix(0x3A3A40, 0x58565A, shade) : Mix(0xD8D2C4, 0xF2EDE0, shade), rounding: 1.5f);
+                canvas.Patch(x, y, Stone - 0.7f, Stone - 0.7f, isDark ? Mix(0x3A3A40, 0x58565A, shade) : Mix(0xD8D2C4, 0xF2EDE0, shade),
+                    rounding: 1.5f);
             };
         });
     }
@@ -65,7 +66,8 @@ static class GroundPictures
         for (int tuft = 0; tuft < 4000; tuft++)
         {
             float x = random.Between(0, Side), y = random.Between(0, Side);
-            canvas.Stroke(x, y, x + random.Between(-2, 2), y + random.Between(-3, 3), 1.1f, Mix(0x98A090, 0xFFFFE0, random.NextSingle()), 0.6f);
+            canvas.Stroke(x, y, x + random.Between(-2, 2), y + random.Between(-3, 3), 1.1f, Mix(0x98A090, 0xFFFFE0, random.NextSingle()),
+                0.6f);
         }
 
         canvas.Weather(size: 64, strength: 0.1f);

@@ -131,7 +131,8 @@ static class OpeningPictures
             float left = 14 + crate % 4 * 58, top = 116 + crate / 4 * 46;
             uint fruit = random.Pick<uint>([0xF08C1C, 0xD83024, 0xF0D030, 0x68A830, 0x7C3478]);
             for (int piece = 0; piece < 22; piece++)
-                canvas.Dab(left + random.Between(6, 48), top - random.Between(0, 16), 5.5f, 5.5f, Mix(fruit, 0x302010, random.Between(0, 0.35f)));
+                canvas.Dab(left + random.Between(6, 48), top - random.Between(0, 16), 5.5f, 5.5f,
+                    Mix(fruit, 0x302010, random.Between(0, 0.35f)));
             canvas.Fade(left, top, 54, 22, [0xD0A870, 0x8C6838]);
         }
 

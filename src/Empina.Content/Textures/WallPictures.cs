@@ -52,7 +52,8 @@ static class WallPictures
             float left = tile % Runs * Width, top = tile / Runs * Length;
             uint clay = Mix(Mix(0xC8663A, 0xE8935A, random.NextSingle()), 0x7A5540, random.Between(-1.2f, 0.5f));
             uint gutter = Mix(clay, 0x38180C, 0.6f);
-            canvas.Fade(left - 0.5f, top - 0.5f, Width + 1, Length + 1, [gutter, clay, Mix(clay, 0xFFE0C0, 0.15f), clay, gutter], sideways: true);
+            canvas.Fade(left - 0.5f, top - 0.5f, Width + 1, Length + 1, [gutter, clay, Mix(clay, 0xFFE0C0, 0.15f), clay, gutter],
+                sideways: true);
             canvas.Patch(left, top, Width, 3, 0x38180C, 0.35f);
         }
 

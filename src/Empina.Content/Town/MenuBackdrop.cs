@@ -30,7 +30,8 @@ public sealed record MenuBackdrop(Camera Camera, SceneObject Stand)
         corner.Value.Show(scene.Add("Esquina"), materials);
 
         (scene.Atmosphere.Sky, scene.Atmosphere.FogDistance) = (Sundown, 700);
-        scene.Add("Sol", rotation: Rotations.Euler(19, 52, 0)).Add(new Light(LightKind.Directional) { Color = new(1, 0.84f, 0.62f), Intensity = 1.05f });
+        scene.Add("Sol", rotation: Rotations.Euler(19, 52, 0))
+            .Add(new Light(LightKind.Directional) { Color = new(1, 0.84f, 0.62f), Intensity = 1.05f });
         scene.Add("Efeitos").Add(PostVolume.Usual());
 
         // It looks past the stand's left, where the menu's buttons are.
@@ -50,7 +51,8 @@ public sealed record MenuBackdrop(Camera Camera, SceneObject Stand)
     static void Cobbles(Site site)
     {
         using (site.At(new Vector3(-30, 0, -30)))
-            site.Terrain.Grid(columns: 30, rows: 36, (east, north) => new(120 * east, 0, 144 * north), Finishes.Cobbles with { Color = Color.White * 0.9f });
+            site.Terrain.Grid(columns: 30, rows: 36, (east, north) => new(120 * east, 0, 144 * north),
+                Finishes.Cobbles with { Color = Color.White * 0.9f });
     }
 
     static void NorthSide(Site site, Random random)

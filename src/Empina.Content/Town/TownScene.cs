@@ -42,7 +42,8 @@ public static class TownScene
     static void AddSafetyNet(Scene scene)
     {
         const float Top = -8, Depth = 1000;
-        var net = scene.Add("Abismo", Vector3.Up * (Top - Depth / 2)).Add(new BoxCollider { Size = new(20_000, Depth, 20_000), IsTrigger = true });
+        var net = scene.Add("Abismo", Vector3.Up * (Top - Depth / 2))
+            .Add(new BoxCollider { Size = new(20_000, Depth, 20_000), IsTrigger = true });
         net.SceneObject.Add(new RespawnControllerMap { triggersDeRespawn = [net] });
     }
 

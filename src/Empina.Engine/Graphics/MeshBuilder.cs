@@ -17,6 +17,8 @@ public sealed class MeshBuilder
     /// <summary>What has been added so far, as placed, for shading or bending it afterwards.</summary>
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
+    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+
     /// <summary>Until the result is disposed, shapes are given in this frame. Frames nest.</summary>
     public Frame At(in Matrix4x4 local)
     {
@@ -64,6 +66,13 @@ public sealed class MeshBuilder
     }
 
     public Mesh Build() => new([.. vertices], [.. indices]);
+
+    /// <summary>Empties the builder but keeps its room, for making many large meshes with little garbage.</summary>
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+    }
 
     void Place(in Matrix4x4 matrix)
     {

@@ -19,11 +19,15 @@ public sealed class TownTests
         {
             foreach (float lane in (float[])[-0.42f, 0, 0.42f])
             {
-                Vector3[] line = [stretch.Start.Centre, .. stretch.Sections.Select(section => section.At(lane * stretch.Street.Width)), stretch.End.Centre];
-                var surface = line.Zip(line.Skip(1), (from, to) => GroundUnder(player, Vector3.Lerp(from, to, 0.37f), stretch.Street.Name)).ToList();
-                Assert.All(surface, hit => Assert.True(Vectors.Angle(hit.Normal, Vector3.Up) < 13, $"{stretch.Street.Name} is steep at {hit.Point}"));
+                Vector3[] line = [stretch.Start.Centre, .. stretch.Sections.Select(section => section.At(lane * stretch.Street.Width)),
+                    stretch.End.Centre];
+                var surface = line.Zip(line.Skip(1), (from, to) => GroundUnder(player, Vector3.Lerp(from, to, 0.37f), stretch.Street.Name))
+                    .ToList();
+                Assert.All(surface, hit => Assert.True(Vectors.Angle(hit.Normal, Vector3.Up) < 13,
+                    $"{stretch.Street.Name} is steep at {hit.Point}"));
                 Assert.All(surface.Zip(surface.Skip(1)), pair =>
-                    Assert.True(Vectors.Angle(pair.First.Normal, pair.Second.Normal) < 5, $"{stretch.Street.Name} has a crease at {pair.First.Point}"));
+                    Assert.True(Vectors.Angle(pair.First.Normal, pair.Second.Normal) < 5,
+                        $"{stretch.Street.Name} has a crease at {pair.First.Point}"));
             }
         }
     }
@@ -65,7 +69,7 @@ public sealed class TownTests
     [Theory]
     [InlineData(-290, -190, 290, 358)]
     [InlineData(408, -100, -370, 272)]
-    public void A_bike_rides_from_one_end_of_town_to_the_other_and_never_sticks_or_leaves_the_road(float fromX, float fromZ, float toX, float toZ)
+    public void A_bike_rides_across_the_town_and_never_sticks_or_loses_the_ground(float fromX, float fromZ, float toX, float toZ)
     {
         using var player = new Player(PlayerSetup.Ride).Mounted();
         var rider = new RoadRider(player, Plan.Roads.Route(Plan.GroundAt(new(fromX, 0, fromZ)), Plan.GroundAt(new(toX, 0, toZ)))!);

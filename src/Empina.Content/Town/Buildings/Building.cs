@@ -77,9 +77,17 @@ abstract class Building(Site site, Lot lot, Random random)
     protected void Window(float x, float sill, float width, float height, bool isSash = false)
     {
         if (random.Happens(LitWindows))
-            site.Shell.Plate(x, sill, width, height, Proud, Finishes.Of(isSash ? Motif.CurtainedSash : Motif.CurtainedCasement) with { Glow = 1 });
+            site.Shell.Plate(x, sill, width, height, Proud,
+                Finishes.Of(isSash ? Motif.CurtainedSash : Motif.CurtainedCasement) with { Glow = 1 });
         else
             site.Fronts.Plate(x, sill, width, height, Proud, Finishes.Of(isSash ? Motif.Sash : Motif.Casement) with { Gloss = 0.6f });
+    }
+
+    /// <summary>A band along the foot of the front, which climbs with the pavement.</summary>
+    protected void Plinth(float height, in Surface surface)
+    {
+        Vector3 left = new(Left, Footing, -0.025f), right = left with { X = Right };
+        site.Fronts.Quad(left, left with { Y = PavementAt(Left) + height }, right with { Y = PavementAt(Right) + height }, right, surface);
     }
 
     /// <summary>An opening that reaches down to the pavement, however that slopes.</summary>

@@ -33,7 +33,7 @@ sealed class ColonialHouse(Site site, Lot lot, Random random) : Building(site, l
         Site.Shell.Walls(min, max, Random.Happens(0.06f) ? Of(Motif.Azulejos, tile: 1.2f) : Plaster(paint.Wall), Plaster(paint.Wall));
         Site.Obstruct(min, max);
         Roof(min, max);
-        Mouldings(Lot.Width, Lot.Slope);
+        Mouldings();
         GroundFloor();
         Wares();
         if (floors > 1)
@@ -58,17 +58,17 @@ sealed class ColonialHouse(Site site, Lot lot, Random random) : Building(site, l
         float top = Height + 0.8f;
         Site.SaddleRoof(min with { Z = 0.3f }, max, overhang: 0, tiles, Plaster(paint.Wall));
         Site.Shell.Block(new(Left, Height, 0), new(Right, top, 0.3f), Plaster(paint.Wall));
-        Site.Fronts.Prism([new(-1.7f, top, 0), new(-0.9f, top + 0.55f, 0), new(0, top + 0.8f, 0), new(0.9f, top + 0.55f, 0), new(1.7f, top, 0)],
-            Vector3.Forward * 0.3f, Plaster(paint.Frames));
+        Vector3[] pediment = [new(-1.7f, 0, 0), new(-0.9f, 0.55f, 0), new(0, 0.8f, 0), new(0.9f, 0.55f, 0), new(1.7f, 0, 0)];
+        using (Site.At(Vector3.Up * top))
+            Site.Fronts.Prism(pediment, Vector3.Forward * 0.3f, Plaster(paint.Frames));
         Site.Trim.Ledge(0, top - 0.12f, Lot.Width, 0.14f, proud: 0.12f, Plaster(paint.Frames));
     }
 
-    void Mouldings(float width, float slope)
+    void Mouldings()
     {
-        const float PlinthHeight = 0.75f, PilasterWidth = 0.42f;
-        Vector3 left = new(-width / 2, Footing, -0.025f), right = new(width / 2, Footing, -0.025f);
-        Site.Fronts.Quad(left, left with { Y = PlinthHeight + slope * left.X / 2 }, right with { Y = PlinthHeight + slope * right.X / 2 }, right,
-            Plaster(Brushes.Mix(paint.Frames == White ? paint.Wood : paint.Frames, 0x807870, 0.25f)));
+        const float PilasterWidth = 0.42f;
+        float width = Lot.Width;
+        Plinth(height: 0.75f, Plaster(Brushes.Mix(paint.Frames == White ? paint.Wood : paint.Frames, 0x807870, 0.25f)));
         Site.Trim.Ledge(0, Height - 0.42f, width, 0.3f, proud: 0.2f, Plaster(White));
         for (int side = -1; side <= 1; side += 2)
             Site.Trim.Pier(side * (width - PilasterWidth) / 2, Footing, PilasterWidth, Height - 0.42f, proud: 0.09f, Plaster(paint.Frames));

@@ -23,7 +23,8 @@ sealed class Cottage(Site site, Lot lot, Random random) : GardenHouse(site, lot,
         if (isWalledIn && Random.Happens(0.5f))
             Site.Fronts.Mural(Left + 2.6f, bottom: 0.1f, width: 3.8f, Random);
         if (Random.Happens(0.5f))
-            Site.Plant(new(Random.Happens(0.5f) ? TreeKind.Banana : TreeKind.Bush, Site.Land(Left + 2, 1.7f), Random.Between(0.7f, 1)), Random);
+            Site.Plant(new(Random.Happens(0.5f) ? TreeKind.Banana : TreeKind.Bush, Site.Land(Left + 2, 1.7f), Random.Between(0.7f, 1)),
+                Random);
     }
 
     void Roof(Vector3 min, Vector3 max, uint wall)

@@ -50,7 +50,8 @@ abstract class GardenHouse(Site site, Lot lot, Random random) : Building(site, l
         {
             Site.Boundary(new(from, PavementAt(from), 0), new(to, PavementAt(to), 0), height, WallThickness, wall);
             if (railsUpTo > height)
-                Site.Trim.Fence(new(from, PavementAt(from) + height, 0.1f), new(to, PavementAt(to) + height, 0.1f), railsUpTo - height, ironwork);
+                Site.Trim.Fence(new(from, PavementAt(from) + height, 0.1f), new(to, PavementAt(to) + height, 0.1f), railsUpTo - height,
+                    ironwork);
         }
 
         foreach (float x in (ReadOnlySpan<float>)[Left + 0.2f, gateLeft, gateRight, Right - 0.2f])

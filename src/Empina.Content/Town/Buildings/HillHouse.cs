@@ -59,10 +59,10 @@ sealed class HillHouse(Site site, Lot lot, Random random) : Building(site, lot, 
             Site.Fronts.Mural(restX, bottom: 0.7f, MathF.Min(Lot.Width - 2.4f, 4), Random);
         else
             BarredWindow(restX);
-        Site.Fronts.Quad(new(Left, Footing, -0.02f), new(Left, PavementAt(Left) + 0.5f, -0.02f), new(Right, PavementAt(Right) + 0.5f, -0.02f),
-            new(Right, Footing, -0.02f), Cement);
+        Plinth(height: 0.5f, Cement);
         if (Random.Happens(0.4f))
-            Site.Trim.Cloth(new(Left, 2.55f, -0.9f), new(Left, 2.85f, 0), new(Right, 2.85f, 0), new(Right, 2.55f, -0.9f), Corrugated(0xA8A49C));
+            Site.Trim.Cloth(new(Left, 2.55f, -0.9f), new(Left, 2.85f, 0), new(Right, 2.85f, 0), new(Right, 2.55f, -0.9f),
+                Corrugated(0xA8A49C));
     }
 
     void BarredWindow(float x)

@@ -28,7 +28,8 @@ sealed class Villa(Site site, Lot lot, Random random) : GardenHouse(site, lot, r
             Site.Fronts.Rod(new(x, floor, 5.2f), new(x, porchMax.Y, 5.2f), 0.13f, Plaster(White), sides: 5);
         Site.Light(new(porchMax.X - 2, floor + 2.4f, 4.5f), reach: 11, strength: 0.8f);
 
-        Enclose(height: 0.7f, railsUpTo: 1.8f, gateX: Right - 3, Random.Happens(0.5f) ? Stone : Plaster(wall), Random.Happens(0.5f) ? wood : 0x30343A);
+        Enclose(height: 0.7f, railsUpTo: 1.8f, gateX: Right - 3, Random.Happens(0.5f) ? Stone : Plaster(wall),
+            Random.Happens(0.5f) ? wood : 0x30343A);
         Site.Plant(new(Random.Pick(gardenTrees), Site.Land(Right - 6, 4), Random.Between(0.75f, 1)), Random);
         for (float x = Left + 1.8f; x < Right - 7; x += Random.Between(3.5f, 7))
             Site.Plant(new(TreeKind.Bush, Site.Land(x, 1.7f), Random.Between(0.7f, 1)), Random);

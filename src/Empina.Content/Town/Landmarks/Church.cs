@@ -50,7 +50,8 @@ static class Church
 
     static void Frontispiece(Site site)
     {
-        Vector3[] scroll = Outlines.Spline([new(HalfNave, 0, 0), new(5.2f, 1.7f, 0), new(3.6f, 2.1f, 0), new(2.4f, 4, 0), new(1, 4.9f, 0), new(0.3f, 5.6f, 0)], steps: 2);
+        Vector3[] scroll = Outlines.Spline([new(HalfNave, 0, 0), new(5.2f, 1.7f, 0), new(3.6f, 2.1f, 0), new(2.4f, 4, 0), new(1, 4.9f, 0),
+            new(0.3f, 5.6f, 0)], steps: 2);
         Vector3[] gable = [.. scroll, .. scroll.Reverse().Select(point => point with { X = -point.X })];
         using var front = site.At(Vector3.Back * 0.2f);
         site.Shell.Block(new(-HalfNave, -1, 0), new(HalfNave, NaveHeight, 0.8f), Limewash);

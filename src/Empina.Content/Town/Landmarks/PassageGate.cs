@@ -27,7 +27,8 @@ public static class PassageGate
         const float Girth = 0.45f;
         using var placed = site.At(pose);
         var paint = Paint(Brushes.Mix(sign.Board, 0xFFFFFF, 0.15f)) with { Glow = 1, Gloss = 0.6f };
-        site.Shell.Tube([.. Enumerable.Range(-9, 19).Select(step => Vector3.Up * CentreHeight + Rotations.Euler(0, 0, step * 15) * Vector3.Up * Radius)], Girth, paint);
+        var hoop = Enumerable.Range(-9, 19).Select(step => Rotations.Euler(0, 0, step * 15) * Vector3.Up * Radius);
+        site.Shell.Tube([.. hoop.Select(point => point + Vector3.Up * CentreHeight)], Girth, paint);
         site.Billboard(sign, Pose.Identity, width: 2 * Radius + 1.9f, clearance: CentreHeight + Radius + Girth);
         for (int side = -1; side <= 1; side += 2)
         {

@@ -22,11 +22,14 @@ static class Playgrounds
         {
             Markings.Line(site.Fronts, Markings.Arc(centre, radius: 6), width: 0.35f, Markings.YellowPaint);
             for (int turn = 45; turn < 360; turn += 90)
-                site.TyreStack(centre + Rotations.Euler(0, turn, 0) * Vector3.Forward * 4.5f, tyres: 3, topColor: turn % 180 == 45 ? 0xD83028 : White);
+                site.TyreStack(centre + Rotations.Euler(0, turn, 0) * Vector3.Forward * 4.5f, tyres: 3,
+                    topColor: turn % 180 == 45 ? 0xD83028 : White);
             for (int skid = 0; skid < 14; skid++)
             {
-                var curve = Markings.Arc(centre + random.InsideSphere().Flat() * 3, random.Between(9, 17), random.Between(0, 360), random.Between(90, 220));
-                Markings.Line(site.Trim, [.. curve.Select(point => point + Vector3.Up * skid / 2000)], width: 0.2f, Asphalt with { Color = Color.White * 0.66f });
+                var curve = Markings.Arc(centre + random.InsideSphere().Flat() * 3, random.Between(9, 17), random.Between(0, 360),
+                    random.Between(90, 220));
+                Markings.Line(site.Trim, [.. curve.Select(point => point + Vector3.Up * skid / 2000)], width: 0.2f,
+                    Asphalt with { Color = Color.White * 0.66f });
             }
         }
 
@@ -42,7 +45,8 @@ static class Playgrounds
     // All the jumps lie north to south, and can be taken either way.
     public static void RampPark(Site site, Random random)
     {
-        Mound(site, Table, halfWidth: 4, (-21, 0), (-17, 0.3f), (-10, TableHeight - 0.3f), (-7, TableHeight), (7, TableHeight), (11, TableHeight - 0.3f), (18, 0.3f), (22, 0));
+        Mound(site, Table, halfWidth: 4, (-21, 0), (-17, 0.3f), (-10, TableHeight - 0.3f), (-7, TableHeight), (7, TableHeight),
+            (11, TableHeight - 0.3f), (18, 0.3f), (22, 0));
         Mound(site, new(2, 0, 14), halfWidth: 3, (-12, 0), (-8, 0.35f), (-1, 1.4f), (1, 1.4f), (4, 0.6f), (7, 0.12f), (9, 0));
         Mound(site, new(2, 0, -22), halfWidth: 3, (-9, 0), (-7, 0.12f), (-4, 0.6f), (-1, 1.4f), (1, 1.4f), (8, 0.35f), (12, 0));
         for (float z = -28; z < 30; z += 11)
@@ -69,8 +73,10 @@ static class Playgrounds
         for (int turn = 0; turn < 360; turn += 180)
         {
             using var half = site.At(Vector3.Zero, turn);
-            Markings.Line(site.Fronts, [Vector3.Zero, new(0, 0, HalfWidth), new(PitchHalfLength, 0, HalfWidth), new(PitchHalfLength, 0, -HalfWidth), new(0, 0, -HalfWidth)], 0.2f, chalk);
-            Markings.Line(site.Fronts, [new(PitchHalfLength, 0, 13), new(30, 0, 13), new(30, 0, -13), new(PitchHalfLength, 0, -13)], 0.2f, chalk);
+            Markings.Line(site.Fronts, [Vector3.Zero, new(0, 0, HalfWidth), new(PitchHalfLength, 0, HalfWidth),
+                new(PitchHalfLength, 0, -HalfWidth), new(0, 0, -HalfWidth)], 0.2f, chalk);
+            Markings.Line(site.Fronts, [new(PitchHalfLength, 0, 13), new(30, 0, 13), new(30, 0, -13), new(PitchHalfLength, 0, -13)], 0.2f,
+                chalk);
             Floodlight(site, new(30, 0, HalfWidth + 3));
             Floodlight(site, new(-30, 0, HalfWidth + 3));
             using (site.At(Vector3.Right * PitchHalfLength, heading: 90))
@@ -78,7 +84,8 @@ static class Playgrounds
         }
 
         for (int step = 0; step < 4; step++)
-            site.Solid(new(-16, -1, -HalfWidth - 4 - step), new(16, 0.5f * (step + 1), -HalfWidth - 3 - step), Plaster(step % 2 == 0 ? 0x2C9450u : 0xF4CC30));
+            site.Solid(new(-16, -1, -HalfWidth - 4 - step), new(16, 0.5f * (step + 1), -HalfWidth - 3 - step),
+                Plaster(step % 2 == 0 ? 0x2C9450u : 0xF4CC30));
         site.Billboard(Notices.Pitch, new(new(0, 0, -HalfWidth - 7.4f), heading: 0), width: 12, clearance: 3.4f);
         site.Stall(new(21, 0, -HalfWidth - 5), random);
     }

@@ -36,7 +36,8 @@ static class Skyline
         for (int turn = 30; turn < 360; turn += 60)
             site.Post(Rotations.Euler(0, turn, 0) * Vector3.Right * 4.4f, Legs, radius: 0.4f, concrete, sides: 4);
         for (float level = 8; level < Legs; level += 8)
-            site.Shell.Lathe([new(4, level), new(4.8f, level), new(4.8f, level + 0.6f), new(4, level + 0.6f), new(4, level)], sides: 12, concrete);
+            site.Shell.Lathe([new(4, level), new(4.8f, level), new(4.8f, level + 0.6f), new(4, level + 0.6f), new(4, level)], sides: 12,
+                concrete);
         site.Shell.Lathe([new(0, Legs - 1), new(4.8f, Legs), new(7, Legs + 2.5f), new(7, Legs + 2.5f), new(7, Legs + 4)], sides: 16, concrete)
             .Lathe([new(7, Legs + 4), new(7, Legs + 6.5f)], sides: 16, Plaster(0x2C78C0) with { Glow = 0.3f })
             .Lathe([new(7, Legs + 6.5f), new(7, Legs + 8), new(7, Legs + 8), new(0, Legs + 9.5f)], sides: 16, concrete);
@@ -48,7 +49,8 @@ static class Skyline
         const int Panels = 8;
         using var facingTheStreet = site.At(Vector3.Zero, heading: 45);
         for (int panel = 0; panel < Panels; panel++)
-            Lattice(site, bottom: panel * 7, top: panel * 7 + 7, height => 4 - height / 15, Paint(panel % 2 == 0 ? 0xD8382Cu : White), girth: 0.16f);
+            Lattice(site, bottom: panel * 7, top: panel * 7 + 7, height => 4 - height / 15, Paint(panel % 2 == 0 ? 0xD8382Cu : White),
+                girth: 0.16f);
         site.Shell.Ellipsoid(Vector3.Up * (Panels * 7 + 0.5f), new(0.8f), Paint(0xFF3020) with { Glow = 1 }, sides: 6);
         site.Light(Vector3.Up * 6, reach: 14);
     }
@@ -59,7 +61,8 @@ static class Skyline
         for (float bottom = 0; bottom < WindmillHeight; bottom += 4)
             Lattice(site, bottom, bottom + 4, height => 2.4f - height / 5.4f, Steel, girth: 0.06f);
         site.Shell.Rod(new(0.8f, WindmillHeight, 0), new(-3, WindmillHeight, 0), 0.09f, Steel);
-        site.Shell.Cloth(new(-4, WindmillHeight - 0.9f, 0), new(-4, WindmillHeight + 0.9f, 0), new(-2, WindmillHeight + 0.3f, 0), new(-2, WindmillHeight - 0.3f, 0), Paint(0xD8382C));
+        site.Shell.Cloth(new(-4, WindmillHeight - 0.9f, 0), new(-4, WindmillHeight + 0.9f, 0), new(-2, WindmillHeight + 0.3f, 0),
+            new(-2, WindmillHeight - 0.3f, 0), Paint(0xD8382C));
     }
 
     /// <summary>The sign over the avenue, which runs along x.</summary>
@@ -86,14 +89,16 @@ static class Skyline
         foreach (ref var vertex in site.Terrain.Vertices[first..])
         {
             float overgrown = Scalar.Fraction(0.55f, 0.85f, vertex.Normal.Y + 0.4f * Noise.At(vertex.Position, 30) - 0.15f);
-            vertex.Color = Color.Blend(Color.Hex(0x706C68) * (0.85f + 0.3f * Noise.At(vertex.Position with { Z = vertex.Position.Y + vertex.Position.Z }, 45)), Color.Hex(0x446834), overgrown).ToBytes();
+            float stains = 0.85f + 0.3f * Noise.At(vertex.Position + Vector3.Forward * vertex.Position.Y, 45);
+            vertex.Color = Color.Blend(Color.Hex(0x706C68) * stains, Color.Hex(0x446834), overgrown).ToBytes();
             vertex.Uv = new(vertex.Uv.X * 5, vertex.Uv.Y * 2);
         }
 
         Vector3 Point(float round, float up)
         {
             var outward = Rotations.Euler(0, -360 * round, 0) * Vector3.Right;
-            float girth = radius * Scalar.Cos(90 * up) * (0.75f + 0.35f * Noise.At(outward * 40 + new Vector3(up * 30), 22) + 0.4f * (1 - up) * (1 - up));
+            float bulge = 0.35f * Noise.At(outward * 40 + new Vector3(up * 30), 22), skirt = 0.4f * (1 - up) * (1 - up);
+            float girth = radius * Scalar.Cos(90 * up) * (0.75f + bulge + skirt);
             return outward * girth + new Vector3(0, height * Scalar.Sin(90 * up), radius * 0.3f * up);
         }
     }

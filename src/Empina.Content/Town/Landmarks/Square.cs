@@ -61,8 +61,10 @@ static class Square
             for (int i = 1; i < floor.Length; i++)
                 mesh.Quad(foot[i], floor[i], floor[i - 1], foot[i - 1], Plaster(0xB86848));
         });
-        site.Shell.Lathe([new(0, Eaves), new(BandstandRadius + 0.6f, Eaves), new(BandstandRadius + 0.6f, Eaves)], sides: 8, Planks(White) with { Glow = 0.5f });
-        site.Shell.Lathe([new(BandstandRadius + 0.6f, Eaves), new(2, Eaves + 1.4f), new(0.3f, Eaves + 3), new(0, Eaves + 4)], sides: 8, Corrugated(0x2C8468));
+        site.Shell.Lathe([new(0, Eaves), new(BandstandRadius + 0.6f, Eaves), new(BandstandRadius + 0.6f, Eaves)], sides: 8,
+            Planks(White) with { Glow = 0.5f });
+        site.Shell.Lathe([new(BandstandRadius + 0.6f, Eaves), new(2, Eaves + 1.4f), new(0.3f, Eaves + 3), new(0, Eaves + 4)], sides: 8,
+            Corrugated(0x2C8468));
         for (int column = 0; column < 8; column++)
         {
             Vector3 corner = Corner(column), next = Corner(column + 1);
@@ -73,7 +75,8 @@ static class Square
 
         site.Light(Vector3.Up * 4, reach: 14);
 
-        static Vector3 Corner(int number) => Rotations.Euler(0, 45 * number + 22.5f, 0) * new Vector3(0, BandstandFloor, BandstandRadius - 0.5f);
+        static Vector3 Corner(int number) =>
+            Rotations.Euler(0, 45 * number + 22.5f, 0) * new Vector3(0, BandstandFloor, BandstandRadius - 0.5f);
     }
 
     static void Fountain(Site site)
@@ -81,13 +84,15 @@ static class Square
         Vector2[] basin = [new(4.2f, 0), new(4.2f, 0.7f), new(4.2f, 0.7f), new(3.7f, 0.7f), new(3.7f, 0.7f), new(3.7f, 0.4f)];
         var water = Paint(0x48A8C8) with { Gloss = 0.9f, Glow = 0.4f };
         site.Shell.Lathe(basin, sides: 12, Stone).Lathe([new(3.7f, 0.55f), new(0, 0.55f)], sides: 12, water);
-        site.Fronts.Lathe([new(0.7f, 0.4f), new(0.35f, 1.5f), new(1.7f, 2.1f), new(1.7f, 2.25f), new(0.25f, 2.2f), new(0.2f, 3), new(0.8f, 3.4f), new(0, 3.5f)], sides: 10, Cement);
+        site.Fronts.Lathe([new(0.7f, 0.4f), new(0.35f, 1.5f), new(1.7f, 2.1f), new(1.7f, 2.25f), new(0.25f, 2.2f), new(0.2f, 3),
+            new(0.8f, 3.4f), new(0, 3.5f)], sides: 10, Cement);
         site.Obstacles.Lathe([new(4.2f, 0), new(4.2f, 0.7f), new(0, 0.7f)], sides: 12, Stone);
         site.Obstruct(new(-0.5f, 0, -0.5f), new(0.5f, 3.4f, 0.5f));
         for (int jet = 0; jet < 360; jet += 45)
         {
             using (site.Trim.At(new Pose(Vector3.Zero, jet)))
-                site.Trim.Tube([new(0, 2.25f, 1.6f), new(0, 2.1f, 2.1f), new(0, 1.5f, 2.5f), new(0, 0.5f, 2.75f)], 0.035f, Paint(0xD0ECF8), sides: 3);
+                site.Trim.Tube([new(0, 2.25f, 1.6f), new(0, 2.1f, 2.1f), new(0, 1.5f, 2.5f), new(0, 0.5f, 2.75f)], 0.035f, Paint(0xD0ECF8),
+                    sides: 3);
         }
 
         site.Light(Vector3.Up * 4, reach: 12, strength: 0.7f);

@@ -10,7 +10,8 @@ namespace Empina.Content.Town.Landmarks;
 public static class Stations
 {
     /// <summary>The ground between the pumps, in the space of the town.</summary>
-    public static Bounds FuelArea => new(Yard.FuelStation.Centre + new Vector3(-4, -1, -0.5f), Yard.FuelStation.Centre + new Vector3(4, 3, 4.5f));
+    public static Bounds FuelArea =>
+        new(Yard.FuelStation.Centre + new Vector3(-4, -1, -0.5f), Yard.FuelStation.Centre + new Vector3(4, 3, 4.5f));
 
     /// <summary>The marked bay where passengers wait for a ride, in the space of the town.</summary>
     public static Bounds PassengerBay => new(Yard.BusStation.Centre + new Vector3(6, -1, 0), Yard.BusStation.Centre + new Vector3(16, 3, 5));
@@ -66,7 +67,9 @@ public static class Stations
         site.Shell.Lid(min, max, Corrugated(0xC8C8C4));
         site.Shell.Soffit(min, max, Concrete with { Glow = 0.7f });
         site.Obstacles.Slab(min, max, Concrete);
-        foreach (var (edge, heading) in (ReadOnlySpan<(Vector3, float)>)[(middle with { Z = max.Z }, 180), (middle with { X = min.X }, 90), (middle with { X = max.X }, -90)])
+        ReadOnlySpan<(Vector3, float)> fascias =
+            [(middle with { Z = max.Z }, 180), (middle with { X = min.X }, 90), (middle with { X = max.X }, -90)];
+        foreach (var (edge, heading) in fascias)
         {
             using (site.Fronts.At(new Pose(edge.Flat(), heading)))
                 site.Fronts.Sign(sign, 0, min.Y, width: 4 * (max.Y - min.Y), proud: 0.06f);
@@ -83,7 +86,8 @@ public static class Stations
         site.Fronts.Block(new(-0.5f, 1.05f, -0.22f), new(0.5f, 1.9f, 0.22f), Paint(White));
         site.Trim.Slab(new(-0.36f, 1.35f, -0.24f), new(0.36f, 1.72f, 0.24f), Paint(0x305848) with { Glow = 1 });
         site.Trim.BothSides(() => site.Trim
-            .Tube(Outlines.Spline([new(0.5f, 1.8f, 0), new(0.8f, 1.3f, 0), new(0.75f, 0.45f, 0), new(0.56f, 1.05f, 0.1f)], steps: 3), 0.025f, Rubber, sides: 4)
+            .Tube(Outlines.Spline([new(0.5f, 1.8f, 0), new(0.8f, 1.3f, 0), new(0.75f, 0.45f, 0), new(0.56f, 1.05f, 0.1f)], steps: 3),
+                0.025f, Rubber, sides: 4)
             .Box(new(0.56f, 1.15f, 0.1f), new(0.1f, 0.24f, 0.07f), Paint(0x20884C)));
         site.Obstruct(new(-0.5f, 0, -0.28f), new(0.5f, 1.9f, 0.28f));
     }

@@ -2,13 +2,14 @@ using Empina.Engine.Graphics;
 
 namespace Empina.Content.Town.Models;
 
-/// <summary>The finished meshes of one square of the town, which is shown or left out, near or far, as a whole. See <see cref="Site"/>.</summary>
-sealed record Cell(Mesh Terrain, Mesh Shell, Mesh Fronts, Mesh FarFronts, Mesh Trim, Mesh Plants, Mesh FarPlants)
+/// <summary>One square of the town, which is shown or left out, near or far, as a whole.</summary>
+/// <param name="meshes">One for each <see cref="Part"/> that is seen.</param>
+sealed class Cell(Mesh[] meshes)
 {
     const float Side = 80, WideSide = 400;
 
     // Metres from the camera to the nearest point of the cell.
-    const float TrimShows = 70, LeavesShow = 90, FrontsShow = 200, AnythingShows = 1500;
+    const float TrimShows = 60, LeavesShow = 80, CrownsShow = 230, FrontsShow = 200, AnythingShows = 1500;
 
     public static (int Column, int Row, bool IsWide) KeyOf(Vector3 point, bool isWide)
     {
@@ -17,33 +18,27 @@ sealed record Cell(Mesh Terrain, Mesh Shell, Mesh Fronts, Mesh FarFronts, Mesh T
         return ((int)MathF.Floor(point.X / side + 0.5f), (int)MathF.Floor(point.Z / side + 0.5f), isWide);
     }
 
-    public static Cell Finish(Site site, Lamplight light) => new(
-        light.Bake(site.Terrain), light.Bake(site.Shell), light.Bake(site.Fronts), light.Bake(site.FarFronts), light.Bake(site.Trim),
-        light.Bake(site.Plants), light.Bake(site.FarPlants));
-
-    /// <param name="plants">Its children come and go with the vegetation switch.</param>
+    /// <param name="plants">It comes and goes with the vegetation switch.</param>
     public void Show(SceneObject buildings, SceneObject plants, TownMaterials materials)
     {
-        Add(buildings, Terrain, materials.Solid, castsShadow: false);
-        Add(buildings, Shell, materials.Solid, castsShadow: true);
-        Choose(buildings, (TrimShows, Add(buildings, Trim, materials.Cutout, castsShadow: true)));
+        Add(buildings, Part.Terrain, materials.Solid, castsShadow: false);
+        Add(buildings, Part.Shell, materials.Solid, castsShadow: true);
+        Choose(buildings, (TrimShows, Add(buildings, Part.Trim, materials.Cutout, castsShadow: true)));
         Choose(buildings,
-            (FrontsShow, Add(buildings, Fronts, materials.Solid, castsShadow: false)),
-            (AnythingShows, Add(buildings, FarFronts, materials.Solid, castsShadow: false)));
-        if (Plants.TriangleCount == 0)
-        {
-            Add(plants, FarPlants, materials.Solid, castsShadow: false);
-            return;
-        }
-
+            (FrontsShow, Add(buildings, Part.Fronts, materials.Solid, castsShadow: false)),
+            (AnythingShows, Add(buildings, Part.FarFronts, materials.Solid, castsShadow: false)));
         Choose(plants,
-            (LeavesShow, Add(plants, Plants, materials.Cutout, castsShadow: true)),
-            (AnythingShows, Add(plants, FarPlants, materials.Cutout, castsShadow: true)));
+            (LeavesShow, Add(plants, Part.Plants, materials.Cutout, castsShadow: true)),
+            (CrownsShow, Add(plants, Part.FarPlants, materials.Cutout, castsShadow: true)),
+            (AnythingShows, Add(plants, Part.DistantPlants, materials.Solid, castsShadow: false)));
     }
 
-    static MeshRenderer[] Add(SceneObject owner, Mesh mesh, Material material, bool castsShadow) =>
-        mesh.TriangleCount == 0 ? [] : [owner.Add(new MeshRenderer(mesh, material) { IsStatic = true, CastsShadow = castsShadow })];
+    MeshRenderer[] Add(SceneObject owner, Part part, Material material, bool castsShadow) =>
+        meshes[(int)part] is { TriangleCount: > 0 } mesh
+            ? [owner.Add(new MeshRenderer(mesh, material) { IsStatic = true, CastsShadow = castsShadow })]
+            : [];
 
+    // A mesh without a nearer one to give way to, such as the forest's, is left to show at any distance.
     static void Choose(SceneObject owner, params (float UpTo, MeshRenderer[] Renderers)[] levels)
     {
         if (levels[0].Renderers.Length > 0)

@@ -9,6 +9,10 @@ static class Flora
 {
     const float GoldenAngle = 137.5f;
 
+    // The outlines of crowns, as rings of (radius, height) from the bottom up.
+    static readonly Vector2[] Ball = [new(0, -0.85f), new(1, -0.4f), new(0.78f, 0.55f), new(0, 0.98f)];
+    static readonly Vector2[] Dome = Ball[1..], Tuft = [new(0, -1.3f), new(1, 0.1f), new(0, 0.9f)];
+
     static Surface Bark => Finishes.Of(Motif.Bark, 0x7A6450, tile: 1.5f);
 
     public static void Plant(this Site site, Tree tree, Random random)
@@ -27,7 +31,7 @@ static class Flora
                 Banana(site, random, size);
                 break;
             case TreeKind.Forest:
-                Heart(site.FarPlants, Vector3.Up * size, new Vector3(4.5f, 3.6f, 4.5f) * size, Tinted(0x689444, random), random, sides: 5);
+                Heart(site.DistantPlants, Vector3.Up * size, new Vector3(4.5f, 3.6f, 4.5f) * size, Tinted(0x689444, random), random, Dome);
                 break;
             default:
                 Broadleaf(site, random, tree);
@@ -54,17 +58,22 @@ static class Flora
         var (leaves, trunk, radii) = ShapeOf(tree.Kind);
         (trunk, radii) = (trunk * tree.Size, radii * tree.Size);
         var (centre, color) = (Vector3.Up * (trunk + radii.Y), Tinted(leaves, random));
-        Heart(site.FarPlants, centre, radii * 1.08f, color, random, sides: 5);
-        Heart(site.Plants, centre, radii * 0.68f, color * 0.92f, random, sides: 5);
-        int sprays = radii.X > 2 ? 26 : 10;
+        Heart(site.FarPlants, centre, radii * 1.08f, color, random, Ball);
+        Heart(site.Plants, centre, radii * 0.68f, color * 0.92f, random, Ball);
+        bool isTree = radii.X > 2;
+        int sprays = isTree ? 26 : 10;
         for (int i = 0; i < sprays; i++)
         {
-            var outward = Rotations.Euler(MathF.Asin(1.7f * (i + 0.5f) / sprays - 1) * Scalar.RadiansToDegrees, i * GoldenAngle, 0) * Vector3.Forward;
+            float pitch = MathF.Asin(1.7f * (i + 0.5f) / sprays - 1) * Scalar.RadiansToDegrees;
+            var outward = Rotations.Euler(pitch, i * GoldenAngle, 0) * Vector3.Forward;
             Spray(site.Plants, centre, outward * radii * random.Between(0.62f, 0.85f), radii, color, random);
         }
 
-        if (radii.X > 2)
-            Limbs(site, random, trunk, centre, radii, girth: 0.2f * tree.Size);
+        if (!isTree)
+            return;
+
+        Limbs(site, random, trunk, centre, radii, girth: 0.2f * tree.Size);
+        Heart(site.DistantPlants, centre, radii * 1.15f, color, random, Tuft);
     }
 
     static void Limbs(Site site, Random random, float trunk, Vector3 crown, Vector3 radii, float girth)
@@ -72,23 +81,25 @@ static class Flora
         var fork = new Vector3(random.Between(-0.2f, 0.2f), trunk * 0.7f, 0);
         site.Plants.Tube([Vector3.Down, Vector3.Up * 0.4f, fork], along => girth * (1.45f - 0.65f * along), Bark, sides: 5);
         for (int limb = 0; limb < 360; limb += 120)
-            site.Plants.Tube([fork * 0.95f, crown + Rotations.Euler(20, limb, 0) * Vector3.Forward * radii * 0.6f], along => girth * (0.7f - 0.4f * along), Bark, sides: 3);
+            site.Plants.Tube([fork * 0.95f, crown + Rotations.Euler(20, limb, 0) * Vector3.Forward * radii * 0.6f],
+                along => girth * (0.7f - 0.4f * along), Bark, sides: 3);
         site.FarPlants.Rod(Vector3.Down, crown, girth, Bark, sides: 3);
         site.Trunks.Walls(new(-girth, -1, -girth), new(girth, trunk, girth), Bark);
     }
 
-    static void Heart(MeshBuilder mesh, Vector3 centre, Vector3 radii, Color color, Random random, int sides)
+    static void Heart(MeshBuilder mesh, Vector3 centre, Vector3 radii, Color color, Random random, Vector2[] outline)
     {
-        Vector3[] Ring(float radius, float height, float turn) =>
-        [
-            .. Enumerable.Range(0, sides).Select(side =>
-                centre + Rotations.Euler(0, -360f * (side + turn) / sides, 0) * new Vector3(radius * random.Between(0.9f, 1.2f), height, 0) * radii),
-        ];
-
+        const int Sides = 5;
         int first = mesh.VertexCount;
-        mesh.Sheet([Ring(0, -0.85f, 0), Ring(1, -0.4f, 0), Ring(0.78f, 0.55f, 0.5f), Ring(0, 0.98f, 0)], Finishes.Of(Motif.Foliage, tile: 4), closed: true);
+        mesh.Sheet([.. outline.Select(Ring)], Finishes.Of(Motif.Foliage, tile: 4), closed: true);
         foreach (ref var vertex in mesh.Vertices[first..])
             vertex.Color = Shaded(color, vertex.Normal.Y).ToBytes();
+
+        Vector3[] Ring(Vector2 ring, int level) =>
+            [.. Enumerable.Range(0, Sides).Select(side => Point(ring, degrees: -360f * (side + level / 2f) / Sides))];
+
+        Vector3 Point(Vector2 ring, float degrees) =>
+            centre + Rotations.Euler(0, degrees, 0) * new Vector3(ring.X * random.Between(0.9f, 1.2f), ring.Y, 0) * radii;
     }
 
     static Color Shaded(Color leaves, float height) => leaves * (0.96f + 0.04f * height);
@@ -103,7 +114,8 @@ static class Flora
         {
             var corner = offset + facing * new Vector3(uv * 2 - Vector2.One, 0) * reach;
             var outward = (corner / radii).Normalized();
-            mesh.AddVertex(crown + corner, outward + Vector3.Up * 0.8f, uv, Finishes.Of(Motif.Spray) with { Color = Shaded(color, outward.Y) * light });
+            mesh.AddVertex(crown + corner, outward + Vector3.Up * 0.8f, uv,
+                Finishes.Of(Motif.Spray) with { Color = Shaded(color, outward.Y) * light });
         }
 
         JoinBothFaces(mesh, first, first + 1, first + 2, first + 3);
@@ -124,6 +136,8 @@ static class Flora
         var (bark, leaf) = (Finishes.Of(Motif.Bark, trunk, tile: 1.5f), Finishes.Of(Motif.Frond) with { Color = Tinted(0x6CA03C, random) });
         site.Plants.Tube([Vector3.Down, waist, top], along => 0.28f - 0.14f * along, bark, sides: 6);
         site.FarPlants.Rod(Vector3.Down, top, 0.22f, bark, sides: 3);
+        site.DistantPlants.Rod(Vector3.Down, top, 0.22f, bark, sides: 3);
+        Heart(site.DistantPlants, top, new(2.8f, 1.1f, 2.8f), leaf.Color, random, Tuft);
         site.Trunks.Walls(new(-0.22f, -1, -0.22f), new(0.22f, 3, 0.22f), bark);
         for (int frond = 0; frond < Fronds; frond++)
         {
@@ -141,7 +155,7 @@ static class Flora
         for (int blade = 0; blade < 8; blade++)
         {
             Leaf(site.Plants, top, blade * GoldenAngle, rise: 0.6f + blade * 0.14f, new Vector2(0.85f, 2) * size, leaf, joints: 3);
-            if (blade % 2 == 0)
+            if (blade % 3 == 0)
                 Leaf(site.FarPlants, top, blade * GoldenAngle, rise: 0.6f + blade * 0.14f, new Vector2(1, 2) * size, leaf, joints: 1);
         }
     }

@@ -24,7 +24,8 @@ static class Furniture
         /// <summary>A solid wall that follows the ground from its left end to its right, as seen from the front.</summary>
         public void Boundary(Vector3 left, Vector3 right, float height, float thickness, in Surface face)
         {
-            Vector3 up = Vector3.Up * height, down = Vector3.Down * 1.5f, back = Vector3.Cross(right - left, Vector3.Up).Normalized() * thickness;
+            Vector3 up = Vector3.Up * height, down = Vector3.Down * 1.5f;
+            var back = Vector3.Cross(right - left, Vector3.Up).Normalized() * thickness;
             foreach (var mesh in (ReadOnlySpan<MeshBuilder>)[site.Fronts, site.Obstacles])
             {
                 mesh.Quad(left + down, left + up, right + up, right + down, face)
@@ -68,7 +69,8 @@ static class Furniture
             {
                 float left = HalfWidth * (stripe * 0.4f - 1), right = left + HalfWidth * 0.4f;
                 foreach (float z in (ReadOnlySpan<float>)[-HalfDepth, HalfDepth])
-                    site.Shell.Cloth(new(left, Eaves, z), new(left, Eaves + 0.6f, 0), new(right, Eaves + 0.6f, 0), new(right, Eaves, z), Paint(stripe % 2 == 0 ? canvas : White));
+                    site.Shell.Cloth(new(left, Eaves, z), new(left, Eaves + 0.6f, 0), new(right, Eaves + 0.6f, 0), new(right, Eaves, z),
+                        Paint(stripe % 2 == 0 ? canvas : White));
                 var fruit = Of(Motif.Foliage, random.Pick<uint>([0xFF9820, 0xE83828, 0xF8E040, 0x78C040]), tile: 1);
                 site.Trim.Ellipsoid(new((left + right) * 0.42f, 0.85f, 0), new(0.28f, 0.25f, 0.5f), fruit, sides: 5);
             }
@@ -81,13 +83,11 @@ static class Furniture
         public void TyreStack(Vector3 foot, int tyres, uint topColor = 0x232325)
         {
             const float Radius = 0.36f, Width = 0.24f;
+            Vector2[] tread = [new(Radius - 0.07f, 0), new(Radius, Width / 2), new(Radius - 0.07f, Width), new(0.2f, Width), new(0.2f, 0)];
             for (int tyre = 0; tyre < tyres; tyre++)
             {
-                using (site.Trim.At(foot + Vector3.Up * tyre * Width))
-                {
-                    site.Trim.Lathe([new(Radius - 0.07f, 0), new(Radius, Width / 2), new(Radius - 0.07f, Width), new(0.2f, Width), new(0.2f, 0)],
-                        sides: 8, tyre == tyres - 1 ? Paint(topColor) : Rubber);
-                }
+                using (site.At(foot + Vector3.Up * tyre * Width))
+                    site.Trim.Lathe(tread, sides: 8, tyre == tyres - 1 ? Paint(topColor) : Rubber);
             }
 
             site.Obstruct(foot - new Vector3(0.3f, 0, 0.3f), foot + new Vector3(0.3f, tyres * Width, 0.3f));
@@ -97,7 +97,8 @@ static class Furniture
         public void Billboard(Shop sign, Pose pose, float width, float clearance)
         {
             using var placed = site.At(pose);
-            site.Shell.Slab(new(-width / 2 - 0.1f, clearance - 0.1f, -0.1f), new(width / 2 + 0.1f, clearance + width / 4 + 0.1f, 0.1f), Paint(White));
+            site.Shell.Slab(new(-width / 2 - 0.1f, clearance - 0.1f, -0.1f), new(width / 2 + 0.1f, clearance + width / 4 + 0.1f, 0.1f),
+                Paint(White));
             for (int turn = 0; turn < 360; turn += 180)
             {
                 using var face = site.At(Vector3.Zero, turn);

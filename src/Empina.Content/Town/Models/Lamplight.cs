@@ -22,11 +22,11 @@ sealed class Lamplight
             lamps.Add(lamp, lamp.Position, lamp.Reach);
     }
 
-    public Mesh Bake(MeshBuilder mesh)
+    public Mesh Bake(Draft draft)
     {
-        foreach (ref var vertex in mesh.Vertices)
+        foreach (ref var vertex in draft.Vertices.AsSpan())
             vertex.Glow = Math.Max(vertex.Glow, (byte)(255 * Brightest * MathF.Min(1, At(vertex.Position, vertex.Normal))));
-        return mesh.Build();
+        return draft.Finish();
     }
 
     float At(Vector3 point, Vector3 normal)

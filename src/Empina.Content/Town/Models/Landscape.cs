@@ -28,7 +28,8 @@ static class Landscape
             {
                 var point = terrain.Points[number];
                 var color = paving is null ? GrassAt(point) : surface.Color * (0.85f + 0.15f * Noise.At(point, 11));
-                return site.Terrain.AddVertex(point, terrain.Normals[number], new Vector2(point.X, point.Z) / surface.Tile, surface with { Color = color });
+                return site.Terrain.AddVertex(point, terrain.Normals[number], new Vector2(point.X, point.Z) / surface.Tile,
+                    surface with { Color = color });
             }
         }
     }

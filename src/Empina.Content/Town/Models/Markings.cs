@@ -45,7 +45,8 @@ static class Markings
         }
 
         void Stripe(float offset, float width, float start, float end, in Surface paint) =>
-            mesh.Quad(At(offset - width / 2, start), At(offset - width / 2, end), At(offset + width / 2, end), At(offset + width / 2, start), paint);
+            mesh.Quad(At(offset - width / 2, start), At(offset - width / 2, end), At(offset + width / 2, end),
+                At(offset + width / 2, start), paint);
 
         Vector3 At(float offset, float along) => Vector3.Lerp(from.At(offset), to.At(offset), along) + Vector3.Up * Thickness;
     }

@@ -85,7 +85,8 @@ static class Masonry
         }
 
         /// <summary>A pipe with open ends.</summary>
-        public void Rod(Vector3 from, Vector3 to, float radius, in Surface surface, int sides = 4) => mesh.Tube([from, to], radius, surface, sides);
+        public void Rod(Vector3 from, Vector3 to, float radius, in Surface surface, int sides = 4) =>
+            mesh.Tube([from, to], radius, surface, sides);
 
         /// <summary>One of the <paramref name="bands"/> that a picture is cut into from top to bottom, on a plate.</summary>
         public void Band(float x, float bottom, Vector2 size, float proud, in Surface surface, int band, int bands)
@@ -99,7 +100,8 @@ static class Masonry
         public void Sign(Shop sign, float x, float bottom, float width, float proud)
         {
             var (layer, band) = TownTexture.Find(sign);
-            mesh.Band(x, bottom, new(width, width / 4), proud, new(Color.White, Glow: 0.55f, Layer: layer), band, SignPictures.SignsPerPicture);
+            mesh.Band(x, bottom, new(width, width / 4), proud, new(Color.White, Glow: 0.55f, Layer: layer), band,
+                SignPictures.SignsPerPicture);
         }
 
         /// <summary>Any one of the murals, half as high as it is wide.</summary>

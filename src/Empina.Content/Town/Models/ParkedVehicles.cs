@@ -19,7 +19,8 @@ static class ParkedVehicles
             using var placed = site.At(pose);
             var (mesh, paint) = (site.Fronts, Paint(random.Pick(paints)) with { Gloss = 0.7f });
             float tail = random.Pick([-1.85f, -1.85f, -1.3f, -0.35f]);
-            Extrude(mesh, HalfWidth, paint, (-1.9f, 0.25f), (-1.95f, 0.8f), (-1.85f, Waist), (0.9f, Waist), (1.85f, 0.78f), (1.95f, 0.5f), (1.85f, 0.25f));
+            Extrude(mesh, HalfWidth, paint, (-1.9f, 0.25f), (-1.95f, 0.8f), (-1.85f, Waist), (0.9f, Waist), (1.85f, 0.78f), (1.95f, 0.5f),
+                (1.85f, 0.25f));
             Extrude(mesh, HalfWidth - 0.08f, Glass, (tail, Waist), (tail + 0.35f, Roof), (0.3f, Roof), (0.9f, Waist));
             mesh.Block(new(-0.74f, Roof - 0.02f, tail + 0.3f), new(0.74f, Roof + 0.04f, 0.36f), paint);
             site.Trim.Slab(new(-0.82f, 0.32f, -2.02f), new(0.82f, 0.45f, 2.02f), Iron);
@@ -41,7 +42,8 @@ static class ParkedVehicles
             using var placed = site.At(pose);
             Extrude(site.Shell, HalfWidth, Paint(0xF4EEDC) with { Gloss = 0.6f },
                 (-HalfLength, 0.4f), (-HalfLength, 2.8f), (-5.1f, 3.1f), (4.9f, 3.1f), (5.3f, 2.8f), (HalfLength, 1.4f), (HalfLength, 0.4f));
-            site.Fronts.Walls(new(-HalfWidth - 0.02f, 0.75f, -HalfLength - 0.02f), new(HalfWidth + 0.02f, 1.35f, HalfLength + 0.02f), Paint(0x12868C));
+            site.Fronts.Walls(new(-HalfWidth - 0.02f, 0.75f, -HalfLength - 0.02f), new(HalfWidth + 0.02f, 1.35f, HalfLength + 0.02f),
+                Paint(0x12868C));
             site.Fronts.Slab(new(-1.1f, 1.55f, -HalfLength - 0.03f), new(1.1f, 2.7f, HalfLength + 0.03f), Glass);
             for (int side = -1; side <= 1; side += 2)
             {

@@ -74,7 +74,8 @@ static class Roadworks
         }
 
         // Whole repeats along each piece, so that the pattern meets that of the next.
-        float repeats = MathF.Max(1, MathF.Round(Vector3.Distance(from.Gutter, to.Gutter) / slabs.Tile)) / (from.IsCorner || to.IsCorner ? 2 : 1);
+        float length = Vector3.Distance(from.Gutter, to.Gutter);
+        float repeats = from.IsCorner || to.IsCorner ? 0.5f : MathF.Max(1, MathF.Round(length / slabs.Tile));
         var face = site.Fronts.Vertices[^4..];
         (face[0].Uv, face[1].Uv) = (Uv(from, Top(from), 0), Uv(to, Top(to), repeats));
         (face[2].Uv, face[3].Uv) = (Uv(to, to.Back, repeats), Uv(from, from.Back, 0));

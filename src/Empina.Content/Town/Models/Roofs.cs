@@ -36,7 +36,8 @@ static class Roofs
         public void LeanTo(Vector3 min, Vector3 max, in Surface sheet, in Surface sides)
         {
             const float Rise = 0.7f, Overhang = 0.4f;
-            Vector3 frontLeft = min with { Y = max.Y }, frontRight = max with { Z = min.Z }, backLeft = max with { X = min.X }, up = Vector3.Up * Rise;
+            Vector3 frontLeft = min with { Y = max.Y }, frontRight = max with { Z = min.Z }, backLeft = max with { X = min.X };
+            Vector3 up = Vector3.Up * Rise;
             Vector3 left = new(-0.15f, 0.04f, 0), right = new(0.15f, 0.04f, 0), jut = Vector3.Back * Overhang;
             site.Shell.Cloth(frontLeft + left + jut, backLeft + left + up, max + right + up, frontRight + right + jut, sheet);
             site.Shell.Triangle(backLeft, backLeft + up, frontLeft, sides).Triangle(frontRight, max + up, max, sides)

@@ -2,59 +2,61 @@ using Empina.Engine.Graphics;
 
 namespace Empina.Content.Town.Models;
 
-/// <summary>One piece of the town while it is being modelled. What goes into which mesh decides how far off it shows.</summary>
+/// <summary>Where one square of the town after another is modelled: a mesh for each <see cref="Part"/>, all in one frame.</summary>
 /// <param name="groundAt">The land above or below a point.</param>
 sealed class Site(Func<Vector3, Vector3> groundAt)
 {
-    /// <summary>The land: seen from anywhere, and casting no shadow.</summary>
-    public MeshBuilder Terrain { get; } = new();
+    readonly Workpiece[] parts = [.. Enum.GetValues<Part>().Select(_ => new Workpiece())];
+    readonly List<Lamp> lamps = [];
+    Pose here = Pose.Identity;
 
-    /// <summary>Walls, roofs and lit windows: seen from anywhere, and what casts shadows.</summary>
-    public MeshBuilder Shell { get; } = new();
+    public MeshBuilder Terrain => this[Part.Terrain];
 
-    /// <summary>Streets, doors, windows and signs: seen from a few blocks away.</summary>
-    public MeshBuilder Fronts { get; } = new();
+    public MeshBuilder Shell => this[Part.Shell];
 
-    /// <summary>What stands in for the <see cref="Fronts"/> further off.</summary>
-    public MeshBuilder FarFronts { get; } = new();
+    public MeshBuilder Fronts => this[Part.Fronts];
 
-    /// <summary>Sills, awnings, railings and wires: seen close by. Its pictures may have holes.</summary>
-    public MeshBuilder Trim { get; } = new();
+    public MeshBuilder FarFronts => this[Part.FarFronts];
 
-    public MeshBuilder Plants { get; } = new();
+    public MeshBuilder Trim => this[Part.Trim];
 
-    public MeshBuilder FarPlants { get; } = new();
+    public MeshBuilder Plants => this[Part.Plants];
 
-    /// <summary>Unseen: what wheels roll on.</summary>
-    public MeshBuilder Ground { get; } = new();
+    public MeshBuilder FarPlants => this[Part.FarPlants];
 
-    /// <summary>Unseen: what one crashes into.</summary>
-    public MeshBuilder Obstacles { get; } = new();
+    public MeshBuilder DistantPlants => this[Part.DistantPlants];
 
-    /// <summary>Unseen: obstacles that go when the plants do.</summary>
-    public MeshBuilder Trunks { get; } = new();
+    public MeshBuilder Ground => this[Part.Ground];
 
-    public List<Lamp> Lamps { get; } = [];
+    public MeshBuilder Obstacles => this[Part.Obstacles];
 
-    /// <summary>The frame in which shapes are given at the moment.</summary>
-    public Pose Here { get; private set; } = Pose.Identity;
+    public MeshBuilder Trunks => this[Part.Trunks];
+
+    MeshBuilder this[Part part] => parts[(int)part].PlacedAt(here);
+
+    /// <summary>Hands over what has been modelled, in the order of the parts, and is empty again.</summary>
+    public (Draft[] Parts, Lamp[] Lamps) Clear()
+    {
+        (Draft[], Lamp[]) work = (Array.ConvertAll(parts, part => part.Take()), [.. lamps]);
+        lamps.Clear();
+        return work;
+    }
 
     /// <summary>Until the result is disposed, shapes for all the meshes are given in this frame. Frames nest.</summary>
     public Frame At(Pose pose)
     {
-        MeshBuilder[] meshes = [Terrain, Shell, Fronts, FarFronts, Trim, Plants, FarPlants, Ground, Obstacles, Trunks];
-        var outer = new Frame(this, Here, Array.ConvertAll(meshes, mesh => mesh.At(pose)));
-        Here *= pose;
+        var outer = new Frame(this, here);
+        here *= pose;
         return outer;
     }
 
     public Frame At(Vector3 position, float heading = 0) => At(new Pose(position, heading));
 
     /// <summary>The land at a spot of the present frame.</summary>
-    public Vector3 Land(float x, float z) => Here.Inverse() * groundAt(Here * new Vector3(x, 0, z));
+    public Vector3 Land(float x, float z) => here.Inverse() * groundAt(here * new Vector3(x, 0, z));
 
     /// <summary>Lights what is round a point by night.</summary>
-    public void Light(Vector3 position, float reach, float strength = 1) => Lamps.Add(new(Here * position, reach, strength));
+    public void Light(Vector3 position, float reach, float strength = 1) => lamps.Add(new(here * position, reach, strength));
 
     /// <summary>A box that is seen from anywhere and is solid.</summary>
     public void Solid(Vector3 min, Vector3 max, in Surface surface)
@@ -79,13 +81,32 @@ sealed class Site(Func<Vector3, Vector3> groundAt)
         Obstruct(foot - new Vector3(radius, 0.3f, radius), foot + new Vector3(radius, height, radius));
     }
 
-    public readonly struct Frame(Site site, Pose outer, MeshBuilder.Frame[] frames) : IDisposable
+    public readonly struct Frame(Site site, Pose outer) : IDisposable
     {
-        public void Dispose()
+        public void Dispose() => site.here = outer;
+    }
+
+    /// <summary>A builder that is only moved into the site's frame when it is used: most frames concern few of the parts.</summary>
+    sealed class Workpiece
+    {
+        readonly MeshBuilder mesh = new();
+        (Pose Pose, MeshBuilder.Frame Frame)? placed;
+
+        public MeshBuilder PlacedAt(Pose pose)
         {
-            site.Here = outer;
-            foreach (var frame in frames)
-                frame.Dispose();
+            if (placed?.Pose == pose)
+                return mesh;
+
+            placed?.Frame.Dispose();
+            placed = (pose, mesh.At(pose));
+            return mesh;
+        }
+
+        public Draft Take()
+        {
+            var draft = new Draft([.. mesh.Vertices], [.. mesh.Indices]);
+            mesh.Clear();
+            return draft;
         }
     }
 }

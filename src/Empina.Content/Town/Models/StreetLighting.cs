@@ -73,5 +73,8 @@ static class StreetLighting
     }
 
     static Vector3[] Hang(Vector3 from, Vector3 to, float sag, int steps) =>
-        [.. Enumerable.Range(0, steps + 1).Select(step => step / (float)steps).Select(t => Vector3.Lerp(from, to, t) + Vector3.Down * 4 * sag * t * (1 - t))];
+    [
+        .. Enumerable.Range(0, steps + 1).Select(step => step / (float)steps)
+            .Select(along => Vector3.Lerp(from, to, along) + Vector3.Down * 4 * sag * along * (1 - along)),
+    ];
 }

@@ -9,8 +9,6 @@ namespace Empina.Content.Town.Models;
 /// <summary>Meshes to see and to collide with. They never change, so the town's are made once for both its copies and for every app.</summary>
 sealed class TownModel
 {
-    const int ManySites = 50;
-
     static readonly Lazy<TownModel> town = new(() =>
     {
         Task.Run(() => TownTexture.Shared);
@@ -22,20 +20,17 @@ sealed class TownModel
 
     public TownModel(IEnumerable<Piece> pieces, Func<Vector3, Vector3> groundAt)
     {
-        var squares = pieces.GroupBy(piece => Cell.KeyOf(piece.Position, piece.IsWide)).OrderBy(square => square.Key).ToArray();
-        var sites = InParallel(squares, square => Model(square, groundAt));
-        var light = new Lamplight(sites.SelectMany(site => site.Lamps));
-        cells = InParallel(sites, site => Cell.Finish(site, light));
+        var squares = pieces.GroupBy(piece => Cell.KeyOf(piece.Position, piece.IsWide)).ToArray();
+        using var sites = new ThreadLocal<Site>(() => new(groundAt));
+        var drafts = InParallel(squares, square => Model(sites.Value!, square));
 
-        Func<Site, MeshBuilder>[] kinds = [site => site.Ground, site => site.Obstacles, site => site.Trunks];
-        var parts = Array.ConvertAll(kinds, kind => sites.Select(kind).ToArray());
+        var colliders = Task.Run(() => InParallel([Part.Ground, Part.Obstacles, Part.Trunks], Collider));
+        var light = new Lamplight(drafts.SelectMany(draft => draft.Lamps));
+        cells = InParallel(drafts, draft => new Cell(Array.ConvertAll(draft.Parts[..(int)Part.Ground], light.Bake)));
+        (ground, obstacles, trunks) = (colliders.Result[0], colliders.Result[1], colliders.Result[2]);
 
-        // The sites are twice the size of their meshes. Collected now, they make room for the colliders, and the heap need not grow.
-        Array.Clear(sites);
-        if (sites.Length > ManySites)
-            GC.Collect();
-        var colliders = InParallel(parts, Merge);
-        (ground, obstacles, trunks) = (colliders[0], colliders[1], colliders[2]);
+        // The first collider of a mesh grows the search tree that all later ones share.
+        Mesh Collider(Part part) => new MeshCollider(Draft.Merge([.. drafts.Select(draft => draft.Parts[(int)part])]).Finish()).Mesh;
     }
 
     public static TownModel Town => town.Value;
@@ -56,22 +51,11 @@ sealed class TownModel
     }
 
     // Each piece draws from a generator of its own, so that it looks the same whatever is modelled before it.
-    static Site Model(IEnumerable<Piece> pieces, Func<Vector3, Vector3> groundAt)
+    static (Draft[] Parts, Lamp[] Lamps) Model(Site site, IEnumerable<Piece> pieces)
     {
-        var site = new Site(groundAt);
         foreach (var piece in pieces)
             piece.Model(site, new Random((int)(piece.Position.X * 7919) ^ (int)(piece.Position.Z * 104729)));
-        return site;
-    }
-
-    static Mesh Merge(IEnumerable<MeshBuilder> parts)
-    {
-        var whole = new MeshBuilder();
-        foreach (var part in parts)
-            whole.Add(part.Build());
-
-        // The first collider of a mesh grows the search tree that all later ones share.
-        return new MeshCollider(whole.Build()).Mesh;
+        return site.Clear();
     }
 
     static TMade[] InParallel<T, TMade>(T[] items, Func<T, TMade> make)

@@ -45,8 +45,8 @@ static class TownPieces
         }));
     }
 
-    static bool IsFestive(Stretch stretch) =>
-        stretch.Street.Name is "Rua Direita" or "Rua do Ouro" or "Rua das Flores" or "Travessa do Samba" or "Travessa da Pipa" or "Rua da Feira";
+    static bool IsFestive(Stretch stretch) => stretch.Street.Name
+        is "Rua Direita" or "Rua do Ouro" or "Rua das Flores" or "Travessa do Samba" or "Travessa da Pipa" or "Rua da Feira";
 
     // From the top of each pole to two masts across the street, in a zigzag.
     static IEnumerable<Piece> Bunting(Stretch stretch)

@@ -4,7 +4,10 @@ namespace Empina.Content.Town.Plan;
 static class Gazetteer
 {
     static readonly (string Name, float X, float Z)[] policePosts =
-        [("Posto Policial da Avenida", -235, 14), ("Posto Policial da Matriz", 85, 160), ("Posto Policial da Várzea", 60, -125), ("Posto Policial do Morro", 320, 72)];
+    [
+        ("Posto Policial da Avenida", -235, 14), ("Posto Policial da Matriz", 85, 160),
+        ("Posto Policial da Várzea", 60, -125), ("Posto Policial do Morro", 320, 72),
+    ];
 
     static readonly (string Name, float X, float Z)[] stops =
     [

@@ -22,7 +22,9 @@ sealed class Occupancy
 
     public bool IsFree(Vector3 point) => IndexOf(point) is not (>= 0 and var index) || !taken[index];
 
-    /// <summary>For a rectangle that stretches ahead of the middle of its near side. Its rim may be taken, so that houses can share a wall.</summary>
+    /// <summary>
+    /// For a rectangle that stretches ahead of the middle of its near side. Its rim may be taken, so that houses can share a wall.
+    /// </summary>
     public bool IsFree(Pose front, float width, float depth)
     {
         const float Rim = 0.9f;

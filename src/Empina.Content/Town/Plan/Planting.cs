@@ -28,12 +28,14 @@ static class Planting
         {
             // The poles stand on the right of a street, so its trees stand on the left; the avenue has both on either side.
             var (kinds, chance) = OnPavementsOf(stretch);
+            Pose[] posts = [.. Posts.On(stretch)];
             var left = stretch.Sections.Where((_, i) => i % 3 == 1).Select(section => section.Reversed);
             var right = stretch.Sections.Where((_, i) => stretch.Quarter == Quarter.Comercio && i % 3 == 1);
             foreach (var section in left.Concat(right))
             {
                 var foot = Kerb.RightOf(section, stretch).In(0.8f);
-                if (random.Happens(chance) && Yard.At(foot) is null && Posts.On(stretch).All(post => Vector3.Distance(post.Position, foot) > 4))
+                bool isClearOfPosts = Array.TrueForAll(posts, post => Vector3.Distance(post.Position, foot) > 4);
+                if (random.Happens(chance) && Yard.At(foot) is null && isClearOfPosts)
                     yield return new(random.Pick(kinds), foot, random.Between(0.75f, 0.95f));
             }
         }
@@ -58,7 +60,8 @@ static class Planting
     static readonly TreeKind[] wild =
     [
         TreeKind.Shade, TreeKind.Shade, TreeKind.Shade, TreeKind.Shade, TreeKind.Mango, TreeKind.Mango, TreeKind.Mango, TreeKind.Mango,
-        TreeKind.Coconut, TreeKind.Coconut, TreeKind.Banana, TreeKind.Banana, TreeKind.Bush, TreeKind.Bush, TreeKind.YellowIpe, TreeKind.PinkIpe,
+        TreeKind.Coconut, TreeKind.Coconut, TreeKind.Banana, TreeKind.Banana, TreeKind.Bush, TreeKind.Bush,
+        TreeKind.YellowIpe, TreeKind.PinkIpe,
     ];
 
     static (TreeKind[] Kinds, float Chance) OnPavementsOf(Stretch stretch) => (stretch.Street.Name, stretch.Quarter) switch

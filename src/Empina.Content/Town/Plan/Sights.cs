@@ -9,7 +9,10 @@ static class Sights
 
     public static Vector3 Windmill => new(-462, 0, 6);
 
-    /// <summary>What is kept free of houses and trees: the landmarks and the ways to them, a run-off at each end of the avenue, the lookout's view.</summary>
+    /// <summary>
+    /// What is kept free of houses and trees: the landmarks and the ways to them, a run-off at each end of the avenue, the lookout's
+    /// view.
+    /// </summary>
     public static IEnumerable<(Vector3 Spot, float Radius)> Clearings =>
     [
         (WaterTower, 10), (WaterTower + Vector3.Left * 22, 8), (WaterTower + Vector3.Left * 40, 10),

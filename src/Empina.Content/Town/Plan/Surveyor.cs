@@ -4,6 +4,7 @@ namespace Empina.Content.Town.Plan;
 sealed class Surveyor(Terrain terrain, Occupancy occupancy, Random random)
 {
     readonly List<Lot> lots = [];
+    readonly Buckets<Lot> lotsByPlace = new(32);
     int shopsOpened;
 
     public List<Lot> Parcel(IEnumerable<Block> blocks)
@@ -18,7 +19,9 @@ sealed class Surveyor(Terrain terrain, Occupancy occupancy, Random random)
         return lots.ConvertAll(lot => lot with { IsOpenOnTheLeft = IsOpen(lot, side: -1), IsOpenOnTheRight = IsOpen(lot, side: 1) });
     }
 
-    /// <summary>The pieces of frontage in the close-built quarters that were left without a house, each from its left end to its right.</summary>
+    /// <summary>
+    /// The pieces of frontage in the close-built quarters that were left without a house, each from its left end to its right.
+    /// </summary>
     public IEnumerable<(Vector3 Left, Vector3 Right, Quarter Quarter)> GapsIn(Block block)
     {
         const float Step = 2.2f;
@@ -70,7 +73,8 @@ sealed class Surveyor(Terrain terrain, Occupancy occupancy, Random random)
             if (isStraight && occupancy.IsFree(front, width, depth))
             {
                 var kerbside = new Pose(kerb.OnRoad(1.5f), Rotations.Look(-across));
-                return new(front, width, depth, stretch.Quarter) { Street = stretch.Street, Slope = (right.Y - left.Y) / width, Kerbside = kerbside };
+                float slope = (right.Y - left.Y) / width;
+                return new(front, width, depth, stretch.Quarter) { Street = stretch.Street, Slope = slope, Kerbside = kerbside };
             }
         }
 
@@ -97,15 +101,20 @@ sealed class Surveyor(Terrain terrain, Occupancy occupancy, Random random)
     {
         occupancy.Take(lot.Front, lot.Width, lot.Depth);
         lots.Add(lot);
+        lotsByPlace.Add(lot, lot.Front.Position, reach: lot.Width / 2 + lot.Depth);
     }
 
     bool IsOpen(Lot lot, int side)
     {
         var beside = lot.Front * new Vector3(side * (lot.Width / 2 + 1.6f), 0, lot.Depth / 3);
-        return !lots.Exists(other => Vector3.DistanceSquared(other.Front.Position, beside) < 900 && Holds(other, beside));
+        foreach (var other in lotsByPlace.Near(beside))
+        {
+            var inside = other.Front.Inverse() * beside;
+            if (MathF.Abs(inside.X) < other.Width / 2 && inside.Z > 0 && inside.Z < other.Depth)
+                return false;
+        }
 
-        static bool Holds(Lot lot, Vector3 point) =>
-            lot.Front.Inverse() * point is var inside && MathF.Abs(inside.X) < lot.Width / 2 && inside.Z > 0 && inside.Z < lot.Depth;
+        return true;
     }
 
     /// <param name="Shops">The share of the lots that have one.</param>

@@ -24,7 +24,8 @@ sealed class Terrain
         var middles = MiddlesOf(streets);
         middles.ForEach(middle => streetMiddles.Add(middle, middle, Bank));
         points.AddRange(Yard.All.SelectMany(Stakes).DistinctBy(stake => stake.Flat()).Where(IsOffTheStreet).Select(Banked));
-        points.AddRange(OpenLand().Where(point => Yard.At(point, margin: 3) is null && IsOffTheStreet(point)).Select(Relief.On).Select(Banked));
+        var openLand = OpenLand().Where(point => Yard.At(point, margin: 3) is null);
+        points.AddRange(openLand.Where(IsOffTheStreet).Select(Relief.On).Select(Banked));
 
         // With the streets' middles among the points, every triangle that lies on a street has one of them for a corner.
         Triangles = Delaunay.Triangulate([.. points, .. middles]).FindAll(t => Math.Max(t.A, Math.Max(t.B, t.C)) < points.Count);

@@ -44,7 +44,8 @@ public static class Eggs
         {
             var map = egg.IsOnOtherSide ? otherMap : defaultMap;
             var nest = map.AddChild($"Ninho {egg.Id}", egg.Ground + Vector3.Up * Hover);
-            var (chime, sparkle) = (nest.Add(new AudioSource()), nest.Add(new ParticleEmitter(Particles.Sparks with { Spread = 3, Life = (0.5f, 1.2f) })));
+            var chime = nest.Add(new AudioSource());
+            var sparkle = nest.Add(new ParticleEmitter(Particles.Sparks with { Spread = 3, Life = (0.5f, 1.2f) }));
             var collector = new EasterEggCollector { eggID = egg.Id };
             collector.Taken += () =>
             {

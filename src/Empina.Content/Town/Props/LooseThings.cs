@@ -22,7 +22,8 @@ static class LooseThings
             AddCone(map, Yard.DriftLot.Centre + new Vector3(32, 0, 28 - 12 * cone));
 
         var hub = TownPlan.Shared.GroundAt(Sights.Windmill) + new Vector3(0.9f, Skyline.WindmillHeight, 0);
-        map.AddChild("Catavento", hub, Rotations.Look(Vector3.Right)).With(new MeshRenderer(WindWheel, Sheet), new FanBladeRotator { rotationSpeed = 110 });
+        map.AddChild("Catavento", hub, Rotations.Look(Vector3.Right))
+            .With(new MeshRenderer(WindWheel, Sheet), new FanBladeRotator { rotationSpeed = 110 });
     }
 
     static void AddCone(SceneObject map, Vector3 foot)
@@ -33,7 +34,8 @@ static class LooseThings
         map.AddChild("Cone", foot).With(
             body,
             new HullCollider(
-                new(-ConeRadius, 0, -ConeRadius), new(ConeRadius, 0, -ConeRadius), new(ConeRadius, 0, ConeRadius), new(-ConeRadius, 0, ConeRadius),
+                new(-ConeRadius, 0, -ConeRadius), new(ConeRadius, 0, -ConeRadius), new(ConeRadius, 0, ConeRadius),
+                new(-ConeRadius, 0, ConeRadius),
                 Vector3.Up * ConeHeight),
             looks,
             new LodGroup(new DetailLevel(UpTo: 150, looks)),
@@ -57,7 +59,8 @@ static class LooseThings
         for (int vane = 0; vane < 12; vane++)
         {
             using (mesh.At(Vector3.Zero, Rotations.Euler(0, 0, 30 * vane)))
-                mesh.Quad(new(-0.03f, 0, 0), new(-0.45f, 2.5f, -0.15f), new(0.45f, 2.5f, 0.15f), new(0.03f, 0, 0), Color.Hex(vane % 3 == 0 ? 0xD8382Cu : 0xE0E0DCu));
+                mesh.Quad(new(-0.03f, 0, 0), new(-0.45f, 2.5f, -0.15f), new(0.45f, 2.5f, 0.15f), new(0.03f, 0, 0),
+                    Color.Hex(vane % 3 == 0 ? 0xD8382Cu : 0xE0E0DCu));
         }
 
         return mesh.Build();

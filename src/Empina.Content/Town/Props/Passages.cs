@@ -25,8 +25,10 @@ static class Passages
     static void AddCurtain(SceneObject map, Pose ring, Mesh swirl, Action cross)
     {
         var curtain = map.AddChild("Portal", ring.Position + Vector3.Up * PassageGate.CentreHeight, ring.Rotation);
-        curtain.With(new BoxCollider { Size = new(2 * PassageGate.Radius - 1.5f, 2 * PassageGate.Radius, 1), IsTrigger = true }, new PlayerTrigger(cross));
-        curtain.AddChild("Redemoinho").With(new MeshRenderer(swirl, Haze) { CastsShadow = false }, new FanBladeRotator { rotationSpeed = -90 });
+        curtain.With(new BoxCollider { Size = new(2 * PassageGate.Radius - 1.5f, 2 * PassageGate.Radius, 1), IsTrigger = true },
+            new PlayerTrigger(cross));
+        curtain.AddChild("Redemoinho")
+            .With(new MeshRenderer(swirl, Haze) { CastsShadow = false }, new FanBladeRotator { rotationSpeed = -90 });
     }
 
     static Mesh Swirl(uint color)
