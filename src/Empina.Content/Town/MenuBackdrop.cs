@@ -86,7 +86,7 @@ public sealed record MenuBackdrop(Camera Camera, SceneObject Stand)
         for (float z = 8; z < Length; z += 9)
             StreetLighting.Bunting(site, new(-Reach, 4.4f, z + 3), new(Reach, 4.4f, z), random);
         site.Plant(new(TreeKind.YellowIpe, new(Reach - 1.4f, 0, 13), Size: 0.8f), random);
-        site.Plant(new(TreeKind.Coconut, new(-Reach + 1.4f, 0, 24), Size: 1.1f), random);
+        site.Plant(new(TreeKind.Coconut, new(Reach + 4, 0, 38), Size: 1.4f), random);
         site.Plant(new(TreeKind.RoyalPalm, new(Reach + 9, 0, 66), Size: 1.1f), random);
         using (site.At(Vector3.Forward * (Length + 14)))
             Church.Model(site);

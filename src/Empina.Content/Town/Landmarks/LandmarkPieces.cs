@@ -18,7 +18,7 @@ static class LandmarkPieces
         Piece.At(terrain.On(Sights.WaterTower), (site, _) => Skyline.WaterTower(site)),
         Piece.At(terrain.On(Sights.RadioMast), (site, _) => Skyline.RadioMast(site)),
         Piece.At(terrain.On(Sights.Windmill), (site, _) => Skyline.Windmill(site)),
-        Piece.At(new(-205, 0, 0), (site, _) => Skyline.Gantry(site)),
+        Piece.At(new(-163, 0, 0), (site, _) => Skyline.Gantry(site)),
         Piece.At(new(790, 30, -25), (site, _) => Skyline.Pedra(site, radius: 135, height: 270)) with { IsWide = true },
         Piece.At(new(-330, 40, 680), (site, _) => Skyline.Pedra(site, radius: 120, height: 220)) with { IsWide = true },
         new(Yard.Passage.Centre, (site, _) => PassageGate.Model(site)),

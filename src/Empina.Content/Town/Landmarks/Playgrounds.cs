@@ -50,7 +50,7 @@ static class Playgrounds
         Mound(site, new(2, 0, 14), halfWidth: 3, (-12, 0), (-8, 0.35f), (-1, 1.4f), (1, 1.4f), (4, 0.6f), (7, 0.12f), (9, 0));
         Mound(site, new(2, 0, -22), halfWidth: 3, (-9, 0), (-7, 0.12f), (-4, 0.6f), (-1, 1.4f), (1, 1.4f), (8, 0.35f), (12, 0));
         for (float z = -28; z < 30; z += 11)
-            Mound(site, new(20, 0, z), halfWidth: 3, (-4.5f, 0), (-3, 0.12f), (-1, 0.45f), (1, 0.45f), (3, 0.12f), (4.5f, 0));
+            Mound(site, new(25, 0, z), halfWidth: 3, (-4.5f, 0), (-3, 0.12f), (-1, 0.45f), (1, 0.45f), (3, 0.12f), (4.5f, 0));
         for (float z = -36; z < 30; z += 22)
         {
             site.Post(new(-8, 0, z), height: 5, radius: 0.06f, Steel);

@@ -35,9 +35,9 @@ public sealed class TownPlan
     /// <summary>Holds every street, for drawing a map.</summary>
     public static Bounds Extent => new(Relief.Middle - Relief.Reach, Relief.Middle + Relief.Reach);
 
-    /// <summary>Two files on the avenue's eastbound side, with 700 metres of level road ahead of the first.</summary>
+    /// <summary>Two files down the middle of the avenue, in the sun, with over 600 metres of level road ahead.</summary>
     public static IReadOnlyList<Pose> Spawns { get; } =
-        [.. Enumerable.Range(0, 20).Select(i => new Pose(new(-275 + i / 2 * 8, 0, -2.4f - i % 2 * 4), heading: 90))];
+        [.. Enumerable.Range(0, 20).Select(i => new Pose(new(-275 + i / 2 * 8, 0, i % 2 == 0 ? -2.2f : 2.2f), heading: 90))];
 
     public StreetNetwork Streets { get; }
 
