@@ -27,6 +27,7 @@ public static class RideScreens
         OfferCameras(scene, hud);
         OfferHorn(hud);
         EffectButtons.Add(scene, hud);
+        RiderButtons.Add(scene);
         return hud;
     }
 

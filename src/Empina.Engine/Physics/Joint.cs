@@ -18,6 +18,12 @@ public abstract class Joint : Component
 
     public Body Body => field ??= SceneObject.Require<Body>();
 
+    /// <summary>
+    /// For a limb, whose place on the body above it changes with the pose: the joint is anchored wherever the limb is when it takes
+    /// hold, and its limits are measured from this rotation, in the axes of the connected body.
+    /// </summary>
+    public Quaternion? Neutral { get; init; }
+
     /// <summary>The body's pose in the axes of the connected one, as it was built.</summary>
     private protected Pose Rest => rest;
 
@@ -43,7 +49,7 @@ public abstract class Joint : Component
             return;
 
         if (constraints.Count == 0)
-            Create();
+            TakeHold();
         if (fittedTo != (Body.Revision, Connected.Revision))
             FitAtRest();
         Adjust();
@@ -72,6 +78,13 @@ public abstract class Joint : Component
     /// <summary>For settings that may change with every step.</summary>
     private protected virtual void Adjust()
     {
+    }
+
+    void TakeHold()
+    {
+        if (Neutral is { } neutral)
+            rest = new(Connected.StepPose.Inverse() * Body.StepPose.Position, neutral);
+        Create();
     }
 
     // The solver takes anchors and zero angles from where the bodies stand, so the body is put at rest for a moment.

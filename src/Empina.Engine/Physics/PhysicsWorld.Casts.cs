@@ -29,6 +29,9 @@ public sealed partial class PhysicsWorld
     public bool OverlapBox(Pose pose, Vector3 size, CastFilter filter = default, List<Collider>? found = null) =>
         Overlap(Box(pose, size), filter, found);
 
+    /// <summary>Whether any collider reaches into this one. All that do are added to <paramref name="found"/>, if there is one.</summary>
+    public bool Overlap(Collider collider, CastFilter filter, List<Collider>? found = null) => Overlap(collider.Shape(), filter, found);
+
     static Solid Sphere(Vector3 centre, float radius) => Solid.RoundedBox(new(centre, Quaternion.Identity), Vector3.Zero, radius);
 
     static Solid Box(Pose pose, Vector3 size) => Solid.RoundedBox(pose, size / 2, radius: 0);

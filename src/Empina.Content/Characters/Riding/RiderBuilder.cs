@@ -4,7 +4,6 @@ using Empina.Content.Vehicles.TwoWheelers;
 using Empina.Engine.Animation;
 using Empina.Engine.Cameras;
 using Empina.Game.Common;
-using Empina.Game.Vehicles.Ragdoll;
 using Empina.Game.Vehicles.Rider;
 
 namespace Empina.Content.Characters.Riding;
@@ -20,7 +19,7 @@ public static class RiderBuilder
         var seated = People.Player(rider).Seat(Seating.OfRider(model.Fit));
         CarryFirstPersonCamera(seated, model.Root);
         VehicleCameras.AddTailView(model.Root, rider);
-        rider.With(Animation(seated), Poser(behindOrigin: -rider.LocalPosition.Z), new OwnerAnimatorSync(), new MovementController(), new RagdollController());
+        rider.With(Animation(seated), Poser(behindOrigin: -rider.LocalPosition.Z), new OwnerAnimatorSync(), new MovementController());
         return seated;
     }
 

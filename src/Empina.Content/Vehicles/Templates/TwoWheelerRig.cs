@@ -3,7 +3,6 @@ using Empina.Content.Vehicles.TwoWheelers;
 using Empina.Engine.Physics;
 using Empina.Game.Vehicles.Controls;
 using Empina.Game.Vehicles.Motorcycle;
-using Empina.Game.Vehicles.Ragdoll;
 using Empina.Game.Vehicles.Suspension;
 using Empina.Game.Vehicles.Wheelie;
 
@@ -43,8 +42,6 @@ static class TwoWheelerRig
                 ? null
                 : AddWheel(frame, "F2_PhysicsWheel", ahead + aside, grip.fPhysicMaterial),
         };
-
-        model.Fit.TailScrape.With(new SphereCollider { Radius = 0.04f, IsTrigger = true, Group = root }, new TriggerDeactivateMultiple());
 
         var moto = root.Add(Controller(model, handling, geometry, grip));
         root.With(new WheelHubs(moto), new StandingSpin(moto), Suspension(model, handling), new MobileController0(), new SistemaDeGrau());

@@ -21,6 +21,8 @@ public static class TwoWheelerTemplate
         model.Pinwheel?.Add(new CataventoRotacao { motoRigidbody = root.Require<Body>() });
         VehicleCameras.Add(root, model.Fit.Eye);
         var rider = RiderBuilder.Add(model);
+        Crashes.Add(model, moto, rider);
+        PillionBuilder.Add(model, rider);
         voice.AddTo(moto);
         BikeEffects.Add(model, moto);
         VehicleLights.Add(root, model.Lamps);

@@ -29,6 +29,10 @@ public sealed class CameraController : Component
 
     bool initialized;
     RagdollController? rc;
+    SceneObject? vehiclePivot;
+
+    /// <summary>The selection to go back to, while the view is on someone off the vehicle.</summary>
+    int? interrupted;
 
     public static bool isFisrtPerson
     {
@@ -42,11 +46,15 @@ public sealed class CameraController : Component
 
     public bool HasFirstPerson => fpCamera.IsAlive();
 
+    /// <summary>The first rig that can circle a target.</summary>
+    public FreeLookCamera? FreeLook =>
+        field ??= cameras.Select(rig => rig.GetInChildren<FreeLookCamera>(includeInactive: true)).FirstOrDefault(found => found is not null);
+
     int SelectionCount => RigCount + (HasFirstPerson ? 1 : 0);
 
     bool IsRiderDown => rc.IsAlive() && rc.IsRagdollActive;
 
-    bool MayChange => initialized && !IsRiderDown && SelectionCount > 0;
+    bool MayChange => initialized && !IsRiderDown && interrupted is null && SelectionCount > 0;
 
     public void SelectCamera(int index)
     {
@@ -61,6 +69,29 @@ public sealed class CameraController : Component
     }
 
     public void OnUIButtonChangeCamera() => ChangeCamera();
+
+    /// <summary>Follows someone who has left the vehicle, from the first rig. The views that are bolted to the vehicle would lose him.</summary>
+    public void Watch(SceneObject target)
+    {
+        if (!initialized)
+            return;
+
+        interrupted ??= CamSelected;
+        TrocarCamera.OwnIn(Scene)?.ShowMainCamera();
+        Apply(0);
+        FreeLook?.Track(target);
+    }
+
+    /// <summary>Goes back to the view that <see cref="Watch"/> interrupted.</summary>
+    public void WatchVehicle()
+    {
+        if (interrupted is not { } selection)
+            return;
+
+        interrupted = null;
+        FreeLook?.Track(vehiclePivot);
+        Apply(selection);
+    }
 
     protected override void OnCreate() => MainCameraObj.IfAlive()?.SetActive(true);
 
@@ -90,9 +121,9 @@ public sealed class CameraController : Component
     void SetUp(SceneObject root)
     {
         Scan(root);
-        var target = root.GetInChildren<OficinaController>(includeInactive: true)?.PivoCamera ?? root;
+        vehiclePivot = root.GetInChildren<OficinaController>(includeInactive: true)?.PivoCamera ?? root;
         foreach (var camera in cameras.SelectMany(rig => rig.AllInChildren<VirtualCamera>(includeInactive: true)))
-            camera.Track(target);
+            camera.Track(vehiclePivot);
 
         Apply(CamSelected);
         rc = root.GetInChildren<RagdollController>(includeInactive: true);

@@ -28,6 +28,12 @@ public sealed class TrocarCamera : NetComponent
             Choose(!isCamera1Active);
     }
 
+    internal void ShowMainCamera()
+    {
+        if (!isCamera1Active && !InverseCamPositioner.isActive)
+            Choose(main: true);
+    }
+
     /// <summary>Lets a third camera have the screen, or takes it back.</summary>
     internal void SetShown(bool isShown)
     {

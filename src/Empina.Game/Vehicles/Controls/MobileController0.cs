@@ -48,7 +48,7 @@ public sealed class MobileController0 : MobileControllerBase
 
     protected override void OnFrame()
     {
-        if (motoController is not { IsSpawned: true } moto)
+        if (motoController is not { IsSpawned: true, Enabled: true } moto)
             return;
 
         if (isJoystick)
