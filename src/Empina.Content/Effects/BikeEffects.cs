@@ -3,6 +3,7 @@ using Empina.Content.Vehicles.TwoWheelers;
 using Empina.Engine.Audio;
 using Empina.Engine.Graphics;
 using Empina.Engine.Particles;
+using Empina.Engine.Physics;
 using Empina.Game.Effects.Exhaust;
 using Empina.Game.Effects.Skids;
 using Empina.Game.Vehicles.Motorcycle;
@@ -16,15 +17,21 @@ public static class BikeEffects
     public static void Add(TwoWheelerModel model, MotoController moto)
     {
         moto.motoGeometry.rPhysicsWheel.Add(new MotoSkidmarks { skidWidth = 0.13f, minSlipToMark = 2.5f });
-        AddScraping(model.Fit.TailScrape);
+        AddWreckSparks(moto);
         if (model is { Exhaust: { } pipe, ExhaustTip: { } tip })
             AddExhaust(model.Root, pipe, tip);
     }
 
-    static void AddScraping(SceneObject tail)
+    /// <summary>The trigger about the engine clears the road while the bike is on its wheels, and meets it when it is on its side.</summary>
+    static void AddWreckSparks(MotoController moto)
     {
-        var sparks = tail.AddChild("Faiscas", rotation: Rotations.Look(Vector3.Up)).Add(new ParticleEmitter(Particles.Sparks) { Rate = 160 });
-        tail.With(new AudioSource { SpatialBlend = 1, Loop = true }, new ColliderSound { groundSound = Sfx.Scrape, particleSystem = sparks });
+        var engine = moto.SceneObject.AddChild("Lataria", Vector3.Up * 0.1f);
+        var trigger = engine.Add(new SphereCollider { Radius = 0.34f, IsTrigger = true, Group = moto.SceneObject, Enabled = false });
+        var sparks = engine.Add(new ParticleEmitter(Particles.Sparks with { Spread = 3 }) { Rate = 240 });
+        engine.With(
+            new AudioSource { SpatialBlend = 1, Loop = true },
+            new ColliderSound { groundSound = Sfx.Scrape, particleSystem = sparks },
+            new WhileSliding(moto, trigger));
     }
 
     static void AddExhaust(SceneObject root, MeshRenderer pipe, SceneObject tip)

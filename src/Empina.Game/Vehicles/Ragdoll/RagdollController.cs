@@ -69,7 +69,7 @@ public sealed partial class RagdollController : Faller
         invincibilityFrame |= Vector3.Distance(mt.SceneObject.Position, lastPosition) > LongestStride;
         if (invincibilityFrame)
             CountInvincibleStep();
-        else if (HasCrashed)
+        else if (mt.Enabled && HasCrashed)
             IsRagdollActive = true;
 
         (lastVelocity, lastPosition) = (mt.rb.Velocity, mt.SceneObject.Position);

@@ -4,6 +4,7 @@ using Empina.Engine.Input;
 using Empina.Game.Common;
 using Empina.Game.Session.Backend;
 using Empina.Game.Vehicles.Motorcycle;
+using Empina.Game.Vehicles.Ragdoll;
 using Empina.Game.Vehicles.Wheelie;
 
 namespace Empina.Tests.Game.Vehicles;
@@ -45,7 +46,7 @@ public class WheelieTests
     [Theory]
     [InlineData(0)]
     [InlineData(25)]
-    public void The_angle_runs_on_past_the_vertical_in_a_loop(float speed)
+    public void A_loop_at_any_speed_throws_the_rider(float speed)
     {
         using var player = new Player(PlayerSetup.TestGround.AtDifficulty(NivelController.Hard)).Mounted();
         var bike = player.Bike;
@@ -53,7 +54,8 @@ public class WheelieTests
 
         player.Hold(Key.W, Key.Space);
 
-        player.RunUntil(() => bike.wheelieAngle > 91, seconds: 4);
+        player.RunUntil(() => RagdollController.Owner!.IsRagdollActive, seconds: 4);
+        Assert.InRange(bike.wheelieAngle, 89, 100);
     }
 
     [Theory]
