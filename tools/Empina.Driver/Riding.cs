@@ -1,6 +1,7 @@
 using Empina.Content.Screens;
 using Empina.Engine.Input;
 using Empina.Game.Vehicles;
+using Empina.Game.Vehicles.Cars;
 using Empina.Game.Vehicles.Motorcycle;
 
 namespace Empina.Driver;
@@ -10,8 +11,12 @@ public static class Riding
 {
     extension(Player player)
     {
-        /// <summary>The player's own motorcycle.</summary>
-        public MotoController Bike => player.Read(() => Vehicle.Owner as MotoController) ?? throw new DriverException("The player has no bike.");
+        /// <summary>The player's own motorcycle or bicycle.</summary>
+        public MotoController Bike => player.Vehicle.SceneObject.Get<MotoController>() ?? throw new DriverException("The player has no bike.");
+
+        public CarController Car => player.Vehicle as CarController ?? throw new DriverException("The player has no car.");
+
+        public Vehicle Vehicle => player.Read(() => Vehicle.Owner) ?? throw new DriverException("The player has no vehicle.");
 
         /// <summary>Waits until the player's vehicle has been spawned and has settled on its wheels.</summary>
         public Player Mounted()

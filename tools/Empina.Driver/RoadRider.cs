@@ -14,7 +14,7 @@ public sealed class RoadRider(Player player, IReadOnlyList<Vector3> route)
     /// <summary>Puts the bike, at rest, on the route's first point.</summary>
     public void GoToStart()
     {
-        var bike = player.Bike;
+        var bike = player.Vehicle;
         player.Release(KeyMap.Throttle, KeyMap.Brake, KeyMap.Left, KeyMap.Right);
         player.Do(() =>
         {
@@ -27,7 +27,7 @@ public sealed class RoadRider(Player player, IReadOnlyList<Vector3> route)
     /// <summary>Chooses the keys for the coming frame.</summary>
     public void Steer(float speed)
     {
-        var bike = player.Bike;
+        var bike = player.Vehicle;
         var position = bike.SceneObject.Position;
         while (!HasArrived && (route[next] - position).Flat().Length() < LookAhead)
             next++;

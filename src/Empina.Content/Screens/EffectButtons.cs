@@ -27,7 +27,7 @@ static class EffectButtons
         scene.Add("Marcas de pneu").Add(new SkidMarks(Particles.Rubber));
 
         var (music, panel) = MusicApp.AddTo(hud.Phone);
-        var suspension = hud.Phone.AddApp("Suspensao", "Suspensão", "car-side", Theme.Sky);
+        var suspension = SuspensionApp.AddTo(hud.Phone);
         hud.Canvas.With(new AppSystem { MusicAppButton = music, MusicAppPanel = panel, SuspensionApp = suspension });
     }
 }

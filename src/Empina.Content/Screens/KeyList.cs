@@ -14,6 +14,7 @@ static class KeyList
         Line("Empinar", KeyMap.Wheelie),
         Line("Derrapar", KeyMap.Drift),
         Line("Freio de mão", KeyMap.Handbrake),
+        Line("Freio de mão do carro", KeyMap.CarHandbrake),
         Line("Cortar giro", KeyMap.RevLimiter),
         Line("Trocar a câmera", KeyMap.Camera),
         Divider(),

@@ -18,6 +18,9 @@ public static class KeyMap
     /// <summary>For whatever the place offers: a parcel, a passenger, the pump.</summary>
     public const Key Use = Key.Enter;
 
+    /// <summary>A car does no wheelies, so the thumb is free.</summary>
+    public static Key CarHandbrake => Wheelie;
+
     public static string NameOf(Key key) => key switch
     {
         Key.Space => "Espaço",

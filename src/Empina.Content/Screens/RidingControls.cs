@@ -14,25 +14,26 @@ static class RidingControls
 
     /// <summary>Both control modes: the bike shows either the joystick or the three buttons that it stands for.</summary>
     public static Box ForMotorcycle(UIController ui) => Group("Moto",
-        SteeringStick().At(Anchor.BottomLeft),
+        WheelieStick().At(Anchor.BottomLeft),
         Left(out ui.mtLeft),
         Right(out ui.mtRight),
         Hold("Grau", "Grau", "angles-up", KeyMap.Wheelie, Brake, out ui.mtWheelie)
             .At(Anchor.BottomRight, -Edge - Throttle.X - Brake.X - 2 * Gap, Edge),
         Backward(out ui.mtBackward),
         Forward(out ui.mtForward),
-        Handbrake(out ui.mtHandbrake),
+        Handbrake(KeyMap.Handbrake, out ui.mtHandbrake),
         Hold("Drift", "Drift", "wind", KeyMap.Drift, Extra, out ui.mtDriftButton)
             .At(Anchor.BottomRight, -Edge - Throttle.X - Extra.X - 2 * Gap, UpperRow),
         Hold("Corte", "Corte", "fire", KeyMap.RevLimiter, Extra with { X = Throttle.X, Y = 52 }, out ui.mtCorte)
             .At(Anchor.BottomRight, -Edge, Edge + Throttle.Y + Gap)).Filling();
 
     public static Box ForCar(UIController ui) => Group("Carro",
+        SteeringStick(down: Key.None).At(Anchor.BottomLeft),
         Left(out ui.carLeft),
         Right(out ui.carRight),
         Backward(out ui.carBackward),
         Forward(out ui.carForward),
-        Handbrake(out ui.carHandbrake)).Filling();
+        Handbrake(KeyMap.CarHandbrake, out ui.carHandbrake)).Filling();
 
     static float UpperRow => Edge + Brake.Y + Gap;
 
@@ -49,18 +50,23 @@ static class RidingControls
         Hold("Frear", "Freio · Ré", "angles-down", KeyMap.Brake, Brake, out handler, direction: -1)
             .At(Anchor.BottomRight, -Edge - Throttle.X - Gap, Edge);
 
-    static Pad Handbrake(out MobileButtonHandler handler) =>
-        Hold("FreioDeMao", "Breque", "hand", KeyMap.Handbrake, Extra, out handler).At(Anchor.BottomRight, -Edge - Throttle.X - Gap, UpperRow);
+    static Pad Handbrake(Key key, out MobileButtonHandler handler) =>
+        Hold("FreioDeMao", "Breque", "hand", key, Extra, out handler).At(Anchor.BottomRight, -Edge - Throttle.X - Gap, UpperRow);
 
     static Pad Hold(string name, string caption, string icon, Key key, Vector2 size, out MobileButtonHandler handler, int direction = 1) =>
         HudPad(name, caption, icon, key, size).With(handler = new() { buttonPress = key, direction = direction });
 
-    static Joystick SteeringStick()
+    static Joystick SteeringStick(Key down)
     {
-        var stick = Stick("Joystick", new(KeyMap.Left, KeyMap.Right, Down: KeyMap.Wheelie)).Sized(260, Hud.SteeringHeight);
-        stick.Ring.At(Anchor.Center, -10, 8).Holding(
-            KeyCap(KeyMap.Left).At(Anchor.Left, -9),
-            KeyCap(KeyMap.Right).At(Anchor.Right, 9),
+        var stick = Stick("Joystick", new(KeyMap.Left, KeyMap.Right, Down: down)).Sized(260, Hud.SteeringHeight);
+        stick.Ring.At(Anchor.Center, -10, 8).Holding(KeyCap(KeyMap.Left).At(Anchor.Left, -9), KeyCap(KeyMap.Right).At(Anchor.Right, 9));
+        return stick;
+    }
+
+    static Joystick WheelieStick()
+    {
+        var stick = SteeringStick(down: KeyMap.Wheelie);
+        stick.Ring.Holding(
             Row(KeyCap(KeyMap.Wheelie), Text("Grau", Theme.Tag).Colored(Theme.Sun)).Spaced(6).Padded(new Padding(4, 4, 8, 5))
                 .On(Theme.Tile with { Radius = 7 }, Theme.Ink).At(Anchor.Bottom, 0, -14));
         return stick;

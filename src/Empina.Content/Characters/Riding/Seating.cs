@@ -1,3 +1,4 @@
+using Empina.Content.Vehicles.Cars;
 using Empina.Content.Vehicles.TwoWheelers;
 
 namespace Empina.Content.Characters.Riding;
@@ -24,4 +25,13 @@ public sealed record Seating(SceneObject Seat, (SceneObject Left, SceneObject Ri
     public Vector3 ElbowHint { get; init; } = new(0.62f, 0.05f, -0.1f);
 
     public static Seating OfRider(RiderFit fit) => new(fit.Seat, (fit.LeftGrip, fit.RightGrip), (fit.LeftPeg, fit.RightPeg));
+
+    public static Seating OfDriver(DriverFit fit) => new(fit.Seat, (fit.LeftGrip, fit.RightGrip), (fit.LeftPedal, fit.RightPedal))
+    {
+        LeastLean = -14,
+        HandAngles = new(-8, -12, -78),
+        FootAngles = new(-42, 6, 0),
+        KneeHint = new(0.2f, 0.7f, 0.5f),
+        ElbowHint = new(0.36f, -0.1f, 0.1f),
+    };
 }

@@ -6,6 +6,11 @@ namespace Empina.Content.Vehicles.Cars;
 /// </summary>
 public sealed record CarModel
 {
+    /// <summary>The turn about z, in degrees, that takes a needle from one end of its dial to the other.</summary>
+    public const float DialSweep = -240;
+
+    public const int DialTopKmh = 160, DialTopRpm = 8000;
+
     public required CarDesign Design { get; init; }
 
     public required SceneObject Root { get; init; }
@@ -19,10 +24,8 @@ public sealed record CarModel
     /// <summary>A negative turn about z steers right.</summary>
     public required SceneObject SteeringWheel { get; init; }
 
-    /// <summary>A negative turn about z moves it up the dial, whose 240° span 160 km/h.</summary>
     public required SceneObject SpeedNeedle { get; init; }
 
-    /// <summary>Like <see cref="SpeedNeedle"/>, on a dial that ends at 8000 rpm.</summary>
     public required SceneObject RevNeedle { get; init; }
 
     /// <summary>Faces the way the gases leave.</summary>

@@ -18,6 +18,8 @@ public static class TwoWheelerTemplate
         var voice = BikeVoice.Of(design);
         var ignition = voice.HasIgnition ? BikeIgnition.Add(root) : null;
         var moto = TwoWheelerRig.Add(model, handling);
+        if (model.Crank is { } crank)
+            BicycleRig.Add(model, moto, crank);
         model.Pinwheel?.Add(new CataventoRotacao { motoRigidbody = root.Require<Body>() });
         VehicleCameras.Add(root, model.Fit.Eye);
         var rider = RiderBuilder.Add(model);

@@ -1,3 +1,4 @@
+using Empina.Content.Vehicles.Cars;
 using Empina.Engine.Cameras;
 using Empina.Engine.Graphics;
 using Empina.Game.Common;
@@ -13,23 +14,32 @@ static class VehicleCameras
 
     /// <param name="eye">Between the driver's eyes, with the vehicle's axes.</param>
     /// <param name="size">1 for a motorcycle: the views from outside stand so many times farther off.</param>
-    public static void Add(SceneObject root, SceneObject eye, float size = 1)
+    /// <param name="lookDown">Degrees by which the driver's view dips, so that it takes in the dials.</param>
+    public static void Add(SceneObject root, SceneObject eye, float size = 1, float lookDown = 17)
     {
         var views = root.AddChild(Holder);
         AddOrbiting(views, "Chase", Chase(size));
         AddOrbiting(views, "Flank", Flank(size));
 
-        var firstPerson = views.AddChild("FirstPerson", root.ToLocal(eye.Position), Rotations.Euler(17, 0, 0)).With(FirstPerson());
+        var firstPerson = views.AddChild("FirstPerson", root.ToLocal(eye.Position), Rotations.Euler(lookDown, 0, 0)).With(FirstPerson());
         firstPerson.Tag = Tags.FirstPersonCamera;
         firstPerson.SetActive(false);
         root.Add(new RemoveComponents { objects = [views] });
     }
 
-    /// <summary>A camera bolted on beside the rear wheel, where it clears the road in any lean or wheelie.</summary>
-    public static void AddTailView(SceneObject root, SceneObject rider)
+    /// <summary>A car's. The driver's view is from inside his head, whose face falls short of the near plane.</summary>
+    public static void Add(CarModel car, SceneObject driver)
+    {
+        Add(car.Root, car.Fit.Eye, size: 1.75f, lookDown: 9);
+        car.Root.Child($"{Holder}/FirstPerson")!.Require<VirtualCamera>().NearClip = 0.22f;
+        AddTailView(car.Root, driver, new(car.Design.HalfWidth + 0.45f, 0.3f, -car.Design.HalfWheelbase - 0.9f));
+    }
+
+    /// <summary>A camera bolted on beside the rear wheel, by default where a motorcycle's clears the road in any lean or wheelie.</summary>
+    public static void AddTailView(SceneObject root, SceneObject rider, Vector3? place = null)
     {
         var camera = new Camera { FieldOfView = 78, NearClip = 0.1f };
-        root.Child(Holder)!.AddChild("TailView", new(0.62f, 0.42f, -1), Rotations.Euler(5, -12, 0)).With(camera).SetActive(false);
+        root.Child(Holder)!.AddChild("TailView", place ?? new(0.62f, 0.42f, -1), Rotations.Euler(5, -12, 0)).With(camera).SetActive(false);
         rider.AddChild("CameraSwitch").Add(new TrocarCamera { camera2 = camera });
     }
 

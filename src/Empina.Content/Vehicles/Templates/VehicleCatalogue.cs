@@ -43,6 +43,11 @@ public static class VehicleCatalogue
         {
             OpensByFollowLink = true,
         },
+        new(Special, Price: 600, "Sem motor e sem pontos: é grau por amor.", TwoWheelerTemplate.Of(Fleet.Bicycle,
+            new() { Power = 520, Brakes = 750, TopSpeed = 14, Gears = 3, Agility = 1.2f, Lean = 22, Firmness = 1.3f, RearBias = 0.3f })),
+        new(Car, Price: 9000, "Quadrado, leve e bom de esquina.", CarTemplate.Of(Fleet.Hatchback, new())),
+        new(Car, Price: 15000, "Seis cilindros e porta-malas para o paredão.", CarTemplate.Of(Fleet.Saloon,
+            new() { Mass = 1250, Torque = 260, GearSpeeds = [15, 25, 35, 46], FrontDrive = 0.15f, Grip = 1.2f, Firmness = 1.4f })),
     ];
 
     public static IReadOnlyList<Template> Templates { get; } = [.. Entries.Select(entry => entry.Template)];

@@ -1,5 +1,4 @@
 using Empina.Engine.Ui;
-using Empina.Game.Common;
 using Empina.Game.Vehicles.Motorcycle;
 using Empina.Game.Vehicles.Wheelie;
 
@@ -15,15 +14,7 @@ public sealed class MobileController0 : MobileControllerBase
     public bool isJoystick;
 
     /// <summary>Shows either the joystick or the steering and wheelie buttons, and remembers the choice.</summary>
-    public void ChangeControllerMode(bool mode)
-    {
-        isJoystick = mode;
-        joystick?.SceneObject.SetActive(mode);
-        left?.SceneObject.SetActive(!mode);
-        right?.SceneObject.SetActive(!mode);
-        wheelie?.SceneObject.SetActive(!mode);
-        Preferences.SetInt(PreferenceKeys.JoystickMode, mode ? 1 : 0);
-    }
+    public void ChangeControllerMode(bool mode) => ShowSteering(isJoystick = mode);
 
     public float MobileInput(int instruction, ref float axis, float sensitivity, float gravity, bool isRaw) =>
         axis = AxisRamp.Follow(instruction, axis, sensitivity, gravity, isRaw, Clock.FrameTime);
@@ -42,7 +33,7 @@ public sealed class MobileController0 : MobileControllerBase
         (forward, backward, left, right) = (hud.mtForward, hud.mtBackward, hud.mtLeft, hud.mtRight);
         (handbrake, driftButton, wheelie, corte) = (hud.mtHandbrake, hud.mtDriftButton, hud.mtWheelie, hud.mtCorte);
         joystick = Scene.Find<Joystick>(includeInactive: true);
-        ChangeControllerMode(Preferences.GetInt(PreferenceKeys.JoystickMode, 1) == 1);
+        ChangeControllerMode(IsJoystickChosen);
         UIController.BindSiren(hud.mtSirene, SceneObject);
     }
 
@@ -62,8 +53,6 @@ public sealed class MobileController0 : MobileControllerBase
         Follow(StepOf(handbrake), ref moto.customHandbrake, ref moto.rawCustomHandbrake);
         Follow(StepOf(driftButton), ref moto.customDriftInput, ref moto.rawCustomDriftInput);
     }
-
-    static int StepOf(MobileButtonHandler? button) => button?.buttonPressed ?? 0;
 
     void FollowJoystick(MotoController moto, Vector2 stick)
     {

@@ -1,4 +1,5 @@
 using Empina.Engine.Ui;
+using Empina.Game.Common;
 
 namespace Empina.Game.Vehicles.Controls;
 
@@ -7,4 +8,18 @@ public abstract class MobileControllerBase : Component
 {
     public MobileButtonHandler? forward, backward, left, right, wheelie, handbrake, driftButton, corte;
     public Joystick? joystick;
+
+    protected bool IsJoystickChosen => Preferences.GetInt(PreferenceKeys.JoystickMode, 1) == 1;
+
+    protected static int StepOf(MobileButtonHandler? button) => button?.buttonPressed ?? 0;
+
+    /// <summary>Shows either the joystick or the buttons that it stands for, and remembers the choice.</summary>
+    protected void ShowSteering(bool byJoystick)
+    {
+        joystick?.SceneObject.SetActive(byJoystick);
+        left?.SceneObject.SetActive(!byJoystick);
+        right?.SceneObject.SetActive(!byJoystick);
+        wheelie?.SceneObject.SetActive(!byJoystick);
+        Preferences.SetInt(PreferenceKeys.JoystickMode, byJoystick ? 1 : 0);
+    }
 }

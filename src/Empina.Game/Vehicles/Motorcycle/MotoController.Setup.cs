@@ -1,4 +1,5 @@
 using Empina.Engine.Physics;
+using Empina.Game.Vehicles.Bicycle;
 using Empina.Game.Vehicles.Cameras;
 using Empina.Game.Vehicles.Controls;
 using Empina.Game.Vehicles.Rider;
@@ -36,6 +37,9 @@ public sealed partial class MotoController
     public IsColliding fWheelColl => field ??= motoGeometry.fPhysicsWheel.Require<IsColliding>();
 
     public IsColliding rWheelColl => field ??= motoGeometry.rPhysicsWheel.Require<IsColliding>();
+
+    /// <summary>What takes the physics step over when <see cref="isBike"/>.</summary>
+    public BikeController? bikeController => field ??= SceneObject.Get<BikeController>();
 
     SceneObject? FrontRim => RimOf(motoGeometry.fVisualWheel);
 

@@ -31,7 +31,10 @@ public sealed partial class MotoController
 
         if (IsOwner)
             BurnFuel();
-        MotorcyclePhysics();
+        if (isBike)
+            bikeController?.BikePhysics();
+        else
+            MotorcyclePhysics();
     }
 
     void Ride()
@@ -66,7 +69,7 @@ public sealed partial class MotoController
     }
 
     // Pitch alone folds back at the vertical, where a fast loop would slip past the test for a fall.
-    void MeasureWheelieAngle()
+    internal void MeasureWheelieAngle()
     {
         float pitch = Pitch;
         wheelieAngle = pitch > 0 && SceneObject.Up.Y < 0 ? 180 - pitch : pitch;
@@ -83,12 +86,12 @@ public sealed partial class MotoController
             rb.TurnTo(SceneObject.Rotation * Rotations.Euler(0, customSteerAxis * NoseWheelieTurnRate * Step, 0), SceneObject.Position);
     }
 
-    void Drive(float speed)
+    internal void Drive(float speed, float share = 1)
     {
         if (!rWheelColl.isColliding)
             CloseThrottle();
         else if (rawAccelerationAxisCustom > 0 && rawCustomHandbrake == 0 && speed < engineSettings.topSpeed)
-            rb.AddForce(SceneObject.Forward * DriveForce);
+            rb.AddForce(SceneObject.Forward * DriveForce * share);
     }
 
     internal void CloseThrottle() => customAccelerationAxis = rawAccelerationAxisCustom = 0;
@@ -132,5 +135,5 @@ public sealed partial class MotoController
 
     internal void SpinRearWheel() => motoGeometry.rVisualWheel.Turn(Vector3.Right, WheelTurnPerStep);
 
-    float WheelTurnPerStep => deltaAngularVelocity.Value * Scalar.RadiansToDegrees * Step;
+    internal float WheelTurnPerStep => deltaAngularVelocity.Value * Scalar.RadiansToDegrees * Step;
 }

@@ -1,4 +1,5 @@
 using Empina.Game.Common;
+using Empina.Game.Vehicles.Bicycle;
 using Empina.Game.Vehicles.Motorcycle;
 
 namespace Empina.Game.Vehicles.Wheelie;
@@ -12,6 +13,7 @@ public sealed class NivelController : Component
     public int difficultyLevel;
 
     public MotoController? motoController;
+    public BikeController? bikeController;
     public WheelieDifficultySettings easyMotorcycle, mediumMotorcycle, hardMotorcycle, easyBike, mediumBike, hardBike;
 
     public void SetDifficulty(int level)
@@ -23,7 +25,7 @@ public sealed class NivelController : Component
     /// <summary>Looks after this bike from now on.</summary>
     public void ApplyTo(MotoController bike)
     {
-        motoController = bike;
+        (motoController, bikeController) = (bike, bike.bikeController);
         ApplyDifficultySettings();
     }
 
@@ -34,8 +36,14 @@ public sealed class NivelController : Component
             return;
 
         var preset = PresetFor(moto.isBike);
-        (moto.forcaSustentacaoGrau, moto.anguloForceReverse, moto.forceReverse) =
-            (preset.forcaSustentacaoGrau, preset.anguloForceReverse, preset.forceReverse);
+        var balance = (preset.forcaSustentacaoGrau, preset.anguloForceReverse, preset.forceReverse);
+        if (!moto.isBike)
+            (moto.forcaSustentacaoGrau, moto.anguloForceReverse, moto.forceReverse) = balance;
+        else if (bikeController?.Tuning is { } bicycle)
+            (bicycle.forcaSustentacaoGrau, bicycle.anguloForceReverse, bicycle.forceReverse) = balance;
+        else
+            return;
+
         moto.motoConfig.WheelieBrakeForce = preset.wheelieBrakeForce;
         moto.motoConfig.WheelieMultiplier = preset.wheelieMultiplier;
         moto.motoConfig.WheelieDrag = preset.wheelieDrag;

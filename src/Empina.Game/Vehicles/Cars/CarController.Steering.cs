@@ -1,0 +1,46 @@
+using Empina.Engine.Physics;
+
+namespace Empina.Game.Vehicles.Cars;
+
+// Steering that a key, which is all or nothing, can do well.
+public sealed partial class CarController
+{
+    const float FullLock = 36;
+
+    // Shares of the lock per second.
+    const float TurnInRate = 4, ReturnRate = 7;
+
+    // Left to themselves, front wheels swing toward where the car is going, and so catch a slide. Below the first angle it is no slide.
+    const float SlideBegins = 4, Caster = 0.7f;
+
+    float steering;
+
+    /// <summary>The angle from the nose to where the car is going, positive to the right; 0 when it is slow or reversing.</summary>
+    public float SlipAngle
+    {
+        get
+        {
+            var travel = SceneObject.ToLocalDirection(rb.Velocity);
+            return MathF.Atan2(travel.X, MathF.Abs(travel.Z)) * Scalar.RadiansToDegrees * Scalar.Fraction(2, 7, travel.Z + MathF.Abs(travel.X));
+        }
+    }
+
+    void Steer(float speed)
+    {
+        float asked = Math.Clamp(OverrideInput.Steer, -1, 1), slip = SlipAngle;
+        steering = Scalar.MoveToward(steering, asked, (asked * steering < 0 || asked == 0 ? ReturnRate : TurnInRate) * Clock.StepTime);
+
+        float catching = Caster * (1 - Scalar.Clamp01(OverrideInput.Handbrake) / 2) * (slip - Math.Clamp(slip, -SlideBegins, SlideBegins));
+        FrontLeft.SteerAngle = FrontRight.SteerAngle = Math.Clamp(steering * LockAt(speed) + catching, -FullLock, FullLock);
+    }
+
+    /// <summary>The angle of the tightest bend that the front tyres hold at a speed: its radius is v² ÷ (grip × g).</summary>
+    float LockAt(float speed)
+    {
+        const float TyreSlip = 1.5f;
+
+        float wheelbase = FrontLeft.SceneObject.LocalPosition.Z - RearLeft.SceneObject.LocalPosition.Z;
+        float tightest = MathF.Atan2(wheelbase * FrontLeft.Grip * PhysicsWorld.Gravity, speed * speed) * Scalar.RadiansToDegrees;
+        return MathF.Min(tightest + TyreSlip, FullLock);
+    }
+}
