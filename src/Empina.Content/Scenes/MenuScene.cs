@@ -1,3 +1,4 @@
+using Empina.Content.Garage;
 using Empina.Content.Screens;
 using Empina.Content.Screens.Online;
 using Empina.Content.Town;
@@ -9,11 +10,12 @@ static class MenuScene
 {
     public static void Build(Scene scene)
     {
-        MenuBackdrop.Add(scene);
+        var backdrop = MenuBackdrop.Add(scene);
         SceneInterface.Add(scene);
         var menu = new MainMenu(scene);
         MenuExtras.Add(scene, menu);
         OnlineMenu.Add(scene, menu);
+        GarageScreen.Add(scene, menu, backdrop);
         SkinScreen.Add(menu);
     }
 }

@@ -52,7 +52,7 @@ public sealed class MainMenu
         Front = Group("Frente",
             Figure(shade).Between(Anchor.BottomLeft, Anchor.TopLeft).Wide(640),
             Logo.At(420).At(Anchor.TopLeft, 24, -18),
-            Column([PlayButtons(), .. entries.Values]).Spaced(12).At(Anchor.Left, 56, -44).Wide(ColumnWidth)).Filling();
+            Column([PlayButtons("Jogar", height: 72), .. entries.Values]).Spaced(12).At(Anchor.Left, 56, -44).Wide(ColumnWidth)).Filling();
 
         var quit = new FecharJogo();
         FirstPage = scene.Add(Layer("Menu", Depth.Screen,
@@ -99,15 +99,16 @@ public sealed class MainMenu
         return scene.Add(page);
     }
 
-    StackLayout PlayButtons()
+    /// <summary>The buttons that start a ride alone. The one for the night has "Noite" added to its name.</summary>
+    public StackLayout PlayButtons(string name, float height)
     {
-        var byDay = PrimaryButton("Jogar", "Jogar", Garage.PlayOfflineDay, "play").OnKey(Key.Enter).Tall(72).Growing();
-        byDay.Wording.FontSize(36);
-        byDay.Emblem.Sized(28, 28);
+        var byDay = PrimaryButton(name, "Jogar", Garage.PlayOfflineDay, "play").OnKey(Key.Enter).Tall(height).Growing();
+        byDay.Wording.FontSize(height / 2);
+        byDay.Emblem.Sized(0.39f * height, 0.39f * height);
         byDay.With(new UIButtonPulseGlow { scaleMax = 1.02f, scaleSpeed = 0.6f, outlineMaxDistance = 3, glowSpeed = 0.6f });
-        var night = Column(Symbol("moon", 24).Colored(Theme.Sun), Text("À noite", Theme.Tag).FontSize(11))
+        var night = Column(Symbol("moon", height / 3).Colored(Theme.Sun), Text("À noite", Theme.Tag).FontSize(11))
             .Spaced(5).Aligned(Align.Center, Align.Center);
-        var byNight = Pressable("JogarNoite", night.Sized(84, 72).On(Theme.Sticker, Color.Hex(0x33297A)), Garage.PlayOfflineNight);
+        var byNight = Pressable($"{name}Noite", night.Sized(84, height).On(Theme.Sticker, Color.Hex(0x33297A)), Garage.PlayOfflineNight);
         byDay.SceneObject.Tag = byNight.SceneObject.Tag = Tags.OfflineButton;
         return Row(byDay, byNight).Spaced(14).Padded(new Padding(0, 0, 0, 6));
     }

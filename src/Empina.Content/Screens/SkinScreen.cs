@@ -10,15 +10,13 @@ static class SkinScreen
 {
     const float ListEdge = 460, HintHeight = 90;
 
-    static readonly Color Chosen = Color.Hex(0xD9481A);
-
     /// <summary>The gender's page, then one for each of the wardrobe's slots.</summary>
     static readonly (string Caption, string Icon)[] Pages =
         [("Corpo", "person"), ("Cabeça", "helmet-safety"), ("Roupa", "shirt"), ("Pernas", "person-walking"), ("Pés", "shoe-prints")];
 
     static readonly Template Field = new("Peca", () =>
     {
-        var field = new ClothingFieldUIController { normalColor = Theme.Kerb, selectedColor = Chosen };
+        var field = new ClothingFieldUIController { normalColor = Theme.Kerb, selectedColor = Theme.Chosen };
         return Pressable("Peca", Column(
                 field.iconImage = Figure(null, height: 92),
                 field.nameText = Text("", Theme.Strong).FontSize(12).Centered().Tall(18))
@@ -33,7 +31,7 @@ static class SkinScreen
             maleIcon = Portraits.Man,
             femaleIcon = Portraits.Woman,
             normalColor = Theme.Kerb,
-            selectedColor = Chosen,
+            selectedColor = Theme.Chosen,
         };
         var list = Scrolling(Grid(columns: 3, cell: new(0, 128)));
         picker.contentParent = list.Content;

@@ -20,6 +20,9 @@ public static class Theme
     public static readonly Color Sun = Color.Hex(0xFFC914), Flame = Color.Hex(0xFF5A1F), Dusk = Color.Hex(0xB3205E);
     public static readonly Color Leaf = Color.Hex(0x22CE77), Alarm = Color.Hex(0xEE3340), Sky = Color.Hex(0x2BBDEB);
 
+    /// <summary>Behind the one of a list that is picked out.</summary>
+    public static readonly Color Chosen = Color.Hex(0xD9481A);
+
     /// <summary>Behind what lies over the road, which should still show through.</summary>
     public static readonly Color Smoke = Ink with { A = 0.66f };
 

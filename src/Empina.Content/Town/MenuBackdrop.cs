@@ -34,9 +34,8 @@ public sealed record MenuBackdrop(Camera Camera, SceneObject Stand)
             .Add(new Light(LightKind.Directional) { Color = new(1, 0.84f, 0.62f), Intensity = 1.05f });
         scene.Add("Efeitos").Add(PostVolume.Usual());
 
-        // It looks past the stand's left, where the menu's buttons are.
-        var camera = scene.Add("Camera", new(-1.35f, 1.15f, -4.1f), Rotations.Euler(1, 6.5f, 0)).Add(new Camera { FieldOfView = 46 });
-        return new(camera, scene.Add("Expositor", rotation: Rotations.Euler(0, -122, 0)));
+        // A vehicle's right side, which has the exhaust, faces the sun.
+        return new(scene.Add("Camera").Add<Camera>(), scene.Add("Expositor", rotation: Rotations.Euler(0, 140, 0)));
     }
 
     static Piece[] Pieces() =>

@@ -5,7 +5,7 @@ using Empina.Game.Session;
 namespace Empina.Game.Garage;
 
 // Starting a game alone, on whatever vehicle "selected" holds.
-public sealed partial class SelectMoto : Component
+public sealed partial class SelectMoto
 {
     public SceneObject? painelDeLoadingOffline;
     public Slider? barraDeProgressoOffline;

@@ -1,0 +1,104 @@
+using Empina.Content.Screens;
+using Empina.Content.Sounds;
+using Empina.Engine.Audio;
+using Empina.Engine.Ui;
+using Empina.Game.Garage.Workshop;
+using Empina.Game.Vehicles.Cameras;
+using static Empina.Content.Screens.Kit;
+
+namespace Empina.Content.Garage;
+
+/// <summary>The workshop's page: a list of slots or of parts, and under the parts their colours.</summary>
+sealed class WorkshopScreen
+{
+    const float ListEdge = 460;
+
+    static readonly Plate Backing = Theme.Tile with { FadesTo = Color.White * 0.62f, FadesSideways = true };
+    static readonly Color Unchosen = Color.Hex(0x5A4A6A);
+
+    readonly OficinaMenu list;
+    readonly Label subject = Heading(""), advice = Note("");
+
+    WorkshopScreen() => list = new() { categoriaPrefab = new("Categoria", SlotButton), PiecePrefab = new("Peca", PartButton) };
+
+    public static void Add(MainMenu menu, Showroom showroom) =>
+        showroom.Workshop.oficinaCanvas = menu.AddPage(new WorkshopScreen().Page(showroom)).SceneObject;
+
+    Canvas Page(Showroom showroom)
+    {
+        var (workshop, rig) = (showroom.Workshop, showroom.Workshop.freelook!);
+        var chime = workshop.SceneObject.Add(new AudioSource { Clip = Sfx.Pickup });
+        var save = PrimaryButton("Salvar", "Salvar", (Action)workshop.SaveAll + workshop.ExitOficina + chime.Play, "floppy-disk");
+        var done = PlainButton("Pronto", "Pronto", workshop.Return, "check");
+        var (buttons, colours) = (Column().Spaced(6), ColourSelector());
+        (workshop.SaveAllBtn, workshop.ReturnBtn) = (save.SceneObject, done.SceneObject);
+        (list.ContentsPanel, list.ColorSelector) = (buttons.SceneObject, colours.SceneObject);
+        list.Listed += Caption;
+
+        // The two buttons over the picker name the same colours as this list, so it stays out of sight.
+        var names = Picker("Cores").Hidden();
+        var page = SidePage("PaginaOficina", "Oficina", subject, buttons, colours, names, advice, Spacer(), save, done);
+        page.SceneObject.Descendant("Voltar")!.Require<Button>().Wired = workshop.Return;
+
+        var drag = new MobileFreeLookController { freeLookCamera = rig, tempoParaCentralizar = float.PositiveInfinity };
+        page.SceneObject.AddChild("CameraOficina").With(rig, drag, new WorkshopView(showroom, rig, list));
+        return page.With(list, new OficinaDropdownController { dropdown = names }).Holding(
+            showroom.Stage(new(ListEdge + 10, 80, 10, 10)),
+            GarageScreen.Hint().At(Anchor.TopRight, -Theme.Margin, -32));
+    }
+
+    static StackLayout ColourSelector()
+    {
+        var colours = new OficinaColorPickerController
+        {
+            selectedColor = Theme.Paper,
+            selectedTextColor = Theme.Ink,
+            unselectedColor = Theme.Kerb,
+            unselectedTextColor = Theme.Paper,
+            colorPicker = Palette("Paleta").Sized(0, 150),
+        };
+        var first = Chip("CorPrincipal", "Cor principal", colours.SelectPrimary).Growing();
+        var second = Chip("CorDetalhes", "Detalhes", colours.SelectSecondary).Growing();
+        (colours.primaryButtonObj, colours.primaryButtonImage, colours.primaryButtonText) = (first.SceneObject, first.Background, first.Wording);
+        (colours.secondaryButtonObj, colours.secondaryButtonImage, colours.secondaryButtonText) =
+            (second.SceneObject, second.Background, second.Wording);
+        colours.colorPicker.Wired = colours.ChangeColorFalse;
+        return Column(Row(first, second).Padded(4, 0), colours.colorPicker).Named("SeletorDeCor").Spaced(12).With(colours).Hidden();
+    }
+
+    static SceneObject SlotButton()
+    {
+        var holder = new CategoryHolder();
+        var names = Column(Text("", Theme.Loud), Text("", Theme.Small).Named("Montada").Colored(Theme.Dust)).Spaced(3);
+        return ListButton(holder.GetPieces, height: 78, names, Symbol("chevron-right", 16)).With(holder);
+    }
+
+    SceneObject PartButton()
+    {
+        var holder = new PieceHolder();
+        return ListButton((Action)holder.SetPiece + Caption, height: 58, Text("", Theme.Strong)).With(holder);
+    }
+
+    static SceneObject ListButton(Action onClick, float height, Widget caption, params IEnumerable<Widget> more) =>
+        Pressable("Botao", Row([Figure(null, height + 10, height - 6), caption.Growing(), .. more])
+            .Spaced(12).Padded(new Padding(6, 0, 16, 0)).Tall(height).On(Backing, Unchosen), onClick, bounce: 1).SceneObject;
+
+    /// <summary>Writes the names on the list's buttons, and marks what is fitted.</summary>
+    void Caption()
+    {
+        subject.Text = list.OpenSlot?.categoryName ?? list.player?.VehicleName ?? "";
+        advice.Text = list.onPieces ? "Clique numa peça para montar e pintar." : "Sair sem salvar desfaz as mudanças.";
+        advice.SceneObject.SetActive(!list.ColorSelector!.IsSwitchedOn);
+        foreach (var button in list.Contents)
+        {
+            button.GetInChildren<Label>()!.Text = button.Name;
+            if (button.Get<PieceHolder>() is { } part)
+                button.Require<Image>().Color = part.index == list.OpenSlot!.activeMenu ? Theme.Chosen : Unchosen;
+            else
+                button.Descendant("Montada")!.Require<Label>().Text = Fitted(button.Require<CategoryHolder>().Category!);
+        }
+    }
+
+    static string Fitted(Category slot) =>
+        slot.pieces.ElementAtOrDefault(slot.activeMenu) is { PrimaryColor.enabled: true } part ? part.pieceName : "Sem peça";
+}
