@@ -20,7 +20,7 @@ static class BikeIgnition
     {
         var (hand, socket) = (rider.RightHand, WristAt(model.Key!));
         ignition.audioControllers = model.Root.AllInChildren<AudioControllerMoto>();
-        (ignition.rightHandPivotGO, ignition.keySocketGO) = (hand.Target, socket);
+        (ignition.rightHandPivotGO, ignition.keySocketGO) = (rider.LendRightHand("KeyHandTarget"), socket);
 
         var target = socket.AddChild("KeyReachTarget");
         var arm = new TwoBoneConstraint(hand.Tip, target) { Weight = 0, Hint = hand.Hint, RollShare = hand.RollShare };

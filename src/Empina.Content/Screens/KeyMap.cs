@@ -21,6 +21,9 @@ public static class KeyMap
     /// <summary>A car does no wheelies, so the thumb is free.</summary>
     public static Key CarHandbrake => Wheelie;
 
+    /// <summary>For the choices of the trick or the helmet panel, while it is open.</summary>
+    public static ReadOnlySpan<Key> Choices => [Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0];
+
     public static string NameOf(Key key) => key switch
     {
         Key.Space => "Espaço",

@@ -1,4 +1,5 @@
 using Empina.Content.Screens.Online;
+using Empina.Content.Screens.Rider;
 using Empina.Content.Sounds;
 using Empina.Content.Vehicles.Templates;
 using Empina.Engine.Audio;
@@ -26,6 +27,7 @@ public static class RideScreens
         hud.Phone.AddApp("AppTeclas", "Teclas", "keyboard", Theme.Kerb, KeyList.Make().Padded(8));
         OfferCameras(scene, hud);
         OfferHorn(hud);
+        RiderDrawers.Add(scene, hud);
         EffectButtons.Add(scene, hud);
         RiderButtons.Add(scene);
         return hud;

@@ -19,7 +19,7 @@ public static class RiderBuilder
         var seated = People.Player(rider).Seat(Seating.OfRider(model.Fit));
         CarryFirstPersonCamera(seated, model.Root);
         VehicleCameras.AddTailView(model.Root, rider);
-        rider.With(Animation(seated), Poser(behindOrigin: -rider.LocalPosition.Z), new OwnerAnimatorSync(), new MovementController());
+        rider.With(Animation(seated), Poser(seated, behindOrigin: -rider.LocalPosition.Z), new OwnerAnimatorSync(), new MovementController());
         return seated;
     }
 
@@ -32,8 +32,9 @@ public static class RiderBuilder
         leftFootIdleIK = FootDown(seated).SceneObject,
     };
 
-    static MotoProceduralIKHandler Poser(float behindOrigin) => new()
+    static MotoProceduralIKHandler Poser(SeatedRig seated, float behindOrigin) => new()
     {
+        rightHandIKTarget = seated.RightHandTarget,
         MaxMin = new(behindOrigin + SlideBackOnWheelie, behindOrigin),
         throttleTwistLocalAxis = Vector3.Left,
         throttleTwistMaxAngle = 24,

@@ -20,4 +20,13 @@ public sealed record SeatedRig(
     public SceneObject HipsTarget => Hips.Sources[0].Object;
 
     public SceneObject GazeTarget => Head.Sources[0].Object;
+
+    /// <summary>The one on the grip, whatever the hand has been lent to.</summary>
+    public SceneObject RightHandTarget { get; } = RightHand.Target;
+
+    /// <summary>
+    /// Makes the right hand follow a new target that rests on the one before. Each errand takes its own target away and brings it
+    /// back, so however they overlap, the hand ends on the grip.
+    /// </summary>
+    public SceneObject LendRightHand(string name) => RightHand.Target = RightHand.Target.AddChild(name);
 }

@@ -1,4 +1,5 @@
 using Empina.Content.Characters.Riding;
+using Empina.Content.Characters.Tricks;
 using Empina.Content.Effects;
 using Empina.Content.Vehicles.TwoWheelers;
 using Empina.Engine.Physics;
@@ -25,6 +26,8 @@ public static class TwoWheelerTemplate
         var rider = RiderBuilder.Add(model);
         Crashes.Add(model, moto, rider);
         PillionBuilder.Add(model, rider);
+        TrickBuilder.Add(model, rider);
+        HelmetFittings.Add(rider);
         voice.AddTo(moto);
         BikeEffects.Add(model, moto);
         VehicleLights.Add(root, model.Lamps);

@@ -11,6 +11,23 @@ public sealed partial class MotoProceduralIKHandler
     /// <summary>How far a cyclist is out of the saddle, 0..1.</summary>
     float IOW = 1;
 
+    /// <summary>The published values, as far as the pose has taken them up.</summary>
+    float forward, sideways, pull;
+
+    /// <summary>How closely the pose follows them, 0..1.</summary>
+    float attention = 1;
+
+    /// <summary>A trick leaves the rider as it found him, and the lean has moved on since: he catches up without a jerk.</summary>
+    void FollowLean()
+    {
+        const float CatchUpRate = 2;
+
+        attention = isEnabled ? Scalar.MoveToward(attention, 1, CatchUpRate * Clock.StepTime) : 0;
+        forward = Scalar.Blend(forward, leanFowardAngle.Value, attention);
+        sideways = Scalar.Blend(sideways, leanSidewaysAngle.Value, attention);
+        pull = Scalar.Blend(pull, wheelieInitialPullIntensity.Value, attention);
+    }
+
     void LookAhead()
     {
         var bike = motoController.SceneObject;
@@ -38,13 +55,12 @@ public sealed partial class MotoProceduralIKHandler
 
     void LeanChest(float extraRoll)
     {
-        var lean = Rotations.Euler(leanFowardAngle.Value, 0, leanSidewaysAngle.Value + extraRoll);
+        var lean = Rotations.Euler(forward, 0, sideways + extraRoll);
         chestIKTarget.LocalPose = new(lean * chestOffset, lean);
     }
 
     void PullBack()
     {
-        float pull = wheelieInitialPullIntensity.Value;
         if (pull <= 0.001f)
             return;
 
@@ -57,7 +73,7 @@ public sealed partial class MotoProceduralIKHandler
     {
         var place = SceneObject.LocalPosition;
         place.Z = Scalar.Blend(place.Z, isOnWheelie.Value ? -MaxMin.X : -MaxMin.Y, SlideRate * Clock.StepTime);
-        SceneObject.LocalPose = new(place, Rotations.Euler(leanFowardAngle.Value, 0, leanSidewaysAngle.Value / 3));
+        SceneObject.LocalPose = new(place, Rotations.Euler(forward, 0, sideways / 3));
     }
 
     void TwistThrottle()

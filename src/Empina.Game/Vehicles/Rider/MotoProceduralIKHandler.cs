@@ -38,13 +38,16 @@ public sealed partial class MotoProceduralIKHandler : NetComponent
     public Vector2 MaxMin;
     public NoiseProperties? noiseProperties;
 
+    /// <summary>The right hand's target on the grip.</summary>
+    public required SceneObject rightHandIKTarget;
+
     public MotoController motoController = null!;
     public TwoBoneConstraint chestRange = null!;
     public MultiParentConstraint hipRange = null!;
     public MultiAimConstraint headRange = null!;
 
     MotoAnimController motoAnimController = null!;
-    SceneObject hipIKTarget = null!, chestIKTarget = null!, headIKTarget = null!, rightFootIKTarget = null!, rightHandIKTarget = null!;
+    SceneObject hipIKTarget = null!, chestIKTarget = null!, headIKTarget = null!, rightFootIKTarget = null!;
     Vector3 hipOffset, chestOffset;
     Pose rightFootInitial, rightHandInitial;
     PedalsLogic? pl;
@@ -60,7 +63,6 @@ public sealed partial class MotoProceduralIKHandler : NetComponent
         headRange = motoAnimController.headIK.Require<MultiAimConstraint>();
         (hipIKTarget, chestIKTarget, headIKTarget) = (hipRange.Sources[0].Object, chestRange.Target, headRange.Sources[0].Object);
         rightFootIKTarget = SceneObject.Child("Rig 1/RightFootIK")!.Require<TwoBoneConstraint>().Target;
-        rightHandIKTarget = SceneObject.Child("Rig 1/RightHandIK")!.Require<TwoBoneConstraint>().Target;
 
         (hipOffset, chestOffset) = (hipIKTarget.LocalPosition, chestIKTarget.LocalPosition);
         (rightFootInitial, rightHandInitial) = (rightFootIKTarget.LocalPose, rightHandIKTarget.LocalPose);
@@ -69,6 +71,7 @@ public sealed partial class MotoProceduralIKHandler : NetComponent
     protected override void OnPhysicsStep()
     {
         LookAhead();
+        FollowLean();
         if (isEnabled)
             PoseRider();
         if (IsOwner)
