@@ -1,7 +1,6 @@
 using Empina.Content.Screens;
 using Empina.Content.Vehicles.Templates;
 using Empina.Driver;
-using Empina.Engine.Graphics;
 using Empina.Engine.Particles;
 using Empina.Game.Common;
 using Empina.Game.Effects.Exhaust;
@@ -80,14 +79,5 @@ public sealed class EffectsWalk : Walk
         });
         Expect(heard.Loudness > 0.01f);
         heard.SaveAsWave(Path.Combine(Folder, $"{player.Sees(player).Name.Replace(' ', '-')}.wav"));
-    }
-
-    void CloseUp(Player player, string name, Vector3 from, Vector3 at)
-    {
-        var bike = player.Sees(player);
-        var camera = player.Scene.Add("Close-up", bike.ToWorld(from)).With(new Camera { Priority = 100, FieldOfView = 40 });
-        camera.LookAt(bike.ToWorld(at));
-        Picture(player, name);
-        camera.SetActive(false);
     }
 }

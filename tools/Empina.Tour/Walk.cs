@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Empina.Desktop.Rendering;
 using Empina.Driver;
+using Empina.Engine.Graphics;
 
 namespace Empina.Tour;
 
@@ -45,6 +46,16 @@ public abstract class Walk
         var snapshot = Look(player);
         snapshot.Save(Path.Combine(Folder, $"{++pictures:00}-{name}.png"));
         return snapshot;
+    }
+
+    /// <summary>Saves a picture of the player's vehicle, from and at places in its own axes.</summary>
+    protected void CloseUp(Player player, string name, Vector3 from, Vector3 at)
+    {
+        var vehicle = player.Sees(player);
+        var camera = player.Scene.Add("Close-up", vehicle.ToWorld(from)).With(new Camera { Priority = 100, FieldOfView = 40 });
+        camera.LookAt(vehicle.ToWorld(at));
+        Picture(player, name);
+        camera.SetActive(false);
     }
 
     /// <summary>What the player sees now, to compare without saving it.</summary>
