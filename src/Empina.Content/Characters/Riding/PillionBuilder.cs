@@ -34,7 +34,7 @@ public static class PillionBuilder
     }
 
     /// <summary>With the hands on the rider's waist, and the knees outside his hips.</summary>
-    static Seating Behind(SeatedRig rider, RiderFit fit)
+    internal static Seating Behind(SeatedRig rider, RiderFit fit)
     {
         return new(fit.PillionSeat, (Waist(Side.Left), Waist(Side.Right)), (fit.LeftPillionPeg, fit.RightPillionPeg))
         {

@@ -74,10 +74,10 @@ public static class RiderBuilder
     /// </summary>
     static void CarryFirstPersonCamera(SeatedRig seated, SceneObject bike)
     {
-        var viewpoint = seated.Person.Skeleton[Bone.Head].AddChild("Viewpoint", Anatomy.SkullCentre + new Vector3(0, -0.1f, -0.01f));
+        var viewpoint = seated.Person.Skeleton[Bone.Head].AddChild("Viewpoint", Anatomy.SkullCentre + new Vector3(0, -0.1f, 0.05f));
         foreach (var camera in bike.Branch(includeInactive: true).Where(candidate => candidate.Tag == Tags.FirstPersonCamera))
         {
-            camera.Require<VirtualCamera>().NearClip = 0.22f;
+            camera.Require<VirtualCamera>().NearClip = 0.15f;
             seated.Rig.AddChild("CameraCarrier").Add(new MultiParentConstraint(camera, viewpoint) { Turns = false });
         }
     }

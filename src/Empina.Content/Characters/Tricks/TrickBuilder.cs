@@ -7,11 +7,12 @@ namespace Empina.Content.Characters.Tricks;
 /// <summary>Fits the <see cref="Repertoire"/> to a bike and to those who sit on it.</summary>
 static class TrickBuilder
 {
-    public static void Add(TwoWheelerModel model, SeatedRig rider)
+    public static void Add(TwoWheelerModel model, SeatedRig rider, SeatedRig pillion)
     {
         // One level down, because other players' copies switch on every child of the root.
         var holder = model.Root.AddChild("Tricks");
-        model.Root.Add(new TricksController { tricks = [.. Repertoire.All.Select(design => Fit(design, rider, model.Design, holder))] });
+        var tricks = Repertoire.All.Select(design => Fit(design, design.IsForPillion ? pillion : rider, model.Design, holder));
+        model.Root.Add(new TricksController { tricks = [.. tricks] });
     }
 
     /// <param name="holder">Has the bike's origin and axes.</param>

@@ -25,8 +25,8 @@ public static class TwoWheelerTemplate
         VehicleCameras.Add(root, model.Fit.Eye);
         var rider = RiderBuilder.Add(model);
         Crashes.Add(model, moto, rider);
-        PillionBuilder.Add(model, rider);
-        TrickBuilder.Add(model, rider);
+        var pillion = PillionBuilder.Add(model, rider);
+        TrickBuilder.Add(model, rider, pillion);
         HelmetFittings.Add(rider);
         voice.AddTo(moto);
         BikeEffects.Add(model, moto);

@@ -1,4 +1,5 @@
 using Empina.Game.Vehicles.Motorcycle;
+using Empina.Game.Vehicles.Pillion;
 using Empina.Game.Vehicles.Rider;
 using Empina.Net;
 
@@ -28,13 +29,11 @@ public sealed class Trick : NetComponent
     /// <summary>The trick is dropped while the bike stands on its front wheel.</summary>
     public bool willDisableOnRL;
 
-    /// <summary>The rider's own, for which a passenger leaves no room.</summary>
+    /// <summary>The rider's own, for which a passenger leaves no room. Any other is the passenger's, and waits for one.</summary>
     public bool isDriverTrick = true;
     public string nomeDoPainelUI = RiderPanel;
 
     MotoController mt = null!;
-    MotoAnimController? mAnim;
-    MotoProceduralIKHandler? mIK;
     SceneObject? trickUI;
 
     public enum Mode
@@ -51,7 +50,14 @@ public sealed class Trick : NetComponent
     /// <summary>The trick has the limbs.</summary>
     public bool onTrick { get; private set; }
 
-    bool HasPassenger => false;
+    // Whoever has fallen is not below the bike, so these are looked for until they are found.
+    GarupaProceduralIKHandler? gIK => field ??= mt.SceneObject.GetInChildren<GarupaProceduralIKHandler>(includeInactive: true);
+
+    MotoProceduralIKHandler? mIK => field ??= mt.SceneObject.GetInChildren<MotoProceduralIKHandler>();
+
+    MotoAnimController? mAnim => field ??= mt.SceneObject.GetInChildren<MotoAnimController>();
+
+    bool HasPassenger => gIK is { SceneObject.IsActive: true };
 
     protected override void OnCreate() => mt = SceneObject.GetInParents<MotoController>()!;
 
@@ -63,7 +69,7 @@ public sealed class Trick : NetComponent
 
     protected override void OnFrame()
     {
-        bool isBlocked = (willDisableOnRL && mt.isOnRL) || (isDriverTrick && HasPassenger);
+        bool isBlocked = (willDisableOnRL && mt.isOnRL) || isDriverTrick == HasPassenger;
         progress = isBlocked ? 0 : ProgressByWheelie();
         if (isDriverTrick)
             trickUI.IfAlive()?.SetActive(!HasPassenger);
@@ -97,10 +103,9 @@ public sealed class Trick : NetComponent
     // The rest is recorded anew each time: the rider is already leaning into the wheelie, and must not jump out of that.
     void StartTrick()
     {
-        mAnim ??= mt.SceneObject.GetInChildren<MotoAnimController>();
-        mIK ??= mt.SceneObject.GetInChildren<MotoProceduralIKHandler>();
         HandOver(toTrick: true);
         mIK?.headRange.Weight = 1;
+        gIK?.headRange?.Weight = 1;
         foreach (var limb in limbs)
             limb.RecordRest();
         foreach (var limb in limbs)
@@ -124,6 +129,7 @@ public sealed class Trick : NetComponent
         onTrick = toTrick;
         mAnim?.disable = toTrick;
         mIK?.isEnabled = !toTrick;
+        gIK?.isEnabled = !toTrick;
     }
 
     void MoveLimbs()
