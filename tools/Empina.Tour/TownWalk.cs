@@ -79,7 +79,7 @@ public sealed class TownWalk : Walk
 
     void LookFromTheAir(Player player)
     {
-        player.Do(() => player.Scene.Add("Helicoptero", new(-130, 95, -120), Rotations.Euler(17, 36, 0)).Add(new Camera { Priority = 100 }));
+        player.Do(() => player.Scene.Add("Helicoptero", new(150, 85, -70), Rotations.Euler(18, -24, 0)).Add(new Camera { Priority = 100 }));
         player.Frame();
         Picture(player, "from-the-air");
     }
