@@ -17,5 +17,6 @@ static class MenuScene
         OnlineMenu.Add(scene, menu);
         GarageScreen.Add(scene, menu, backdrop);
         SkinScreen.Add(menu);
+        WalletScreen.Add(scene, menu);
     }
 }

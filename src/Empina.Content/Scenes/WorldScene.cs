@@ -1,3 +1,4 @@
+using Empina.Content.Jobs;
 using Empina.Content.Screens;
 using Empina.Content.Town;
 using Empina.Content.Vehicles.Templates;
@@ -14,6 +15,7 @@ static class WorldScene
         RideCameras.Add(scene);
         SessionObjects.Add(scene, VehicleCatalogue.Templates);
         var hud = RideScreens.Add(scene);
+        WorkingDay.Add(scene, hud);
         hud.Readouts.Holding(TownScene.EggCounter());
     }
 }

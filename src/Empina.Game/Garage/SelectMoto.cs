@@ -69,16 +69,10 @@ public sealed partial class SelectMoto : Component
     /// <summary>Buys the entry on show. What one frame stores is saved whole or not at all, so the bike and its price never part.</summary>
     public void UnlockMoto()
     {
-        float balance = Preferences.GetFloat(PreferenceKeys.Money);
-        if (Shown.cost <= balance)
-        {
-            Preferences.SetFloat(PreferenceKeys.Money, balance - Shown.cost);
+        if (Preferences.TrySpend(Shown.cost))
             Grant(Shown.BoughtKey, out Shown.isUnlocked);
-        }
         else
-        {
             Run(ShowWarning("Dinheiro insuficiente!"));
-        }
     }
 
     public void UnlockMotoFollow(string link)

@@ -18,7 +18,7 @@ public sealed class UpdateMoney : Component
 
     void Refresh()
     {
-        float money = Preferences.GetFloat(PreferenceKeys.Money);
+        float money = Preferences.Balance;
         if (money == lastMoney)
             return;
 

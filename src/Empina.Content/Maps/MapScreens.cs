@@ -1,0 +1,89 @@
+using Empina.Content.Screens;
+using Empina.Engine.Input;
+using Empina.Engine.Navigation;
+using Empina.Engine.Ui;
+using Empina.Game.World.Maps;
+using SkiaSharp;
+using static Empina.Content.Screens.Kit;
+
+namespace Empina.Content.Maps;
+
+/// <summary>The minimap with its radar, and the big map.</summary>
+static class MapScreens
+{
+    /// <summary>A block and a half: at town speeds, the next corner shows some eight seconds ahead.</summary>
+    const float MinimapRange = 130;
+    const float LeastZoom = 0.5f, MostZoom = 2;
+
+    static readonly Picture Arrow = new(32, 32, DrawArrow);
+
+    /// <param name="town">Lies over the copy of the town that the player is in.</param>
+    public static void Add(Scene scene, Hud hud, SceneObject town)
+    {
+        var follower = new VehicleMapTarget();
+        var player = scene.Add("AlvoDoMapa").With(new LocalMapTarget(follower), follower);
+        var navigator = town.Add(new Navigator { Profile = TownMap.Profile, Player = player, Minimap = hud.Minimap.SceneObject });
+        MapSights.Mark(town);
+
+        hud.Minimap.Holding(Minimap(navigator)).Show();
+        AddBigMap(scene, hud, navigator);
+    }
+
+    static Widget[] Minimap(Navigator navigator) =>
+    [
+        Make("Ruas", new MinimapView { Navigator = navigator, Range = MinimapRange }).Sized(Hud.MinimapSize, Hud.MinimapSize).Holding(
+            Figure(Plate.Round with { Fill = Color.Clear, Outline = Theme.Ink, OutlineWidth = 5 }).Named("Aro").Filling(-2)),
+        Make("Radar", new Radar { Navigator = navigator, Range = MinimapRange }).Sized(Hud.MinimapSize, Hud.MinimapSize),
+        Figure(Arrow, 24, 24),
+    ];
+
+    static void AddBigMap(Scene scene, Hud hud, Navigator navigator)
+    {
+        var (toggle, sync) = (new BigMapController(), new BigMapRotationSync());
+        var size = TownMap.Profile.Size;
+        var sheet = Make("Folha", new MapSheet { Navigator = navigator }).Sized(size.X, size.Y).With(sync);
+        var arrow = Figure(Arrow, 36, 36).Named("Voce");
+        var close = IconButton("FecharMapa", "xmark", toggle.ToggleBigMap).OnKey(Key.Escape);
+
+        // Under the panel the HUD's button is out of its key's reach, so the panel has one of its own.
+        var panel = scene.Add(Layer("MapaGrande", Depth.Page,
+            Group("Fundo", sheet, arrow).Filling().Blocking(),
+            Legend().At(Anchor.TopLeft, Hud.Edge, -Hud.Edge),
+            close.At(Anchor.TopRight, -Theme.Margin, -Hud.Edge),
+            Controls(sync, toggle).At(Anchor.Bottom, 0, Hud.Edge)).Hidden());
+
+        (toggle.bigMapPanel, toggle.bigMapContent, sync.playerArrow) = (panel.SceneObject, sheet.Box, arrow.SceneObject);
+        scene.Add("ControleDoMapa").With(toggle, new BigMapIconManager { iconsContainer = sheet.Box });
+        hud.Offer(HudButton.Map, toggle.ToggleBigMap);
+    }
+
+    static StackLayout Legend()
+    {
+        var lines = ((MapPin[])[MapPin.Parcel, MapPin.Doorstep, .. MapSights.Pins])
+            .Select(pin => Row(Centred(pin.Look()).Sized(28, 28), Text(pin.Caption, Theme.Small)));
+        return Card([Title("Mapa").FontSize(28), .. lines]).Spaced(4).Padded(18, 14);
+    }
+
+    static StackLayout Controls(BigMapRotationSync sync, BigMapController toggle)
+    {
+        var zoom = SliderBar("Zoom", LeastZoom, MostZoom, sync.SetZoom);
+        var rotation = Switch("GirarMapa", isOn => sync.rotateMap = isOn);
+        zoom.SetSilently(sync.currentZoom);
+        rotation.SetSilently(sync.rotateMap);
+        var back = Chip("VoltarAoRole", "Voltar", toggle.ToggleBigMap).OnKey(KeyMap.Map).Holding(KeyCap(KeyMap.Map));
+        return Row(
+                Symbol("magnifying-glass-minus", 18), zoom.Wide(220), Symbol("magnifying-glass-plus", 18), Group("Vao").Wide(10),
+                Text("Girar comigo", Theme.Strong).FontSize(16), rotation, Group("Vao").Wide(10), back)
+            .Padded(22, 0).Tall(62).On(Theme.Board, Theme.Asphalt).Blocking();
+    }
+
+    static void DrawArrow(SKCanvas canvas)
+    {
+        using var shape = SKPath.ParseSvgPathData("M16 3 L27 28 L16 22 L5 28 Z");
+        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 4.5f, StrokeJoin = SKStrokeJoin.Round };
+        (paint.IsStroke, paint.Color) = (true, Pen.ToSkia(Theme.Ink));
+        canvas.DrawPath(shape, paint);
+        (paint.IsStroke, paint.Color) = (false, Pen.ToSkia(Theme.Alarm));
+        canvas.DrawPath(shape, paint);
+    }
+}

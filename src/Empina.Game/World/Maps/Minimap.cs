@@ -1,0 +1,41 @@
+using Empina.Engine.Ui;
+using Empina.Game.Vehicles;
+
+namespace Empina.Game.World.Maps;
+
+/// <summary>The older minimap: one marker that moves against the local vehicle. It also caps the frame rate.</summary>
+public sealed class Minimap : Component
+{
+    const int FrameRate = 60;
+
+    static readonly PerApp<Minimap> instance = new();
+
+    /// <summary>The same point on the map, then in the world.</summary>
+    public Vector3[]? ReferencePoints;
+    public Vector2 offset, ratio;
+    public Box? player;
+    public Template? UserPrefab;
+
+    public static Minimap? Instance => instance.Value;
+
+    /// <summary>How far from the player's marker a place shows, given its x and z.</summary>
+    public Vector2 SetObject(Vector2 position) => (position - Bike.GetValueOrDefault()) * ratio;
+
+    static Vector2? Bike => Vehicle.Owner?.SceneObject.Position is { } position ? new(position.X, position.Z) : null;
+
+    protected override void OnStart()
+    {
+        if (ReferencePoints is not [var onMap, var inWorld, ..])
+            return;
+
+        ratio = new(onMap.X / inWorld.X, onMap.Y / inWorld.Y);
+        instance.Value ??= this;
+        App.TargetFrameRate = FrameRate;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Bike is { } bike)
+            player?.Position = offset - bike * ratio;
+    }
+}
