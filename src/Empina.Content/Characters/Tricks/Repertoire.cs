@@ -78,9 +78,9 @@ public static class Repertoire
         .SpreadArms(rise: 1.7f);
 
     static void PillionHandDown(Stance pillion) => pillion
-        .Trunk(pillion.Bike.PillionSeat + new Vector3(-0.05f, 0.11f, -0.06f), lean: -18, roll: 42, pelvisShare: 0.4f, holdsOn: false)
-        .Arm(Right, Level(0.9f, 1, 0), palm: Level(0, 0, 1))
-        .DragHand(Left, FromContactPatch(-0.6f, -0.1f, -0.62f), FingersTrailing);
+        .Trunk(pillion.Bike.PillionSeat + new Vector3(-0.08f, 0.11f, -0.06f), lean: -16, roll: 58, pelvisShare: 0.4f, holdsOn: false)
+        .Arm(Right, Level(0.4f, 1, 0), palm: Level(0, 0, 1), stretch: 0.85f)
+        .DragHand(Left, FromContactPatch(-0.55f, -0.08f, -0.66f), FingersTrailing);
 
     static Quaternion FingersTrailing => Rotations.Look(Level(-0.3f, -1, -0.5f), up: Level(-1, 0, 0));
 

@@ -104,6 +104,8 @@ public sealed class Trick : NetComponent
     void StartTrick()
     {
         HandOver(toTrick: true);
+        mAnim?.leftFoot.Weight = 1;
+        mAnim?.leftFootIdle.Weight = 0;
         mIK?.headRange.Weight = 1;
         gIK?.headRange?.Weight = 1;
         foreach (var limb in limbs)
