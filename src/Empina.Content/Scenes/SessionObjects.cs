@@ -1,3 +1,4 @@
+using Empina.Content.Characters;
 using Empina.Content.Screens.Online;
 using Empina.Game.Common;
 using Empina.Game.Session;
@@ -13,7 +14,7 @@ public static class SessionObjects
     public static RelaySession Add(Scene scene, IReadOnlyList<Template> vehicles, params IReadOnlyList<Template> others)
     {
         var player = new Template("Jogador", root => VoiceScreens.AddTo(root.With(new NetObject(), new PlayerSpawner { prefabs = [.. vehicles] })));
-        var network = new NetManager { PlayerTemplate = player, Templates = [.. vehicles, .. others] };
+        var network = new NetManager { PlayerTemplate = player, Templates = [.. vehicles, Pedestrian.Template, .. others] };
         scene.Add(new SceneObject("Rede") { Tag = Tags.Multiplayer }).Add(network);
         return scene.Add("Sessao").With(new NetObject()).Add<RelaySession>();
     }

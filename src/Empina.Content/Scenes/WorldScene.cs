@@ -17,5 +17,6 @@ static class WorldScene
         var hud = RideScreens.Add(scene);
         WorkingDay.Add(scene, hud);
         hud.Readouts.Holding(TownScene.EggCounter());
+        PassengerStations.Add(scene, hud);
     }
 }

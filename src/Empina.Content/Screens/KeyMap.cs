@@ -6,7 +6,7 @@ namespace Empina.Content.Screens;
 public static class KeyMap
 {
     public const Key Throttle = Key.W, Brake = Key.S, Left = Key.A, Right = Key.D, Wheelie = Key.Space;
-    public const Key Drift = Key.LeftShift, Handbrake = Key.B, RevLimiter = Key.L;
+    public const Key Drift = Key.LeftShift, Handbrake = Key.B, RevLimiter = Key.L, Run = Key.LeftShift;
 
     public const Key LeftSignal = Key.Q, RightSignal = Key.E, Hazard = Key.X, Siren = Key.G, Backfires = Key.I, Horn = Key.N;
     public const Key Ignition = Key.K, IgnitionByHand = Key.J, Tricks = Key.T, Helmet = Key.H, GetOff = Key.Z, Respawn = Key.R;

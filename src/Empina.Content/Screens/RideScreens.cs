@@ -29,7 +29,7 @@ public static class RideScreens
         OfferHorn(hud);
         RiderDrawers.Add(scene, hud);
         EffectButtons.Add(scene, hud);
-        RiderButtons.Add(scene);
+        RiderButtons.Add(scene, hud);
         return hud;
     }
 

@@ -35,6 +35,19 @@ static class RidingControls
         Forward(out ui.carForward),
         Handbrake(KeyMap.CarHandbrake, out ui.carHandbrake)).Filling();
 
+    public static Box OnFoot(out Joystick stick, out MobileButtonHandler run)
+    {
+        stick = Stick("Andar", new(KeyMap.Left, KeyMap.Right, Down: KeyMap.Brake, Up: KeyMap.Throttle)).Sized(260, Hud.SteeringHeight);
+        stick.Ring.At(Anchor.Center, -10, 8).Holding(
+            KeyCap(KeyMap.Left).At(Anchor.Left, -9),
+            KeyCap(KeyMap.Right).At(Anchor.Right, 9),
+            KeyCap(KeyMap.Throttle).At(Anchor.Top, 0, 9),
+            KeyCap(KeyMap.Brake).At(Anchor.Bottom, 0, -9));
+        return Group("APe",
+            stick.At(Anchor.BottomLeft),
+            Hold("Correr", "Correr", "person-running", KeyMap.Run, Throttle, out run).At(Anchor.BottomRight, -Edge, Edge)).Filling();
+    }
+
     static float UpperRow => Edge + Brake.Y + Gap;
 
     static Pad Left(out MobileButtonHandler handler) =>

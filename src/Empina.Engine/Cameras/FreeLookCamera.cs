@@ -54,6 +54,9 @@ public sealed class FreeLookCamera : VirtualCamera
     /// <summary>The player's taste in distance: multiplies every orbit's radius.</summary>
     public float DistanceScale { get; set; } = 1;
 
+    /// <summary>As on a rope: it swings round behind a target that moves across the view, and stays wherever the player turns it.</summary>
+    public bool IsTowed { get; set; }
+
     internal override void Rewind()
     {
         base.Rewind();
@@ -105,6 +108,8 @@ public sealed class FreeLookCamera : VirtualCamera
         var point = target.Position;
         if (followed is not null && target != followed && Vector3.Distance(centre, point) < LongestHandover)
             HandOver(point);
+        else if (IsTowed && followed == target)
+            Tow(point - (centre - handover));
         followed = target;
 
         bool isCarrier = target.Root == SceneObject.Root;
@@ -121,6 +126,14 @@ public sealed class FreeLookCamera : VirtualCamera
         heading.FollowAngle(hasHeading ? HeadingOf(target) : heading.Value, HeadingDelay, seconds);
         centre = (point with { Y = height.Follow(point.Y, HeightDelay, seconds) }) + handover;
         handover *= Lag.Remaining(HandoverDelay, seconds);
+    }
+
+    void Tow(Vector3 stride)
+    {
+        float facing = heading.Value + HorizontalAxis;
+        float across = Vector3.Dot(stride, Rotations.Euler(0, facing, 0) * Vector3.Right);
+        heading.JumpTo(facing + MathF.Atan2(across, 2 * Middle.Radius) * Scalar.RadiansToDegrees);
+        HorizontalAxis = 0;
     }
 
     /// <summary>Glides over to a new target from where the last one was.</summary>

@@ -1,3 +1,4 @@
+using Empina.Content.Characters;
 using Empina.Content.Characters.Riding;
 using Empina.Content.Characters.Tricks;
 using Empina.Content.Effects;
@@ -25,6 +26,7 @@ public static class TwoWheelerTemplate
         VehicleCameras.Add(root, model.Fit.Eye);
         var rider = RiderBuilder.Add(model);
         Crashes.Add(model, moto, rider);
+        Pedestrian.LetOff(moto, rider);
         var pillion = PillionBuilder.Add(model, rider);
         TrickBuilder.Add(model, rider, pillion);
         HelmetFittings.Add(rider);

@@ -1,4 +1,5 @@
 using Empina.Game.Vehicles;
+using Empina.Game.Vehicles.OnFoot;
 using Empina.Net;
 
 namespace Empina.Game.Session.Voice;
@@ -8,7 +9,10 @@ public sealed class FollowsLocalPlayer : NetComponent
 {
     protected override void OnFrame()
     {
-        if (IsOwner && Vehicle.Owner is { } vehicle)
-            SceneObject.Position = vehicle.SceneObject.Position;
+        if (!IsOwner || Vehicle.Owner?.SceneObject is not { } vehicle)
+            return;
+
+        var walker = vehicle.Get<EnterExitVehicle>()?.PlayerOutside;
+        SceneObject.Position = (walker is { IsActive: true } ? walker : vehicle).Position;
     }
 }

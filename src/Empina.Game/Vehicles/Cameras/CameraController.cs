@@ -71,7 +71,8 @@ public sealed class CameraController : Component
     public void OnUIButtonChangeCamera() => ChangeCamera();
 
     /// <summary>Follows someone who has left the vehicle, from the first rig. The views that are bolted to the vehicle would lose him.</summary>
-    public void Watch(SceneObject target)
+    /// <param name="isTowed">The camera comes round behind him as he goes.</param>
+    public void Watch(SceneObject target, bool isTowed = false)
     {
         if (!initialized)
             return;
@@ -80,6 +81,7 @@ public sealed class CameraController : Component
         TrocarCamera.OwnIn(Scene)?.ShowMainCamera();
         Apply(0);
         FreeLook?.Track(target);
+        FreeLook?.IsTowed = isTowed;
     }
 
     /// <summary>Goes back to the view that <see cref="Watch"/> interrupted.</summary>
@@ -90,6 +92,7 @@ public sealed class CameraController : Component
 
         interrupted = null;
         FreeLook?.Track(vehiclePivot);
+        FreeLook?.IsTowed = false;
         Apply(selection);
     }
 

@@ -1,0 +1,59 @@
+using Empina.Engine.Ui;
+using Empina.Game.Vehicles.Controls;
+using Empina.Game.Vehicles.Motorcycle;
+
+namespace Empina.Game.Vehicles.OnFoot;
+
+/// <summary>The HUD's button for getting off and on, and the controls that take the place of the bike's in between.</summary>
+public sealed class OnFootControls : Component
+{
+    // The bike is fixed where it is left, so it had better be standing.
+    const float FastestDismount = 2.5f;
+
+    public required Button getOff;
+
+    /// <summary>Holds the stick and the button for running.</summary>
+    public required SceneObject walking;
+
+    public required Joystick stick;
+    public required MobileButtonHandler run;
+    public required SceneObject riding;
+
+    /// <summary>Gives the button its look: true while the player is on foot.</summary>
+    public Action<bool>? relabel;
+
+    MotoController? bike;
+    EnterExitVehicle? saddle;
+
+    bool IsOnFoot => saddle.IfAlive() is { DriverOnBike.Value: false };
+
+    bool IsStanding => bike is { Enabled: true, rb.Speed: < FastestDismount, fWheelColl.isColliding: true, rWheelColl.isColliding: true };
+
+    public void GetOffOrOn()
+    {
+        if (IsOnFoot)
+            saddle!.EnterVehicle();
+        else if (IsStanding)
+            saddle.IfAlive()?.ExitVehicle();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Vehicle.Owner as MotoController != bike)
+            Bind(Vehicle.Owner as MotoController);
+
+        getOff.Interactable = IsOnFoot || IsStanding;
+        if (IsOnFoot == walking.IsSwitchedOn)
+            return;
+
+        walking.SetActive(IsOnFoot);
+        riding.SetActive(!IsOnFoot);
+        relabel?.Invoke(IsOnFoot);
+    }
+
+    void Bind(MotoController? owned)
+    {
+        (bike, saddle) = (owned, owned?.SceneObject.Get<EnterExitVehicle>());
+        getOff.SceneObject.SetActive(saddle is not null);
+    }
+}
