@@ -6,7 +6,7 @@ using Empina.Engine.Ui;
 namespace Empina.Tour;
 
 /// <summary>The rider from close by, from the side and from the front, in everything he does.</summary>
-public sealed class RiderWalk : Walk
+public sealed partial class RiderWalk : Walk
 {
     protected override void Play()
     {
@@ -27,13 +27,15 @@ public sealed class RiderWalk : Walk
         Picture(player, "first-person");
         wheelie.Hold(seconds: 1.5f);
         Picture(player, "first-person-wheelie");
+
+        CarryAndFall();
     }
 
     /// <summary>From a camera of the walk's own and without the HUD. No time passes.</summary>
-    void CloseViews(Player player, string name)
+    /// <param name="middle">What to look at, if not the bike.</param>
+    void CloseViews(Player player, string name, Pose? middle = null)
     {
-        var bike = player.Bike.SceneObject;
-        var level = new Pose(bike.Position + Vector3.Up * 0.6f, bike.EulerAngles.Y);
+        var level = middle ?? new Pose(player.Bike.SceneObject.Position + Vector3.Up * 0.6f, player.Bike.Heading);
         var canvases = player.Scene.FindAll<Canvas>();
         var camera = player.Read(() => player.Scene.Add("CloseView").With(new Camera { FieldOfView = 30, Priority = int.MaxValue }));
         player.Do(() => Array.ForEach(canvases, canvas => canvas.Enabled = false));

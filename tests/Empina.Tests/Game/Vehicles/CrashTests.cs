@@ -14,13 +14,14 @@ namespace Empina.Tests.Game.Vehicles;
 
 public class CrashTests
 {
-    const int Street = 0, Trail = 2, Sports = 4, ThreeWheeler = 6;
+    const int Street = 0, Trail = 2, Sports = 4, ThreeWheeler = 6, Bicycle = 7;
 
     [Theory]
     [InlineData(Street, 0, 0)]
     [InlineData(Street, 25, 0)]
     [InlineData(Sports, 40, 0)]
     [InlineData(ThreeWheeler, 10, 0)]
+    [InlineData(Bicycle, 5, 0)]
     [InlineData(Trail, 8, 14)]
     [InlineData(Street, 15, -14)]
     public void A_looped_bike_is_picked_up_on_any_slope(int vehicle, float speed, float slope)
@@ -40,6 +41,7 @@ public class CrashTests
     [InlineData(Trail, 25, 35)]
     [InlineData(ThreeWheeler, 20, -20)]
     [InlineData(Sports, 44, 0)]
+    [InlineData(Bicycle, 9, 0)]
     public void A_bike_that_hit_a_wall_is_picked_up_on_this_side_of_it(int vehicle, float speed, float slant)
     {
         using var player = OnMeshGround(vehicle, slope: 0);
