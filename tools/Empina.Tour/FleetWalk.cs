@@ -6,13 +6,14 @@ using Empina.Game.Common;
 
 namespace Empina.Tour;
 
-/// <summary>Every vehicle of the catalogue under way, and what is special about the bicycle and the cars.</summary>
+/// <summary>Every vehicle of the catalogue on its stand and under way, and what is special about the bicycle and the cars.</summary>
 public sealed partial class FleetWalk : Walk
 {
     const int Bicycle = 7, Hatchback = 8, Saloon = 9;
 
     protected override void Play()
     {
+        ShowOnStands();
         for (int entry = 0; entry < VehicleCatalogue.Entries.Count; entry++)
         {
             using var player = new Player(PlayerSetup.Ride.Choosing(entry)).Mounted();

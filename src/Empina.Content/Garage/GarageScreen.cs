@@ -32,7 +32,8 @@ static class GarageScreen
         WorkshopScreen.Add(menu, showroom);
 
         menu.TopBar.Holding(Badge(Purse.Readout()));
-        menu.FirstPage.Holding(showroom.Stage(new(420, 190, Theme.Margin, 20))).With(new WhenShown(ShowChosen));
+        showroom.ShowIn(menu.Stage);
+        menu.FirstPage.With(new WhenShown(ShowChosen));
 
         // The first page shows what its play button will start.
         void ShowChosen()
@@ -50,16 +51,17 @@ static class GarageScreen
         var garage = menu.Garage;
         var shade = new Plate { Fill = Theme.Ink with { A = 0.8f }, FadesTo = Theme.Ink with { A = 0 } };
         var title = Row(IconButton("Voltar", "arrow-left").OnKey(Key.Escape).Closing(), Title("Garagem")).Spaced(22).Tall(56);
-        var stage = showroom.Stage(new(Theme.Margin + OfferWidth + 20, 70, Theme.Margin, ShelfHeight)).Holding(
+        var stage = showroom.Stage(new(Theme.Margin + OfferWidth + 20, 40, Theme.Margin, ShelfHeight)).Holding(
             IconButton("Anterior", "chevron-left", () => garage.MoveIndex(-1)).OnKey(Key.Left).At(Anchor.Left, 8),
             IconButton("Proxima", "chevron-right", () => garage.MoveIndex(1)).OnKey(Key.Right).At(Anchor.Right, -8));
 
         return Layer("PaginaGaragem", Depth.Page,
             Figure(shade).Between(Anchor.TopLeft, Anchor.TopRight).Tall(150),
             title.At(Anchor.TopLeft, Theme.Margin, -24),
-            Row(Hint(), Badge(Purse.Readout())).At(Anchor.TopRight, -Theme.Margin, -32),
+            Badge(Purse.Readout()).At(Anchor.TopRight, -Theme.Margin, -32),
             stage,
-            new OfferCard(garage, showroom.Workshop).Look.Wide(OfferWidth).At(Anchor.TopLeft, Theme.Margin, -100),
+            Hint().At(Anchor.BottomLeft, Theme.Margin, ShelfHeight + 12),
+            new OfferCard(garage, showroom.Workshop).Look.Wide(OfferWidth).At(Anchor.TopLeft, Theme.Margin, -92),
             Shelf(menu)).With(new WhenShown(ShowAfresh)).Hidden();
 
         // A new display copy has none of the colours that were tried in the workshop and never saved.
@@ -71,7 +73,7 @@ static class GarageScreen
     }
 
     public static StackLayout Hint() =>
-        Badge(Symbol("computer-mouse", 15).Colored(Theme.Dust), Text("Arraste para girar · role para aproximar", Theme.Tag).FontSize(11));
+        Badge(Symbol("computer-mouse", 15).Colored(Theme.Dust), Text("Arraste para girar · role para aproximar", Theme.Small)).Tall(30);
 
     static StackLayout Shelf(MainMenu menu)
     {
@@ -87,6 +89,6 @@ static class GarageScreen
                     menu.PlayButtons("Partir", height: 50).Wide(270).Padded(new Padding(8, 0, 8, 0))).Tall(54),
                 CatalogueStrip.Of(garage))
             .Spaced(6).Padded(new Padding(Theme.Margin - 8, 10, Theme.Margin - 8, 0))
-            .Between(Anchor.BottomLeft, Anchor.BottomRight).Tall(ShelfHeight).On(Plate.Plain, Theme.Ink with { A = 0.9f }).Blocking();
+            .Between(Anchor.BottomLeft, Anchor.BottomRight).Tall(ShelfHeight).On(Plate.Plain, Theme.Ink).Blocking();
     }
 }

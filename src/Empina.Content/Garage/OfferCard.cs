@@ -16,27 +16,28 @@ sealed class OfferCard
     readonly Label kind = Text("", Theme.Tag).Colored(Theme.Flame), name = Text("", Theme.Loud).FontSize(32);
     readonly Label pitch = Prose("").FontSize(16).Colored(Theme.Dust), price = Heading("").FontSize(27).Named("Preco");
     readonly AudioSource till = new() { Clip = Sfx.Coins };
+    readonly StackLayout inUse = Centred(Symbol("circle-check").Colored(Theme.Leaf), Text("Em uso", Theme.Loud).Colored(Theme.Leaf));
     readonly Button choose;
 
     public OfferCard(SelectMoto garage, OficinaSystem workshop)
     {
         this.garage = garage;
         choose = PrimaryButton("Escolher", "Escolher", garage.Select, "check");
+        var choice = Column(choose, inUse.Tall(Theme.ControlHeight).On(Theme.Leaning, Theme.Leaf with { A = 0.14f }));
         var buy = PrimaryButton("Comprar", "Comprar", Buy, "cart-shopping");
         var modify = PlainButton("Oficina", "Oficina", workshop.EnterOficina, "screwdriver-wrench");
         var follow = FollowPanel().Hidden();
         var warning = Text("", Theme.Strong).FontSize(19).Centered().Tall(40).Named("Aviso");
 
-        (garage.SelectBtn, garage.UnlockBtn, garage.OficinaBtn) = (choose.SceneObject, buy.SceneObject, modify.SceneObject);
+        (garage.SelectBtn, garage.UnlockBtn, garage.OficinaBtn) = (choice.SceneObject, buy.SceneObject, modify.SceneObject);
         (garage.unlockButtonImage, garage.moneySprite) = (buy.Emblem, Icon.Named("money-bill-wave"));
         (garage.costText, garage.warningText) = (price, warning);
         foreach (var bike in garage.bikes.Where(bike => bike.needToUnlock))
             bike.PanelSelected = follow.SceneObject;
         garage.Changed += Describe;
 
-        var banner = Column(warning.Hidden()).On(Theme.Leaning, Theme.Alarm);
-        Look = Column(Card(Column(kind, name).Spaced(2), pitch.Tall(42), price.Tall(36), follow, buy, choose, modify).Spaced(12).Padded(24, 22), banner)
-            .Spaced(16).With(till);
+        var card = Card(Column(kind, name).Spaced(2), pitch.Tall(42), price.Tall(36), follow, buy, choice, modify).Spaced(12).Padded(24, 22);
+        Look = Column(card, Column(warning.Hidden()).On(Theme.Leaning, Theme.Alarm)).Spaced(14).With(till);
     }
 
     public StackLayout Look { get; }
@@ -64,6 +65,7 @@ sealed class OfferCard
         price.Color = garage.Shown.AwaitsPayment ? Theme.Sun : Theme.Leaf;
 
         bool isInUse = garage.SelectedIndexBike == garage.ChosenIndex;
-        (choose.Interactable, choose.Wording.Text) = (!isInUse, isInUse ? "Em uso" : "Escolher");
+        inUse.SceneObject.SetActive(isInUse);
+        choose.SceneObject.SetActive(!isInUse);
     }
 }

@@ -12,10 +12,10 @@ namespace Empina.Content.Garage;
 sealed class Showroom
 {
     /// <summary>The way the camera faces, from the vehicle's own heading, to see its front and its right side.</summary>
-    public const float BestBearing = -124;
+    public const float BestBearing = -120;
 
     // For a two-wheeler. A car's podium and distances are larger by its size.
-    const float Distance = 3.15f, LookDown = 7, CarSize = 1.9f;
+    const float Distance = 3.4f, LookDown = 4.5f, CarSize = 2;
 
     readonly Podium podium;
     readonly StageLens lens;
@@ -30,7 +30,8 @@ sealed class Showroom
         {
             cameraToControl = backdrop.Camera,
             target = place,
-            minPitch = -4,
+            targetOffset = Vector3.Up * 0.58f,
+            minPitch = -2,
             maxPitch = 55,
             smoothTime = 0.09f,
             rotateOnFullScreen = true,
@@ -61,9 +62,11 @@ sealed class Showroom
     {
         var stage = Kit.Group("Palco").Filling().Sized(-margins.Total.X, -margins.Total.Y);
         stage.Position = new Vector2(margins.Left - margins.Right, margins.Bottom - margins.Top) / 2;
-        lens.Stages.Add(stage);
+        ShowIn(stage);
         return stage;
     }
+
+    public void ShowIn(Box stage) => lens.Stages.Add(stage);
 
     public void ShowBestSide() => (Orbit.yaw, Orbit.pitch, Orbit.distance) = (Heading + BestBearing, LookDown, Distance * size);
 
@@ -73,7 +76,6 @@ sealed class Showroom
         size = newSize;
         podium.Fit(size);
         (Orbit.minDistance, Orbit.maxDistance) = (0.6f * Distance * size, 1.5f * Distance * size);
-        Orbit.targetOffset = Vector3.Up * (size == 1 ? 0.56f : 0.5f);
         Workshop.freelook!.Middle = new(Height: 0.3f * size, Radius: Distance * size);
     }
 }

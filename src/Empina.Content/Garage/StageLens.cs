@@ -12,7 +12,7 @@ sealed class StageLens(SceneObject rig, Camera camera) : Component
     const float Rate = 11;
 
     /// <summary>What a stage must show, in metres across and up for each metre of the camera's distance.</summary>
-    static readonly Vector2 Extent = new(0.9f, 0.56f);
+    static readonly Vector2 Extent = new(0.84f, 0.55f);
 
     Pose pose;
 
@@ -36,12 +36,15 @@ sealed class StageLens(SceneObject rig, Camera camera) : Component
         Aim(framing.Value);
     }
 
-    void Aim(Vector3 frame)
+    /// <summary>Turns, keeping the horizon level, until the rig's line of sight runs through the stage's middle.</summary>
+    void Aim(Vector3 toStage)
     {
+        // The ray through the stage lies above the lens's axis by its lift, and must dip below the horizon as far as the rig does.
         var angles = pose.Rotation.ToEuler();
-        SceneObject.Pose = pose with { Rotation = Rotations.Euler(angles.X + Degrees(frame.Y), angles.Y - Degrees(frame.X), 0) };
-        camera.FieldOfView = 2 * Degrees(0.5f);
-
-        float Degrees(float offCentre) => MathF.Atan2(offCentre, frame.Z) * Scalar.RadiansToDegrees;
+        float ahead = float.Hypot(toStage.Y, toStage.Z), lift = MathF.Atan2(toStage.Y, toStage.Z);
+        float dip = MathF.Asin(Math.Clamp(Scalar.Sin(angles.X) * toStage.Length() / ahead, -1, 1));
+        var turn = new Vector3(lift + dip, -MathF.Atan2(toStage.X, ahead * MathF.Cos(dip)), 0) * Scalar.RadiansToDegrees;
+        SceneObject.Pose = pose with { Rotation = Rotations.Euler(turn.X, angles.Y + turn.Y, 0) };
+        camera.FieldOfView = 2 * MathF.Atan2(0.5f, toStage.Z) * Scalar.RadiansToDegrees;
     }
 }

@@ -13,8 +13,8 @@ sealed class WorkshopScreen
 {
     const float ListEdge = 460;
 
-    static readonly Plate Backing = Theme.Tile with { FadesTo = Color.White * 0.62f, FadesSideways = true };
-    static readonly Color Unchosen = Color.Hex(0x5A4A6A);
+    static readonly Plate Backing = Theme.Tile with { FadesTo = Color.White * 0.5f, FadesSideways = true };
+    static readonly Color Unchosen = Color.Hex(0x76648A);
 
     readonly OficinaMenu list;
     readonly Label subject = Heading(""), advice = Note("");
@@ -43,8 +43,8 @@ sealed class WorkshopScreen
         var drag = new MobileFreeLookController { freeLookCamera = rig, tempoParaCentralizar = float.PositiveInfinity };
         page.SceneObject.AddChild("CameraOficina").With(rig, drag, new WorkshopView(showroom, rig, list));
         return page.With(list, new OficinaDropdownController { dropdown = names }).Holding(
-            showroom.Stage(new(ListEdge + 10, 80, 10, 10)),
-            GarageScreen.Hint().At(Anchor.TopRight, -Theme.Margin, -32));
+            showroom.Stage(new(ListEdge + 10, 40, 10, 40)),
+            GarageScreen.Hint().At(Anchor.BottomRight, -Theme.Margin, 24));
     }
 
     static StackLayout ColourSelector()
@@ -69,7 +69,7 @@ sealed class WorkshopScreen
     static SceneObject SlotButton()
     {
         var holder = new CategoryHolder();
-        var names = Column(Text("", Theme.Loud), Text("", Theme.Small).Named("Montada").Colored(Theme.Dust)).Spaced(3);
+        var names = Column(Text("", Theme.Loud), Text("", Theme.Small).Named("Montada")).Spaced(3);
         return ListButton(holder.GetPieces, height: 78, names, Symbol("chevron-right", 16)).With(holder);
     }
 
@@ -80,7 +80,7 @@ sealed class WorkshopScreen
     }
 
     static SceneObject ListButton(Action onClick, float height, Widget caption, params IEnumerable<Widget> more) =>
-        Pressable("Botao", Row([Figure(null, height + 10, height - 6), caption.Growing(), .. more])
+        Pressable("Botao", Row([Figure(null, 1.6f * height, height - 8), caption.Growing(), .. more])
             .Spaced(12).Padded(new Padding(6, 0, 16, 0)).Tall(height).On(Backing, Unchosen), onClick, bounce: 1).SceneObject;
 
     /// <summary>Writes the names on the list's buttons, and marks what is fitted.</summary>

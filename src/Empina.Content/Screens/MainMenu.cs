@@ -59,7 +59,7 @@ public sealed class MainMenu
             Front,
             Tools.Holding(ToolButton("SairDoJogo", "Sair", "power-off", quit.SairDoJogo)).At(Anchor.BottomLeft, 56, 26),
             TopBar.At(Anchor.TopRight, -Theme.Margin, -26),
-            Corner.At(Anchor.BottomRight, -Theme.Margin, 26)).With(quit));
+            Column(Stage.Growing(), Corner).Spaced(0).Padded(new Padding(420, 140, Theme.Margin, 26)).Filling()).With(quit));
         pages = scene.Add("Paginas").Add(new MenuPages { FirstPage = FirstPage.SceneObject });
     }
 
@@ -78,6 +78,9 @@ public sealed class MainMenu
 
     /// <summary>Bottom left, for tool buttons.</summary>
     public StackLayout Tools { get; } = Row().Named("Ferramentas").Spaced(8);
+
+    /// <summary>The room left for the bike, which gives way to whatever the corner holds.</summary>
+    public Box Stage { get; } = Group("Palco");
 
     /// <summary>Bottom right, under the bike: its name, an offer, the version.</summary>
     public StackLayout Corner { get; } = Column().Named("Canto").Aligned(Align.End);

@@ -32,10 +32,13 @@ public sealed record MenuBackdrop(Camera Camera, SceneObject Stand)
         (scene.Atmosphere.Sky, scene.Atmosphere.FogDistance) = (Sundown, 700);
         scene.Add("Sol", rotation: Rotations.Euler(19, 52, 0))
             .Add(new Light(LightKind.Directional) { Color = new(1, 0.84f, 0.62f), Intensity = 1.05f });
-        scene.Add("Efeitos").Add(PostVolume.Usual());
+
+        // The street is busy, and the vehicle stands out from it only while it is a little out of focus.
+        var focus = scene.Add("Efeitos").Add(PostVolume.Usual()).Effect<DepthOfField>()!;
+        (focus.IsActive, focus.SharpUpTo, focus.BlurredFrom) = (true, 8, 22);
 
         // A vehicle's right side, which has the exhaust, faces the sun.
-        return new(scene.Add("Camera").Add<Camera>(), scene.Add("Expositor", rotation: Rotations.Euler(0, 140, 0)));
+        return new(scene.Add("Camera").Add<Camera>(), scene.Add("Expositor", rotation: Rotations.Euler(0, 137, 0)));
     }
 
     static Piece[] Pieces() =>

@@ -1,4 +1,5 @@
 using Empina.Content.Vehicles.Cars;
+using Empina.Content.Vehicles.Modelling;
 using Empina.Content.Vehicles.TwoWheelers;
 using Empina.Content.Vehicles.TwoWheelers.Bodies;
 
@@ -12,6 +13,7 @@ public static class Fleet
     public static TwoWheelerDesign StepThrough { get; } = new()
     {
         Name = "Pipoca 110",
+        NumberPlate = Decal.PipocaPlate,
         Paint = Color.Hex(0xF5BE12),
         Accent = Color.Hex(0x26272B),
         RimColour = Color.Hex(0xD8DADD),
@@ -39,6 +41,7 @@ public static class Fleet
     public static TwoWheelerDesign Trail { get; } = new()
     {
         Name = "Calango 300",
+        NumberPlate = Decal.CalangoPlate,
         Paint = Color.Hex(0x1E9E3A),
         Accent = Color.Hex(0xF2F2EE),
         RimColour = Color.Hex(0x1B1C1F),
@@ -68,6 +71,7 @@ public static class Fleet
     public static TwoWheelerDesign Naked { get; } = new()
     {
         Name = "Onça 650",
+        NumberPlate = Decal.OncaPlate,
         Paint = Color.Hex(0x2C2F36),
         Accent = Color.Hex(0xFF6A10),
         Bodywork = new NakedBody(),
@@ -96,6 +100,7 @@ public static class Fleet
     public static TwoWheelerDesign Sports { get; } = Naked with
     {
         Name = "Carcará 1000",
+        NumberPlate = Decal.CarcaraPlate,
         Paint = Color.Hex(0x1446C8),
         Accent = Color.Hex(0xF2F2EE),
         RimColour = Color.Hex(0xD9A441),
@@ -123,6 +128,7 @@ public static class Fleet
     public static TwoWheelerDesign Police { get; } = Trail with
     {
         Name = "Ronda 660",
+        NumberPlate = Decal.RondaPlate,
         Paint = Color.Hex(0xF0F1F3),
         Accent = Color.Hex(0x14286E),
         Bodywork = new PatrolBody(),
@@ -138,6 +144,7 @@ public static class Fleet
     public static TwoWheelerDesign ThreeWheeler { get; } = StepThrough with
     {
         Name = "Tatu 300",
+        NumberPlate = Decal.TatuPlate,
         Paint = Color.Hex(0x0E9AA0),
         Accent = Color.Hex(0xE9E2CF),
         Bodywork = new TrikeBody(),

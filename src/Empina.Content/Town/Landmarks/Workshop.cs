@@ -27,7 +27,6 @@ static class Workshop
         site.Trim.BothSides(() => site.Trim.Pier(HalfWidth - 0.2f, 0, 0.42f, Height - 0.45f, proud: 0.1f, Plaster(White)));
         site.Fronts.Slab(new(DoorLeft - 0.06f, DoorTop + 0.24f, -0.12f), new(DoorRight + 0.06f, DoorTop + 1.64f, 0), Paint(White));
         site.Fronts.Sign(Shop.Workshop, (DoorLeft + DoorRight) / 2, DoorTop + 0.3f, DoorRight - DoorLeft, proud: 0.14f);
-        site.Fronts.Mural(-2.9f, bottom: 1.35f, width: 3.1f, new Random(3));
         Bay(site);
         Clutter(site);
     }

@@ -72,7 +72,7 @@ public sealed class CarBuilder
         if (design.HasTailgate)
             bench.Draw(lid, greenhouse.RearWindow);
 
-        Offer(root, "Pintura", new(0, 0.7f, 0), distance: 5.5f,
+        Offer(root, "Pintura", new(0, 0.7f, 0), distance: 6.6f,
             PaintJob("Pintura original", new(design.Paint, design.Accent), design.IsPolice ? Decal.Chequers : Decal.Pinstripes),
             PaintJob("Pintura de chamas", new(Black, Color.Hex(0xFF7A10)), Decal.Flames),
             PaintJob("Pintura de corrida", new(Color.Hex(0xF2F2EE), design.Paint), Decal.Chequers));
@@ -148,9 +148,12 @@ public sealed class CarBuilder
         bench.OptionalSlot(lid, "Aerofólio", new(0, design.Belt + 0.2f, design.Deck), distance: 3.4f,
             new("Aerofólio baixo", new(Black, Black), sketch => ends.Spoiler(sketch, height: 0.03f)),
             new("Aerofólio de corrida", new(Black, design.Paint), sketch => ends.Spoiler(sketch, height: 0.22f)));
-        bench.OptionalSlot(root, "Som", cabin.BootFloor, distance: 3,
+        var sound = bench.OptionalSlot(root, "Som", cabin.BootFloor.Moved(y: 0.25f), distance: 2.6f,
             new("Caixa de som", new(Black, Bright), sketch => cabin.SoundSystem(sketch, speakers: 2)),
             new("Paredão", new(Color.Hex(0xF2F2EE), Color.Hex(0x2BD14A)), sketch => cabin.SoundSystem(sketch, speakers: 4)));
+
+        // A saloon's boot can only be looked into from above.
+        sound.height = design.HasTailgate ? 0.9f : 2;
         bench.AddWorkshop(design.Name, cameraPivotHeight: 1).isCar = true;
     }
 

@@ -14,7 +14,15 @@ enum Decal
     Speedometer,
     RevCounter,
     Telltales,
-    MotorcyclePlate,
+
+    // Number plates.
+    SabiaPlate,
+    PipocaPlate,
+    CalangoPlate,
+    OncaPlate,
+    CarcaraPlate,
+    RondaPlate,
+    TatuPlate,
     CarPlate,
 
     // White shapes, which take the colour of their coat.

@@ -28,7 +28,13 @@ static class DecalArt
             Decal.Speedometer => brush => Dial(brush, "km/h", step: 20),
             Decal.RevCounter => brush => Dial(brush, "×1000", step: 1),
             Decal.Telltales => Telltales,
-            Decal.MotorcyclePlate => brush => Plate(brush, 200, 170).Text(Ink, "GRA", 100, 70, 66).Text(Ink, "2U44", 100, 132, 66),
+            Decal.SabiaPlate => MotorcyclePlate("GRA", "2U44"),
+            Decal.PipocaPlate => MotorcyclePlate("PIP", "0C11"),
+            Decal.CalangoPlate => MotorcyclePlate("TER", "3A00"),
+            Decal.OncaPlate => MotorcyclePlate("FER", "4A65"),
+            Decal.CarcaraPlate => MotorcyclePlate("VOA", "1K00"),
+            Decal.RondaPlate => MotorcyclePlate("PMV", "0E19"),
+            Decal.TatuPlate => MotorcyclePlate("TAT", "3U30"),
             Decal.CarPlate => brush => Plate(brush, 400, 130).Text(Ink, "EMP1N44", 200, 82, 76),
             Decal.Swoosh => Swoosh,
             Decal.Pinstripes => brush => brush.Sized(200, 100).Box(White, 1, 20, 198, 10).Box(White, 1, 42, 198, 34),
@@ -95,6 +101,9 @@ static class DecalArt
 
     static void Telltales(Brush brush) =>
         brush.Sized(170, 56).Dot(0x2BD14A, 14, 16, 7).Dot(0x2F6BFF, 14, 40, 7).Dot(0xF5A312, 156, 16, 7).Dot(0xE02A1A, 156, 40, 7);
+
+    static Action<Brush> MotorcyclePlate(string letters, string number) =>
+        brush => Plate(brush, 200, 170).Text(Ink, letters, 100, 70, 66).Text(Ink, number, 100, 132, 66);
 
     static Brush Plate(Brush brush, float width, float height) => brush.Sized(width, height)
         .Box(Ink, 0, 0, width, height).Box(0xF4F4F2, 3, 3, width - 6, height - 6).Box(PlateBlue, 3, 3, width - 6, 30)

@@ -16,8 +16,13 @@ sealed record Linked(SceneObject Parent, Action<Sketch> Draw);
 sealed partial class Workbench
 {
     /// <summary>Makes this a vehicle that a player can own and, through its slots, change.</summary>
-    public OficinaController AddWorkshop(string vehicleName, float cameraPivotHeight) =>
-        root.Add(new OficinaController { VehicleName = vehicleName, PivoCamera = Joint(root, "PivoCamera", Vector3.Up * cameraPivotHeight) });
+    public OficinaController AddWorkshop(string vehicleName, float cameraPivotHeight)
+    {
+        // The workshop lists the slots in the order of the hierarchy, and the body's colour is what most players come for.
+        (root.Child("Pintura") ?? root.Child("Quadro"))?.SiblingIndex = 0;
+        var pivot = Joint(root, "PivoCamera", Vector3.Up * cameraPivotHeight);
+        return root.Add(new OficinaController { VehicleName = vehicleName, PivoCamera = pivot });
+    }
 
     /// <summary>Fits a part for good, with no slot.</summary>
     public void Fixed(SceneObject parent, Part part)
@@ -67,7 +72,7 @@ sealed partial class Workbench
     {
         // A part is best known by its broad side: the right, or the back of one that is wider than long.
         var size = coats[0].Near.Bounds.Size;
-        return new(Sitter, 192, 192) { ViewAngles = new(14, part.IsPicturedFromAhead ? 188 : size.X > size.Z ? -20 : -72, 0) };
+        return new(Sitter, 240, 140) { ViewAngles = new(14, part.IsPicturedFromAhead ? 188 : size.X > size.Z ? -20 : -72, 0) };
 
         SceneObject Sitter() =>
             new SceneObject("Part").With([.. coats.Select(meshes => new MeshRenderer(meshes.Near, MaterialOf(meshes, part.Colours)))]);

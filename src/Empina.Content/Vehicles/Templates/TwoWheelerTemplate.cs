@@ -23,7 +23,7 @@ public static class TwoWheelerTemplate
         if (model.Crank is { } crank)
             BicycleRig.Add(model, moto, crank);
         model.Pinwheel?.Add(new CataventoRotacao { motoRigidbody = root.Require<Body>() });
-        VehicleCameras.Add(root, model.Fit.Eye);
+        VehicleCameras.Add(model);
         var rider = RiderBuilder.Add(model);
         Crashes.Add(model, moto, rider);
         Pedestrian.LetOff(moto, rider);

@@ -1,4 +1,5 @@
 using Empina.Content.Vehicles.Cars;
+using Empina.Content.Vehicles.TwoWheelers;
 using Empina.Engine.Cameras;
 using Empina.Engine.Graphics;
 using Empina.Game.Common;
@@ -25,6 +26,15 @@ static class VehicleCameras
         firstPerson.Tag = Tags.FirstPersonCamera;
         firstPerson.SetActive(false);
         root.Add(new RemoveComponents { objects = [views] });
+    }
+
+    /// <summary>A crouching rider's hands are right under his chin: to keep them in view he looks further down, and wider.</summary>
+    public static void Add(TwoWheelerModel bike)
+    {
+        const float UprightLean = 14, CrouchedLean = 38;
+        float crouch = Scalar.Fraction(UprightLean, CrouchedLean, bike.Fit.TorsoLean);
+        Add(bike.Root, bike.Fit.Eye, lookDown: 17 + 9 * crouch);
+        bike.Root.Child($"{Holder}/FirstPerson")!.Require<VirtualCamera>().FieldOfView += 14 * crouch;
     }
 
     /// <summary>A car's. The driver's view is from inside his head, whose face falls short of the near plane.</summary>

@@ -45,7 +45,7 @@ sealed class BicycleBuilder(Workbench bench, TwoWheelerModel joints)
 
     void AddSlots()
     {
-        bench.Slot(root, "Quadro", new(0, 0.6f, 0), distance: 2.4f,
+        bench.Slot(root, "Quadro", new(0, 0.6f, 0), distance: 2.9f,
             new("Quadro reto", design.Colours, sketch => Frame(sketch, StraightTubes)),
             new("Quadro de argola", new(Color.Hex(0xC8141E), Color.Hex(0xF2F2EE)), sketch => Frame(sketch, RingTubes)),
             new("Quadro praiano", new(Color.Hex(0x35C9B4), Color.Hex(0xFFF1D0)), sketch => Frame(sketch, BeachTubes)));

@@ -72,7 +72,7 @@ sealed class MotorcycleBuilder(Workbench bench, TwoWheelerModel joints)
                 PaintJob("Pintura de corrida", new(Color.Hex(0xF2F2EE), design.Paint), Decal.Chequers),
                 PaintJob("Pintura camuflada", new(Color.Hex(0xE8338C), Color.Hex(0x2A1740)), Decal.Camouflage),
             ];
-        bench.Slot(root, "Pintura", new(0, 0.7f, 0), distance: 2.5f, jobs);
+        bench.Slot(root, "Pintura", new(0, 0.62f, 0), distance: 3.1f, jobs);
     }
 
     Part PaintJob(string name, Colours colours, Decal graphics)

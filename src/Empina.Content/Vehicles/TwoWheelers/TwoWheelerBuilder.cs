@@ -86,7 +86,7 @@ public static class TwoWheelerBuilder
             bench.Draw(hub, About(axle, sketch => TyreAndBrake(sketch, design, axle, tyre)));
 
         var styles = Enum.GetValues<RimStyle>().OrderBy(style => style != design.Rims);
-        bench.Slot(model.RearWheel, "Rodas", RearAxle, distance: 1.7f, [.. styles.Select(Rims)]);
+        bench.Slot(model.RearWheel, "Rodas", FrontAxle.Moved(y: 0.08f, z: -0.1f), distance: 1.9f, [.. styles.Select(Rims)]);
 
         Part Rims(RimStyle style)
         {

@@ -117,6 +117,8 @@ public sealed record TwoWheelerDesign
 
     internal Bodywork Bodywork { get; init; } = new StreetBody();
 
+    internal Decal NumberPlate { get; init; } = Decal.SabiaPlate;
+
     internal Colours Colours => new(Paint, Accent);
 
     /// <summary>The point on the steering axis at a height.</summary>

@@ -189,8 +189,13 @@ public sealed class ModPiece : NetComponent
     void Paint(Coat coat, Color color)
     {
         Tint(coat, color);
+
+        // A linked part may start after this one, and would otherwise start in its factory colour.
         foreach (var linked in Linked.Where(linked => coat.SlotOf(linked).enabled))
+        {
+            linked.Bind(coat);
             linked.Paint(coat, color);
+        }
     }
 
     // Colours come from a file and from other players, and one far above 1 would flood everyone's screen with its glow.

@@ -31,15 +31,15 @@ public sealed class CustomisationTests
         {
             var copy = viewer.Sees<OficinaController>(owner);
             Assert.Equal([FlamesMudguard, "Pintura de chamas 2", Flames],
-                Shown(copy).Where(name => name.StartsWith("Pintura")).OrderDescending());
-            Assert.DoesNotContain(Shown(copy), name => name.StartsWith("Retrovisor"));
-            Assert.Equal([Teal, Teal], [Drawn(copy, Flames), Drawn(copy, FlamesMudguard)]);
-            Assert.Equal(Fleet.Street.Paint, Drawn(viewer.Sees<OficinaController>(room.Host), "Pintura original"));
+                copy.FittedParts.Where(name => name.StartsWith("Pintura")).OrderDescending());
+            Assert.DoesNotContain(copy.FittedParts, name => name.StartsWith("Retrovisor"));
+            Assert.Equal([Teal, Teal], [copy.ColourOf(Flames), copy.ColourOf(FlamesMudguard)]);
+            Assert.Equal(Fleet.Street.Paint, viewer.Sees<OficinaController>(room.Host).ColourOf("Pintura original"));
         }
 
-        owner.Do(() => Part(OficinaController.Owner!, Flames).primary.Value = Lime);
+        owner.Do(() => OficinaController.Owner!.Part(Flames).primary.Value = Lime);
         room.Run(seconds: 0.3f);
-        Assert.Equal(Lime, Drawn(lateGuest.Sees<OficinaController>(owner), FlamesMudguard));
+        Assert.Equal(Lime, lateGuest.Sees<OficinaController>(owner).ColourOf(FlamesMudguard));
     }
 
     [Theory]
@@ -56,8 +56,8 @@ public sealed class CustomisationTests
         room.Run(seconds: 0.3f);
 
         var copy = room.Guests[0].Sees<OficinaController>(room.Host);
-        Assert.DoesNotContain(Shown(copy), name => name.StartsWith("Escapamento"));
-        Assert.Equal(float.IsFinite(red) ? Color.Red : Fleet.Street.Paint, Drawn(copy, "Pintura original"));
+        Assert.DoesNotContain(copy.FittedParts, name => name.StartsWith("Escapamento"));
+        Assert.Equal(float.IsFinite(red) ? Color.Red : Fleet.Street.Paint, copy.ColourOf("Pintura original"));
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class CustomisationTests
             slot.pieces[1].LoadColors();
         });
 
-        Assert.Equal(Teal, Drawn(vehicle, FlamesMudguard));
+        Assert.Equal(Teal, vehicle.ColourOf(FlamesMudguard));
         Assert.Equal(1, player.App.Preferences.GetInt(Bike + "Pintura"));
         Assert.Equal(Lime.R, player.App.Preferences.GetFloat(Bike + "Pintura de corridaRp"));
     }
@@ -113,12 +113,4 @@ public sealed class CustomisationTests
         foreach (var (index, channel) in "RGBA".Index())
             stored.SetFloat($"{Bike}{part}{channel}{coat}", color.ToVector()[index]);
     }
-
-    static IEnumerable<string> Shown(OficinaController vehicle) =>
-        vehicle.SceneObject.AllInChildren<ModPiece>().Select(piece => piece.pieceName);
-
-    static ModPiece Part(OficinaController vehicle, string name) =>
-        vehicle.SceneObject.AllInChildren<ModPiece>().Single(piece => piece.pieceName == name);
-
-    static Color Drawn(OficinaController vehicle, string part) => Part(vehicle, part).SceneObject.Require<MeshRenderer>().Material.Color;
 }

@@ -34,6 +34,9 @@ abstract class Bodywork
     /// <summary>From the top yoke to the speedometer.</summary>
     public virtual Vector3 DialOffset => new(0, 0.07f, 0.115f);
 
+    /// <summary>From the top yoke to the mouth of the ignition lock.</summary>
+    public virtual Vector3 KeyOffset => new(0.045f, 0.04f, 0.04f);
+
     /// <summary>Frame, saddle and all else that keeps its colour and does not move.</summary>
     public abstract void Chassis(Sketch sketch, TwoWheelerDesign design);
 

@@ -19,6 +19,8 @@ sealed class StepThroughBody : Bodywork
 
     public override Vector3 DialOffset => new(0, 0.2f, -0.03f);
 
+    public override Vector3 KeyOffset => new(0.07f, 0.155f, -0.105f);
+
     public override void Chassis(Sketch sketch, TwoWheelerDesign design)
     {
         sketch.Slab(Plastic, new(0.1f, 0.9f, 0.4f), new(0.1f, 0.88f, 0.28f), new(0.095f, 0.58f, 0.16f),

@@ -23,6 +23,8 @@ sealed class TrikeBody : Bodywork
 
     public override Vector3 DialOffset => new(0, 0.165f, 0.04f);
 
+    public override Vector3 KeyOffset => new(0.07f, 0.133f, -0.09f);
+
     public override void Chassis(Sketch sketch, TwoWheelerDesign design)
     {
         sketch.Block(Plastic, new(0, 0.275f, 0.04f), new(0.52f, 0.09f, 0.5f), bevel: 0.03f);

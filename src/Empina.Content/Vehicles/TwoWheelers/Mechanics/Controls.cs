@@ -12,7 +12,7 @@ sealed class Controls(TwoWheelerDesign design)
     /// <summary>The dial's middle, facing away from the rider's eyes.</summary>
     public Pose Dial => new(design.Head + design.Bodywork.DialOffset, Rotations.Euler(52, 0, 0));
 
-    public Vector3 KeyPlace => design.Head.Moved(0.045f, 0.04f, 0.04f);
+    public Vector3 KeyPlace => design.Head + design.Bodywork.KeyOffset;
 
     /// <summary>A point of the right bar, by its distance outward from the grip's middle.</summary>
     public Vector3 OnBar(float distance) => design.Grip + Outward * distance;

@@ -41,7 +41,7 @@ sealed class Tail(TwoWheelerDesign design)
         using var frame = sketch.At(PlatePlace.Moved(y: lift, z: -lift), Rotations.Euler(tilt, 0, 0) * Rotations.Euler(0, 0, roll));
         sketch.Block(Paint, new(0, -0.006f, 0.004f),
             new(PlateSize.X + 0.016f, PlateSize.Y + 0.028f, sketch.IsFine ? 0.01f : 0.028f), bevel: 0.004f);
-        sketch.Label(Print.Showing(Decal.MotorcyclePlate), new(0, 0, -0.002f), PlateSize, Vector3.Forward);
+        sketch.Label(Print.Showing(design.NumberPlate), new(0, 0, -0.002f), PlateSize, Vector3.Forward);
         sketch.Label(Accent.Showing(Decal.Motto), new(0, -PlateSize.Y / 2 - 0.01f, -0.002f), new(0.16f, 0.018f), Vector3.Forward);
         if (!sketch.IsFine)
             sketch.Mesh.Panel(new(0, 0, -0.015f), PlateSize, Print);
