@@ -37,8 +37,8 @@ sealed record Options(string DataFolder, PixelSize Size, Uri? Services)
         return command;
     }
 
-    static string UsualDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Empina");
+    static string UsualDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Empina");
 
     static string ParseFolder(ArgumentResult given)
     {

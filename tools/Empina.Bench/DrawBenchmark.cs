@@ -101,7 +101,8 @@ sealed class DrawBenchmark : Benchmark
         List<double> times = [];
         while (!rider.HasArrived)
         {
-            if (times.Count * FrameTime > LongestRide || (times.Count * FrameTime > 3 && player.Bike.rb.Speed < 0.1f))
+            float ridden = times.Count * FrameTime;
+            if (ridden > LongestRide || (ridden > SettlingTime && player.Bike.rb.Speed < 0.1f))
                 throw new DriverException($"The bike is stuck at {player.Bike.SceneObject.Position}.");
             rider.Steer(RidingSpeed);
             times.Add(TimeFrame());

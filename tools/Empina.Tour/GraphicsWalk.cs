@@ -55,7 +55,8 @@ sealed class GraphicsWalk : Walk
 
     void SwitchSettings()
     {
-        ExpectChange("high-shadows", () => (Settings.ShadowResolution, Settings.ShadowCascades, Settings.ShadowDistance) = (ShadowResolution.High, 4, 80));
+        ExpectChange("high-shadows", () =>
+            (Settings.ShadowResolution, Settings.ShadowCascades, Settings.ShadowDistance) = (ShadowResolution.High, 4, 80));
         ExpectChange("low-shadows", () => (Settings.Shadows, Settings.ShadowResolution, Settings.ShadowCascades) = (ShadowKind.Hard, 0, 0));
         ExpectChange("no-shadows", () => Settings.Shadows = ShadowKind.None);
         ExpectChange("small-textures", () => Settings.MipmapLimit = 2);

@@ -20,7 +20,8 @@ static class ColorGrade
         shader.Set("uSaturation", adjustments?.Saturation.Within(0, 3) ?? 1);
     }
 
-    static Vector3 Gain(Color? tint) => tint is var (red, green, blue, _) ? new(red.Within(0, 4), green.Within(0, 4), blue.Within(0, 4)) : Vector3.One;
+    static Vector3 Gain(Color? tint) =>
+        tint is var (red, green, blue, _) ? new(red.Within(0, 4), green.Within(0, 4), blue.Within(0, 4)) : Vector3.One;
 
     static Vector3 Balance(WhiteBalance? balance)
     {

@@ -20,5 +20,6 @@ static class Colors
     }
 
     // Planck's law at one wavelength (in micrometres) for each of red, green and blue; 14388 µm·K is hc/k.
-    static Vector3 Radiance(float kelvin) => Vector3.One / (Vector3.Exp(new Vector3(14_388 / kelvin) / new Vector3(0.61f, 0.55f, 0.46f)) - Vector3.One);
+    static Vector3 Radiance(float kelvin) =>
+        Vector3.One / (Vector3.Exp(new Vector3(14_388 / kelvin) / new Vector3(0.61f, 0.55f, 0.46f)) - Vector3.One);
 }

@@ -29,7 +29,8 @@ readonly record struct Daylight(Vector3 ToSun, Vector3 Sunlight, Sky Sky, float 
     }
 
     public static Vector3 Shine(Light light) =>
-        light.Color.Linear * (light.Temperature is { } kelvin ? Colors.OfTemperature(kelvin) : Vector3.One) * light.Intensity.Within(0, 100) * FullLight;
+        light.Color.Linear * (light.Temperature is { } kelvin ? Colors.OfTemperature(kelvin) : Vector3.One)
+        * light.Intensity.Within(0, 100) * FullLight;
 
     /// <summary>The light on a surface that faces straight up, and on one that faces straight down.</summary>
     public (Vector3 FromAbove, Vector3 FromBelow) Ambient()

@@ -37,8 +37,12 @@ sealed class Lamps
         candidates.Clear();
     }
 
-    /// <summary>Picks, for the next draw, the lamps that reach these bounds, and tells what its shader needs for them.</summary>
-    public ShaderFeatures Reach(in Bounds bounds)
+    /// <summary>Every shader costs memory, so only scenery, which covers most of the pixels, has a cheaper one for few lamps.</summary>
+    public static ShaderFeatures FeaturesFor(MeshRenderer renderer, int count) =>
+        count == 0 ? ShaderFeatures.None : count <= Few && renderer.IsStatic ? ShaderFeatures.FewLamps : ShaderFeatures.ManyLamps;
+
+    /// <summary>Picks, for the next draw, the lamps that reach these bounds, and counts them.</summary>
+    public int Reach(in Bounds bounds)
     {
         Array.Clear(reaching);
         int count = 0;
@@ -48,7 +52,7 @@ sealed class Lamps
                 reaching[count++] = lamp;
         }
 
-        return count == 0 ? ShaderFeatures.None : count <= Few ? ShaderFeatures.FewLamps : ShaderFeatures.ManyLamps;
+        return count;
     }
 
     public void Send(Shader shader, ShaderFeatures features)
@@ -58,7 +62,8 @@ sealed class Lamps
             shader.Set("uLamps", MemoryMarshal.Cast<Lamp, Vector4>(reaching.AsSpan())[..(count * VectorsEach)]);
     }
 
-    static Bounds BoundsOf(Light light) => new(light.SceneObject.Position - new Vector3(light.Range), light.SceneObject.Position + new Vector3(light.Range));
+    static Bounds BoundsOf(Light light) =>
+        new(light.SceneObject.Position - new Vector3(light.Range), light.SceneObject.Position + new Vector3(light.Range));
 
     [StructLayout(LayoutKind.Sequential)]
     readonly struct Lamp

@@ -98,7 +98,9 @@ sealed class PortraitStudio(Device device, SurfacePass surfaces) : IPortraitStud
         var mesh = renderer.Mesh;
         for (int i = 0; i < mesh.Vertices.Length; i++)
         {
-            var matrix = renderer is SkinnedMeshRenderer skin && !mesh.Skin.IsEmpty ? skin.BoneMatrix(mesh.Skin[i].Bone0) : renderer.SceneObject.Matrix;
+            var matrix = renderer is SkinnedMeshRenderer skinned && !mesh.Skin.IsEmpty
+                ? skinned.BoneMatrix(mesh.Skin[i].Bone0)
+                : renderer.SceneObject.Matrix;
             yield return Vector3.Transform(mesh.Vertices[i].Position, matrix);
         }
     }

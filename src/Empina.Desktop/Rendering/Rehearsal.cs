@@ -11,7 +11,7 @@ sealed class Rehearsal(Device device, SurfacePass surfaces)
 {
     const int LooksPerPicture = 100;
 
-    static readonly ShaderFeatures[] Lightings = [ShaderFeatures.None, ShaderFeatures.FewLamps, ShaderFeatures.ManyLamps];
+    static readonly int[] LampCounts = [0, Lamps.Few, Lamps.Many];
 
     readonly HashSet<ShaderFeatures> rehearsed = [];
     int next;
@@ -31,9 +31,9 @@ sealed class Rehearsal(Device device, SurfacePass surfaces)
 
     bool Rehearse(MeshRenderer renderer)
     {
-        foreach (var lamps in Lightings)
+        foreach (int lampCount in LampCounts)
         {
-            if (Rehearse(renderer.Material, MeshPlacer.FeaturesOf(renderer, renderer.Mesh) | surfaces.Shadowing | lamps, renderer))
+            if (Rehearse(renderer.Material, surfaces.FeaturesOf(renderer, lampCount), renderer))
                 return true;
         }
 

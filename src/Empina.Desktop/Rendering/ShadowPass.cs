@@ -30,7 +30,8 @@ sealed class ShadowPass(Device device)
     /// <summary>Returns what the surfaces' shaders need to show the shadows.</summary>
     public ShaderFeatures Draw(Light? sun, GraphicsSettings settings, in View view, DrawList list, Filtering cutoutFiltering)
     {
-        if (sun is not { Shadows: not ShadowKind.None, ShadowStrength: > 0 } || settings is { Shadows: ShadowKind.None } or { ShadowDistance: < 1 })
+        if (sun is not { Shadows: not ShadowKind.None, ShadowStrength: > 0 }
+            || settings is { Shadows: ShadowKind.None } or { ShadowDistance: < 1 })
             return ShaderFeatures.None;
 
         int live = Math.Max(settings.ShadowCascades, 1), count = live > 1 ? live + 1 : live;
@@ -87,7 +88,8 @@ sealed class ShadowPass(Device device)
         float smallest = 6 * cascades[map].Radius / shown.Resolution;
         foreach (var (renderer, bounds, _) in casters)
         {
-            if (frustum.Touches(bounds) && bounds.Size.Length() > smallest && !(skipsEnclosed && cascades[map - 1].Encloses(bounds.Transformed(toSunSpace))))
+            bool leavesMark = frustum.Touches(bounds) && bounds.Size.Length() > smallest;
+            if (leavesMark && !(skipsEnclosed && cascades[map - 1].Encloses(bounds.Transformed(toSunSpace))))
                 Cast(renderer, toClip);
         }
     }

@@ -17,7 +17,8 @@ public sealed class Snapshot
     /// <summary>The mean over all pixels, from 0 for black to 1 for white.</summary>
     public float Brightness => Mean(at => Colors.Luminance(At(at).Rgb));
 
-    public Color this[Vector2 pixel] => At(Math.Clamp((int)pixel.Y, 0, Size.Height - 1) * Size.Width + Math.Clamp((int)pixel.X, 0, Size.Width - 1));
+    public Color this[Vector2 pixel] =>
+        At(Math.Clamp((int)pixel.Y, 0, Size.Height - 1) * Size.Width + Math.Clamp((int)pixel.X, 0, Size.Width - 1));
 
     /// <summary>The share of the pixels in which red, green or blue differs by more than the tolerance.</summary>
     public float DifferenceFrom(Snapshot other, float tolerance = 0.01f) =>

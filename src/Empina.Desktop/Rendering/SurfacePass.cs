@@ -13,9 +13,11 @@ sealed class SurfacePass(Device device)
     readonly QuadBatch batch = new();
     readonly Lamps lamps = new();
     Filtering filtering;
+    ShaderFeatures shadowing;
 
-    /// <summary>What the shaders need for this picture's shadows.</summary>
-    public ShaderFeatures Shadowing { get; private set; }
+    /// <summary>What a mesh and the light on it ask of a shader.</summary>
+    public ShaderFeatures FeaturesOf(MeshRenderer renderer, int lampCount) =>
+        MeshPlacer.FeaturesOf(renderer, renderer.Mesh) | shadowing | Lamps.FeaturesFor(renderer, lampCount);
 
     /// <summary>The whole of what a material's shader needs, given what the mesh and the light on it ask for.</summary>
     public static ShaderFeatures FeaturesOf(Material material, ShaderFeatures asked) =>
@@ -30,12 +32,12 @@ sealed class SurfacePass(Device device)
             _ => ShaderFeatures.None,
         };
 
-    public void LightAsIn(Scene scene, Light? sun, in View view, Quality quality, ShaderFeatures shadowing, bool marksGlow)
+    public void LightAsIn(Scene scene, Light? sun, in View view, Quality quality, ShaderFeatures shadows, bool marksGlow)
     {
         float fogDistance = scene.Atmosphere.HasFog ? scene.Atmosphere.FogDistance : float.PositiveInfinity;
         environment.Set(new EnvironmentBlock(view, Daylight.Of(scene.Atmosphere, sun), fogDistance, marksGlow));
         lamps.Choose(scene.Every<Light>(), view, quality.MostLamps);
-        (filtering, Shadowing) = (quality.Filtering, shadowing);
+        (filtering, shadowing) = (quality.Filtering, shadows);
     }
 
     /// <summary>No lamps, shadows or fog.</summary>
@@ -43,7 +45,7 @@ sealed class SurfacePass(Device device)
     {
         environment.Set(new EnvironmentBlock(view, daylight, float.PositiveInfinity, marksGlow: false));
         lamps.Choose([], view, most: 0);
-        (filtering, Shadowing) = (Filtering.Plain, ShaderFeatures.None);
+        (filtering, shadowing) = (Filtering.Plain, ShaderFeatures.None);
     }
 
     public void DrawSolid(DrawList list)
@@ -90,7 +92,7 @@ sealed class SurfacePass(Device device)
     {
         foreach (var (renderer, bounds, _) in list)
         {
-            Draw(renderer, MeshPlacer.FeaturesOf(renderer, renderer.Mesh) | Shadowing | lamps.Reach(bounds));
+            Draw(renderer, FeaturesOf(renderer, lamps.Reach(bounds)));
             device.Submitted(renderer.Mesh.TriangleCount);
         }
     }

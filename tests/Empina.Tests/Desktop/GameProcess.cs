@@ -32,6 +32,8 @@ sealed class GameProcess : IDisposable
 
     public static (string, string) Offscreen => ("SDL_VIDEO_DRIVER", "offscreen");
 
+    public string DataFolder => data.FullName;
+
     public async Task<string> WaitForLine(string fragment)
     {
         while (await process.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } line)
@@ -41,6 +43,13 @@ sealed class GameProcess : IDisposable
         }
 
         throw new InvalidOperationException($"The game ended without printing \"{fragment}\".\n{await errors}");
+    }
+
+    public async Task WaitForFile(string name)
+    {
+        using var patience = new CancellationTokenSource(Patience);
+        while (!File.Exists(Path.Combine(DataFolder, name)))
+            await Task.Delay(50, patience.Token);
     }
 
     public async Task Signal(string name)

@@ -9,7 +9,8 @@ public class LodGroupTests
     readonly MeshRenderer fine = new(Block, new()), coarse = new(Block, new()), inBoth = new(Block, new());
     readonly LodGroup group;
 
-    public LodGroupTests() => group = new SceneObject("House").With(fine, coarse, inBoth).Add(new LodGroup(new(50, fine, inBoth), new(200, coarse, inBoth)));
+    public LodGroupTests() =>
+        group = new SceneObject("House").With(fine, coarse, inBoth).Add(new LodGroup(new(50, fine, inBoth), new(200, coarse, inBoth)));
 
     [Fact]
     public void A_camera_hovering_at_a_limit_does_not_flip_the_level()
