@@ -21,7 +21,7 @@ sealed class DesktopGame : IDisposable
         window = GlWindow.Open(options.Size);
         soundCard = SoundCard.Open();
         services = new(options.Services, options.DataFolder);
-        app = new(Outside(options), GameScenes.All);
+        app = new(Outside(options), options.ShowsLog ? GameScenes.WithLogOverlay : GameScenes.All);
         app.Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
         if (soundCard is null)
             app.Log.Warning("Nenhuma saída de áudio encontrada: o jogo fica sem som.");

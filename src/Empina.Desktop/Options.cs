@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 namespace Empina.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-sealed record Options(string DataFolder, PixelSize Size, Uri? Services)
+sealed record Options(string DataFolder, PixelSize Size, Uri? Services, bool ShowsLog)
 {
     const int SmallestSide = 240, LargestSide = 8192;
 
@@ -32,8 +32,11 @@ sealed record Options(string DataFolder, PixelSize Size, Uri? Services)
             CustomParser = ParseAddress,
         };
 
-        var command = new RootCommand("Empina: o jogo do grau.") { dataFolder, size, services };
-        command.SetAction(given => play(new(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(services))));
+        var logOverlay = new Option<bool>("--log-overlay") { Description = "Mostra o registro e o desempenho por cima do jogo" };
+
+        var command = new RootCommand("Empina: o jogo do grau.") { dataFolder, size, services, logOverlay };
+        command.SetAction(given =>
+            play(new(given.GetRequiredValue(dataFolder), given.GetValue(size), given.GetValue(services), given.GetValue(logOverlay))));
         return command;
     }
 

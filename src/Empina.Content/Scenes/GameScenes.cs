@@ -1,3 +1,4 @@
+using Empina.Content.Screens;
 using Empina.Game.Common;
 
 namespace Empina.Content.Scenes;
@@ -11,4 +12,7 @@ public static class GameScenes
         new("MenuPrincipal", MenuScene.Build),
         new("CenaPlay", WorldScene.Build),
     ];
+
+    /// <summary>The same game, with its log drawn over it from the start scene on.</summary>
+    public static IReadOnlyList<SceneDesign> WithLogOverlay { get; } = [All[0] with { Build = LogOverlay.Add + All[0].Build }, .. All.Skip(1)];
 }

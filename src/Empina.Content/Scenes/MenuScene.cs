@@ -1,5 +1,6 @@
 using Empina.Content.Garage;
 using Empina.Content.Screens;
+using Empina.Content.Screens.Ads;
 using Empina.Content.Screens.Online;
 using Empina.Content.Town;
 
@@ -18,5 +19,6 @@ static class MenuScene
         GarageScreen.Add(scene, menu, backdrop);
         SkinScreen.Add(menu);
         WalletScreen.Add(scene, menu);
+        AdScreens.AddToMenu(scene, menu);
     }
 }

@@ -1,4 +1,5 @@
 using Empina.Content.Screens;
+using Empina.Content.Screens.Ads;
 
 namespace Empina.Content.Scenes;
 
@@ -9,5 +10,6 @@ static class StartScene
     {
         SceneInterface.Add(scene);
         StartScreen.Add(scene);
+        AdScreens.AddHub(scene);
     }
 }

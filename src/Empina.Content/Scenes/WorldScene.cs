@@ -1,5 +1,6 @@
 using Empina.Content.Jobs;
 using Empina.Content.Screens;
+using Empina.Content.Screens.Ads;
 using Empina.Content.Town;
 using Empina.Content.Vehicles.Templates;
 
@@ -16,6 +17,7 @@ static class WorldScene
         SessionObjects.Add(scene, VehicleCatalogue.Templates);
         var hud = RideScreens.Add(scene);
         WorkingDay.Add(scene, hud);
+        AdScreens.AddToRide(scene, hud);
         hud.Readouts.Holding(TownScene.EggCounter());
         PassengerStations.Add(scene, hud);
     }

@@ -2,6 +2,7 @@ using Empina.Content.Town.Landmarks;
 using Empina.Content.Town.Plan;
 using Empina.Engine.Graphics;
 using Empina.Engine.Physics;
+using Empina.Game.Interface.Utilities;
 using Empina.Game.World;
 
 namespace Empina.Content.Town.Props;
@@ -26,7 +27,7 @@ static class Passages
     {
         var curtain = map.AddChild("Portal", ring.Position + Vector3.Up * PassageGate.CentreHeight, ring.Rotation);
         curtain.With(new BoxCollider { Size = new(2 * PassageGate.Radius - 1.5f, 2 * PassageGate.Radius, 1), IsTrigger = true },
-            new PlayerTrigger(cross));
+            new OnPlayerCollided { OnCollided = cross });
         curtain.AddChild("Redemoinho")
             .With(new MeshRenderer(swirl, Haze) { CastsShadow = false }, new FanBladeRotator { rotationSpeed = -90 });
     }
