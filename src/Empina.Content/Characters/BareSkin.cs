@@ -13,7 +13,7 @@ sealed class BareSkin(BodyShape shape, MeshRenderer near, MeshRenderer far, List
     {
         var nowCovered = BodyRegion.None;
         foreach (var (cloth, covers) in clothes)
-            nowCovered |= cloth.IsSwitchedOn ? covers : BodyRegion.None;
+            nowCovered |= cloth.IsActive ? covers : BodyRegion.None;
         if (nowCovered == covered)
             return;
 

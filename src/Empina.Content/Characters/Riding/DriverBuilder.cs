@@ -21,6 +21,16 @@ public static class DriverBuilder
         };
         seated.Rig.AddChild("RightHandGearIK").Add(onLever);
         person.Root.Add(new VehicleProceduralAnimation { chestIK = seated.Chest.Target, RightHand = seated.RightHand, RightHandGear = onLever });
+        StowHelmets(person);
         return seated;
+    }
+
+    /// <summary>Under a holder that is switched off, a helmet stays unseen even when the wardrobe switches it on.</summary>
+    static void StowHelmets(Person person)
+    {
+        var holder = person.Skeleton[Bone.Head].AddChild("Stowed");
+        holder.SetActive(false);
+        foreach (var helmet in person.Helmets)
+            holder.AddChild(helmet.Root);
     }
 }

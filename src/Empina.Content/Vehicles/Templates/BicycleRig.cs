@@ -22,7 +22,7 @@ static class BicycleRig
         {
             motoController = moto,
             bikeConfig = new(pedals),
-            bikePhysicsConfig = new() { driftRearFriction = 0.3f, driftFrontFriction = 1, driftSidewaysForce = 400, driftRotationTorque = 250 },
+            bikePhysicsConfig = new() { driftRearFriction = 0.12f, driftFrontFriction = 1, driftSidewaysForce = 400 },
         });
     }
 }

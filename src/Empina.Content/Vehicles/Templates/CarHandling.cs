@@ -7,7 +7,7 @@ public sealed record CarHandling
     public float Mass { get; init; } = 950;
 
     /// <summary>The engine's peak, in newton metres.</summary>
-    public float Torque { get; init; } = 150;
+    public float Torque { get; init; } = 175;
 
     /// <summary>Where each gear runs out of revs, in metres per second.</summary>
     public float[] GearSpeeds { get; init; } = [12, 19, 26, 33, 41];

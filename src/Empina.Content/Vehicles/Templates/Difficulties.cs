@@ -20,8 +20,11 @@ public static class Difficulties
         easyMotorcycle = Easy,
         mediumMotorcycle = Medium,
         hardMotorcycle = Hard,
-        easyBike = Easy,
-        mediumBike = Medium,
-        hardBike = Hard,
+        easyBike = ForBicycle(Easy),
+        mediumBike = ForBicycle(Medium),
+        hardBike = ForBicycle(Hard),
     };
+
+    /// <summary>A bicycle's wheelie is turned by the steering, where a motorcycle's is by its lean, which has the other sign.</summary>
+    static Preset ForBicycle(Preset preset) => preset with { wheelieAngularMultiplier = 18 };
 }

@@ -40,9 +40,11 @@ static class VehicleCameras
     /// <summary>A car's. The driver's view is from inside his head, whose face falls short of the near plane.</summary>
     public static void Add(CarModel car, SceneObject driver)
     {
-        Add(car.Root, car.Fit.Eye, size: 1.75f, lookDown: 9);
-        car.Root.Child($"{Holder}/FirstPerson")!.Require<VirtualCamera>().NearClip = 0.22f;
-        AddTailView(car.Root, driver, new(car.Design.HalfWidth + 0.45f, 0.3f, -car.Design.HalfWheelbase - 0.9f));
+        Add(car.Root, car.Fit.Eye, size: 1.65f, lookDown: 8);
+        var inside = car.Root.Child($"{Holder}/FirstPerson")!.Require<VirtualCamera>();
+        (inside.FieldOfView, inside.NearClip) = (54, 0.22f);
+        AddTailView(car.Root, driver, new(car.Design.HalfWidth + 0.65f, 0.4f, car.Design.Tail - 0.5f));
+        car.Root.Add(new FrontViewStandOff(car.Design.Nose));
     }
 
     /// <summary>A camera bolted on beside the rear wheel, by default where a motorcycle's clears the road in any lean or wheelie.</summary>

@@ -11,7 +11,7 @@ public sealed partial class CarController : Vehicle
     const float StandingSpeed = 0.6f, TopReversingSpeed = 8;
 
     // Braking forces, in weights of the car. The handbrake's is far more than a tyre holds, so that it locks.
-    const float FootBrake = 1, EngineBrake = 0.07f, Handbrake = 3;
+    const float FootBrake = 1, HoldingBrake = 0.6f, EngineBrake = 0.07f, Handbrake = 3;
 
     // Braking throws the weight forward, and a rear tyre that locked first would spin the car.
     const float FrontBrakeShare = 0.64f;
@@ -94,10 +94,12 @@ public sealed partial class CarController : Vehicle
         RearLeft.MotorTorque = RearRight.MotorTorque = push * (1 - front) / 2 * RearLeft.Radius;
     }
 
-    /// <summary>A car that has coasted to a stop is held there, as a driver would.</summary>
+    /// <summary>A car that coasts down to a walk is eased to a stop and held there, as a driver would.</summary>
     void Brake(float pedal, bool isCoasting, float speed)
     {
-        float unasked = !isCoasting ? 0 : MathF.Abs(speed) < StandingSpeed ? FootBrake : EngineBrake;
+        const float EasesBelow = 4;
+
+        float unasked = isCoasting ? Scalar.Blend(HoldingBrake, EngineBrake, MathF.Abs(speed) / EasesBelow) : 0;
         float weights = MathF.Max(pedal * FootBrake, unasked), perWheel = rb.Mass * PhysicsWorld.Gravity / 2;
         float rear = weights * (1 - FrontBrakeShare) + Scalar.Clamp01(OverrideInput.Handbrake) * Handbrake;
         FrontLeft.BrakeTorque = FrontRight.BrakeTorque = weights * FrontBrakeShare * perWheel * FrontLeft.Radius;

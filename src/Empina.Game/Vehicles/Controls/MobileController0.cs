@@ -27,6 +27,7 @@ public sealed class MobileController0 : MobileControllerBase
         (motoController, ui) = (SceneObject.Require<MotoController>(), hud);
         hud.car?.SetActive(false);
         hud.moto?.SetActive(true);
+        hud.btcorte?.SetActive(!motoController.isBike);
         hud.nivelController?.SetActive(true);
         hud.nivelController?.Get<NivelController>()?.ApplyTo(motoController);
 

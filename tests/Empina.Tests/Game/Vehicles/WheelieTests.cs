@@ -13,10 +13,10 @@ public class WheelieTests
 {
     const int Riders = 4;
 
-    public static TheoryData<int> Motorcycles =>
+    public static TheoryData<int> TwoWheelers =>
     [
         .. VehicleCatalogue.Templates.Index()
-            .Where(entry => entry.Item.Specimen.Get<MotoController>() is { isBike: false })
+            .Where(entry => entry.Item.Specimen.Get<MotoController>() is not null)
             .Select(entry => entry.Index),
     ];
 
@@ -32,8 +32,8 @@ public class WheelieTests
     }
 
     [Theory]
-    [MemberData(nameof(Motorcycles))]
-    public void A_rider_who_anticipates_holds_every_motorcycle_on_every_level(int vehicle)
+    [MemberData(nameof(TwoWheelers))]
+    public void A_rider_who_anticipates_holds_every_two_wheeler_on_every_level(int vehicle)
     {
         foreach (int level in new[] { NivelController.Easy, NivelController.Medium, NivelController.Hard })
         {

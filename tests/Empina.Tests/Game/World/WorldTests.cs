@@ -7,6 +7,7 @@ using Empina.Engine.Physics;
 using Empina.Game.Common;
 using Empina.Game.Interface;
 using Empina.Game.World;
+using Empina.Tests.Game.Vehicles;
 
 namespace Empina.Tests.Game.World;
 
@@ -36,17 +37,19 @@ public sealed class WorldTests
         static Dictionary<string, string> Lobby(string flag) => new() { ["IS_NIGHT"] = flag };
     }
 
-    [Fact]
-    public void The_passage_carries_a_bike_to_the_other_side_and_back_in_its_stride()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(CarTests.Saloon)]
+    public void The_passage_carries_a_vehicle_to_the_other_side_and_back_in_its_stride(int vehicle)
     {
-        using var player = new Player(PlayerSetup.Ride).Mounted();
+        using var player = new Player(PlayerSetup.Ride.Choosing(vehicle)).Mounted();
         var (home, away) = (player.Find(TownScene.DefaultMap), player.Find(TownScene.OtherMap));
         Cross(home, PassageGate.Out, away);
         Cross(away, PassageGate.Back, home);
 
         void Cross(SceneObject from, Pose ring, SceneObject to)
         {
-            var bike = player.Bike;
+            var bike = player.Vehicle;
             new RoadRider(player, [from.ToWorld(ring * (Vector3.Back * 40)), from.ToWorld(ring.Position)]).GoToStart();
             player.Hold(KeyMap.Throttle);
             player.RunUntil(() => Vector3.Distance(to.ToLocal(bike.SceneObject.Position), ring.Position) < 3);
