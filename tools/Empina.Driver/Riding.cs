@@ -12,7 +12,8 @@ public static class Riding
     extension(Player player)
     {
         /// <summary>The player's own motorcycle or bicycle.</summary>
-        public MotoController Bike => player.Vehicle.SceneObject.Get<MotoController>() ?? throw new DriverException("The player has no bike.");
+        public MotoController Bike =>
+            player.Vehicle.SceneObject.Get<MotoController>() ?? throw new DriverException("The player has no bike.");
 
         public CarController Car => player.Vehicle as CarController ?? throw new DriverException("The player has no car.");
 

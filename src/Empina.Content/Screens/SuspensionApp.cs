@@ -16,7 +16,8 @@ static class SuspensionApp
         return phone.AddApp("Suspensao", "Suspensão", "car-side", Theme.Sky, Column(
             Setting("Dianteira", Height("SuspensaoDianteira", config.FrontSuspension), "No chão", "Nas alturas"),
             Setting("Traseira", Height("SuspensaoTraseira", config.RearSuspension), "No chão", "Nas alturas"),
-            Setting("Porta-malas", SliderBar("PortaMalas", 0, WidestLid, config.SetTrunkAngle), "Fechado", "Aberto")).Spaced(10).With(config));
+            Setting("Porta-malas", SliderBar("PortaMalas", 0, WidestLid, config.SetTrunkAngle), "Fechado", "Aberto"))
+            .Spaced(10).With(config));
     }
 
     static Slider Height(string name, Action<float> onChange)

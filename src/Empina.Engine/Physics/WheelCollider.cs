@@ -38,7 +38,7 @@ public sealed class WheelCollider : Component
     /// <summary>The most that the tyre pushes along the ground, as a multiple of its load.</summary>
     public float Grip { get; set; } = 1.2f;
 
-    /// <summary>How far above the ground the tyre's push reaches the body. The nearer its centre of mass, the less the body rolls and dives.</summary>
+    /// <summary>The height at which the tyre pushes the body. The nearer its centre of mass, the less the body rolls and dives.</summary>
     public float RollCentre { get; set; } = 0.2f;
 
     public float MotorTorque { get; set; }
@@ -72,7 +72,8 @@ public sealed class WheelCollider : Component
         if (body.IfAlive() is not { IsKinematic: false } car)
             return;
 
-        if (App.Physics.Raycast(SceneObject.Position, -SceneObject.Up, out var ground, SuspensionDistance + Radius, new(Ignoring: car.SceneObject)))
+        float reach = SuspensionDistance + Radius;
+        if (App.Physics.Raycast(SceneObject.Position, -SceneObject.Up, out var ground, reach, new(Ignoring: car.SceneObject)))
             Stand(car, ground);
         else
             Hang();
@@ -114,7 +115,8 @@ public sealed class WheelCollider : Component
         // With this much beside its load the ground pushes straight up, so a parked car does not creep down a hill.
         var uphill = Vector3.Up.OnPlane(normal) * load / MathF.Max(normal.Y, 0.5f);
         float braking = Math.Clamp(Vector3.Dot(uphill, ahead) - rolling * hold, -brake, brake);
-        float cornering = Vector3.Dot(uphill, across) - slipping * MathF.Min(hold, CorneringStiffness * load / (MathF.Abs(rolling) + 0.01f));
+        float sideHold = MathF.Min(hold, CorneringStiffness * load / (MathF.Abs(rolling) + 0.01f));
+        float cornering = Vector3.Dot(uphill, across) - slipping * sideHold;
         var wanted = ahead * (Math.Clamp(drive, -most, most) + braking) + across * cornering;
 
         float overrun = MathF.CopySign(SpinUp * Scalar.Clamp01((MathF.Abs(drive) - most) / (load + 1)), drive);

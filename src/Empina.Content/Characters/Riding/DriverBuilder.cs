@@ -20,7 +20,12 @@ public static class DriverBuilder
             Weight = 0,
         };
         seated.Rig.AddChild("RightHandGearIK").Add(onLever);
-        person.Root.Add(new VehicleProceduralAnimation { chestIK = seated.Chest.Target, RightHand = seated.RightHand, RightHandGear = onLever });
+        person.Root.Add(new VehicleProceduralAnimation
+        {
+            chestIK = seated.Chest.Target,
+            RightHand = seated.RightHand,
+            RightHandGear = onLever,
+        });
         StowHelmets(person);
         return seated;
     }

@@ -44,12 +44,13 @@ public static class CarRig
         return car;
     }
 
-    /// <summary>Only the body, its hull and the wheel colliders, in the order of the model's wheels: for what works them by itself.</summary>
+    /// <summary>Only the body, its hull and the wheel colliders, in the order of the model's wheels: for whatever drives them.</summary>
     public static WheelCollider[] AddChassis(CarModel model, CarHandling handling)
     {
         var design = model.Design;
+        var centreOfMass = Vector3.Up * (WeightHeight - design.WheelRadius);
         model.Root.With(
-            new Body { Mass = handling.Mass, CentreOfMass = Vector3.Up * (WeightHeight - design.WheelRadius), Drag = 0.04f, AngularDrag = 0.8f },
+            new Body { Mass = handling.Mass, CentreOfMass = centreOfMass, Drag = 0.04f, AngularDrag = 0.8f },
             new HullCollider([.. Hull(design)]) { Material = new(0.1f, 0.1f) });
         return [.. model.Wheels.Select(wheel => AddWheel(wheel, design, handling))];
     }
@@ -88,7 +89,8 @@ public static class CarRig
 
     static void AddSounds(CarController car, CarDesign design)
     {
-        var (engine, squeal) = (EngineClips.Car.NewLayeredSound(), new AudioSource { Clip = Sfx.Skid, Loop = true, SpatialBlend = 1, Volume = 0 });
+        var engine = EngineClips.Car.NewLayeredSound();
+        var squeal = new AudioSource { Clip = Sfx.Skid, Loop = true, SpatialBlend = 1, Volume = 0 };
         car.SceneObject.AddChild("Motor").With(engine, squeal, new CarEngineSound(car, engine), new CarSkids(car, squeal, design.TyreWidth));
     }
 }

@@ -1,6 +1,6 @@
 namespace Empina.Game.Vehicles.Bicycle;
 
-/// <summary>A bicycle's own tuning, in place of the motorcycle's fields of the same names. The difficulty overwrites the first three.</summary>
+/// <summary>A bicycle's own tuning, in place of the motorcycle's like-named fields. The difficulty overwrites the first three.</summary>
 public sealed class BikePhysicsConfig
 {
     public float forcaSustentacaoGrau = 5, anguloForceReverse = 80, forceReverse = 10;

@@ -8,7 +8,7 @@ public sealed partial class CarController
     const float LooseGrip = 0.62f, GripReturnRate = 1.8f;
 
     // Between these slip angles the driver's skill comes in and damps the spin, up to this rate per second.
-    const float WideSlide = 14, WidestSlide = 45, SpinDamping = 7;
+    const float WideSlide = 17, WidestSlide = 48, SpinDamping = 7;
 
     // Sliding tyres scrub off about this much speed each second. It is given back, or a drift would be over as soon as it began.
     const float Carry = 3.5f;

@@ -6,7 +6,8 @@ namespace Empina.Game.Vehicles.Cars;
 public sealed partial class CarController
 {
     readonly NetVar<float> forwardSpeed = NetVar.Smooth(), steerAngle = NetVar.Smooth(), rpm = NetVar.Smooth(Drivetrain.IdleRpm);
-    readonly NetVar<float> frontSpin = NetVar.Smooth(), rearSpin = NetVar.Smooth(), frontSlide = NetVar.Smooth(), rearSlide = NetVar.Smooth();
+    readonly NetVar<float> frontSpin = NetVar.Smooth(), rearSpin = NetVar.Smooth();
+    readonly NetVar<float> frontSlide = NetVar.Smooth(), rearSlide = NetVar.Smooth();
     readonly NetVar<float> frontLeftLift = NetVar.Smooth(), frontRightLift = NetVar.Smooth();
     readonly NetVar<float> rearLeftLift = NetVar.Smooth(), rearRightLift = NetVar.Smooth();
     readonly NetVar<int> gear = new(1);

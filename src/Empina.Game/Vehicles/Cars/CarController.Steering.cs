@@ -11,17 +11,18 @@ public sealed partial class CarController
     const float TurnInRate = 4, ReturnRate = 7;
 
     // Left to themselves, front wheels swing toward where the car is going, and so catch a slide. Below the first angle it is no slide.
-    const float SlideBegins = 4, Caster = 0.7f;
+    const float SlideBegins = 6, Caster = 0.7f;
 
     float steering;
 
-    /// <summary>The angle from the nose to where the car is going, positive to the right; 0 when it is slow or reversing.</summary>
+    /// <summary>From the nose to where the rear axle is going, positive to the right; 0 when the car is slow or reversing.</summary>
     public float SlipAngle
     {
         get
         {
-            var travel = SceneObject.ToLocalDirection(rb.Velocity);
-            return MathF.Atan2(travel.X, MathF.Abs(travel.Z)) * Scalar.RadiansToDegrees * Scalar.Fraction(2, 7, travel.Z + MathF.Abs(travel.X));
+            var travel = SceneObject.ToLocalDirection(rb.VelocityAt((RearLeft.SceneObject.Position + RearRight.SceneObject.Position) / 2));
+            float underWay = Scalar.Fraction(2, 7, travel.Z + MathF.Abs(travel.X));
+            return MathF.Atan2(travel.X, MathF.Abs(travel.Z)) * Scalar.RadiansToDegrees * underWay;
         }
     }
 
@@ -37,7 +38,7 @@ public sealed partial class CarController
     /// <summary>The angle of the tightest bend that the front tyres hold at a speed: its radius is v² ÷ (grip × g).</summary>
     float LockAt(float speed)
     {
-        const float TyreSlip = 1.5f;
+        const float TyreSlip = 2;
 
         float wheelbase = FrontLeft.SceneObject.LocalPosition.Z - RearLeft.SceneObject.LocalPosition.Z;
         float tightest = MathF.Atan2(wheelbase * FrontLeft.Grip * PhysicsWorld.Gravity, speed * speed) * Scalar.RadiansToDegrees;

@@ -16,7 +16,8 @@ public sealed class VehicleProceduralAnimation : Component
     Vector3 initialLocalPosition;
     float lastV, mag, progress;
 
-    protected override void OnStart() => (controller, initialLocalPosition) = (SceneObject.GetInParents<CarController>()!, chestIK.LocalPosition);
+    protected override void OnStart() =>
+        (controller, initialLocalPosition) = (SceneObject.GetInParents<CarController>()!, chestIK.LocalPosition);
 
     protected override void OnPhysicsStep()
     {

@@ -8,7 +8,9 @@ namespace Empina.Tests.Game.Vehicles;
 
 public class BicycleTests
 {
-    static readonly PlayerSetup OnTheBicycle = PlayerSetup.TestGround.Choosing(7);
+    public const int Bicycle = 7;
+
+    static readonly PlayerSetup OnTheBicycle = PlayerSetup.TestGround.Choosing(Bicycle);
 
     [Fact]
     public void The_pedals_go_round_forward_while_it_is_driven_and_a_guest_sees_them_do_so()

@@ -7,7 +7,6 @@ using Empina.Engine.Input;
 using Empina.Engine.Particles;
 using Empina.Engine.Physics;
 using Empina.Game.Common;
-using Empina.Game.Vehicles;
 using Empina.Game.Vehicles.Cars;
 
 namespace Empina.Tests.Game.Vehicles;
@@ -129,7 +128,7 @@ public class CarTests
         player.Run(2);
         Assert.True(car.IsOverturned);
 
-        player.Do(() => player.Find<RespawnControllerMap>().RespawnPeloBotao(0));
+        player.Click("Renascer");
         player.Run(2);
 
         Assert.All(car.Wheels, wheel => Assert.True(wheel.IsGrounded));

@@ -13,10 +13,10 @@ public class WheelieTests
 {
     const int Riders = 4;
 
-    public static TheoryData<int> TwoWheelers =>
+    public static TheoryData<int> Motorcycles =>
     [
         .. VehicleCatalogue.Templates.Index()
-            .Where(entry => entry.Item.Specimen.Get<MotoController>() is not null)
+            .Where(entry => entry.Item.Specimen.Get<MotoController>() is { isBike: false })
             .Select(entry => entry.Index),
     ];
 
@@ -32,7 +32,8 @@ public class WheelieTests
     }
 
     [Theory]
-    [MemberData(nameof(TwoWheelers))]
+    [MemberData(nameof(Motorcycles))]
+    [InlineData(BicycleTests.Bicycle)]
     public void A_rider_who_anticipates_holds_every_two_wheeler_on_every_level(int vehicle)
     {
         foreach (int level in new[] { NivelController.Easy, NivelController.Medium, NivelController.Hard })
