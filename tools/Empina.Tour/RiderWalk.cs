@@ -28,12 +28,15 @@ public sealed partial class RiderWalk : Walk
         wheelie.Hold(seconds: 1.5f);
         Picture(player, "first-person-wheelie");
 
+        WorkTheHelmet();
+        DoTricks();
         CarryAndFall();
     }
 
     /// <summary>From a camera of the walk's own and without the HUD. No time passes.</summary>
     /// <param name="middle">What to look at, if not the bike.</param>
-    void CloseViews(Player player, string name, Pose? middle = null)
+    /// <param name="distance">As a multiple of the usual one, which just takes in a bike and its rider.</param>
+    void CloseViews(Player player, string name, Pose? middle = null, float distance = 1)
     {
         var level = middle ?? new Pose(player.Bike.SceneObject.Position + Vector3.Up * 0.6f, player.Bike.Heading);
         var canvases = player.Scene.FindAll<Canvas>();
@@ -42,7 +45,7 @@ public sealed partial class RiderWalk : Walk
 
         foreach (var (view, place) in new (string, Vector3)[] { ("side", new(-4.4f, 0.2f, 0)), ("front", new(1.7f, 0.5f, 4)) })
         {
-            camera.Position = level * place;
+            camera.Position = level * (place * distance);
             camera.LookAt(level.Position);
             Picture(player, $"{name}-{view}");
         }

@@ -25,7 +25,7 @@ sealed class DrawList
     /// <summary>Changes when something static comes or goes, though not with its level of detail.</summary>
     public int Scenery { get; private set; }
 
-    public void Gather(Scene scene, in View view, int layerMask, float detailReach)
+    public void Gather(Scene scene, in View view, Camera camera, float detailReach)
     {
         foreach (var group in scene.Every<LodGroup>())
         {
@@ -37,12 +37,12 @@ sealed class DrawList
         Scenery = scene.GetHashCode();
         foreach (var renderer in scene.Every<MeshRenderer>())
         {
-            if (!IsSeen(renderer, layerMask))
+            if (!IsSeen(renderer, camera.LayerMask))
                 continue;
             if (renderer.IsStatic)
                 Scenery++;
             if (renderer.IsInChosenLevel)
-                Add(renderer, view);
+                Add(renderer, view, camera.SeesThrough);
         }
 
         Sort();
@@ -67,13 +67,13 @@ sealed class DrawList
         movingCasters.Clear();
     }
 
-    void Add(MeshRenderer renderer, in View view)
+    void Add(MeshRenderer renderer, in View view, SceneObject? seenThrough = null)
     {
         var bounds = renderer.Bounds;
         bool isSolid = renderer.Material.Blending is Blending.Opaque or Blending.Cutout;
         if (isSolid && renderer.CastsShadow)
             (renderer.IsStatic ? staticCasters : movingCasters).Add(new(renderer, bounds, 0));
-        if (!view.Frustum.Touches(bounds))
+        if (!view.Frustum.Touches(bounds) || (seenThrough is not null && renderer.SceneObject.IsWithin(seenThrough)))
             return;
 
         // A large mesh, such as the ground, lies behind most of what stands within its bounds: so its farthest corner counts.

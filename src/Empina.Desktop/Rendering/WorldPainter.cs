@@ -21,7 +21,7 @@ sealed class WorldPainter(Device device, SurfacePass surfaces)
         var volume = PostVolume.RunningIn(scene);
         var sun = Daylight.SunOf(scene);
         var quality = Quality.Of(settings, device);
-        list.Gather(scene, view, camera.LayerMask, settings.DetailReach);
+        list.Gather(scene, view, camera, settings.DetailReach);
         var shadowing = shadows.Draw(sun, settings, view, list, quality.Filtering);
         surfaces.LightAsIn(scene, sun, view, quality, shadowing, marksGlow: volume?.Active<Bloom>() is not null);
 

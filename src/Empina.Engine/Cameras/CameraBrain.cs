@@ -20,12 +20,13 @@ public sealed class CameraBrain : Component
 
     protected override void OnCreate() => camera = SceneObject.Require<Camera>();
 
-    protected override void OnDisable() => Live = null;
+    protected override void OnDisable() => (Live, camera.SeesThrough) = (null, null);
 
     protected override void OnCameras()
     {
         var previous = Live;
         Live = Choose();
+        camera.SeesThrough = Live?.SeesThrough;
         if (Live is null)
             return;
 

@@ -23,6 +23,9 @@ public class VirtualCamera : Component
 
     public float NearClip { get; set; } = 0.2f;
 
+    /// <summary>What the real camera sees through while this view is live.</summary>
+    public SceneObject? SeesThrough { get; set; }
+
     /// <summary>The brain cuts to and from this view, where a glide would pass through something.</summary>
     public bool IsCutTo { get; set; }
 

@@ -15,6 +15,9 @@ public sealed class Camera : Component
     /// <summary>One bit for each object layer that this camera sees.</summary>
     public int LayerMask { get; set; } = ~0;
 
+    /// <summary>A branch of which the camera sees only the shadow, such as a helmet that it is inside.</summary>
+    public SceneObject? SeesThrough { get; set; }
+
     public static Camera? MainOf(Scene scene)
     {
         Camera? main = null;

@@ -11,6 +11,9 @@ namespace Empina.Content.Characters.Riding;
 /// <summary>Puts the player on a motorcycle or a bicycle that already has its controller and its cameras.</summary>
 public static class RiderBuilder
 {
+    /// <summary>The child of the head that carries the first-person camera.</summary>
+    public const string Viewpoint = "Viewpoint";
+
     const float SlideBackOnWheelie = 0.1f;
 
     public static SeatedRig Add(TwoWheelerModel model)
@@ -70,14 +73,15 @@ public static class RiderBuilder
     }
 
     /// <summary>
-    /// Keeps the camera inside the head, low enough to see the hands. Face, visor and chin bar all fall short of its near plane.
+    /// Keeps the camera inside the head, low enough to see the hands. It sees through the headwear, and a face has no inside.
     /// </summary>
     static void CarryFirstPersonCamera(SeatedRig seated, SceneObject bike)
     {
-        var viewpoint = seated.Person.Skeleton[Bone.Head].AddChild("Viewpoint", Anatomy.SkullCentre + new Vector3(0, -0.1f, 0.05f));
+        var head = seated.Person.Skeleton[Bone.Head];
+        var viewpoint = head.AddChild(Viewpoint, Anatomy.SkullCentre + new Vector3(0, -0.1f, -0.01f));
         foreach (var camera in bike.Branch(includeInactive: true).Where(candidate => candidate.Tag == Tags.FirstPersonCamera))
         {
-            camera.Require<VirtualCamera>().NearClip = 0.15f;
+            camera.Require<VirtualCamera>().SeesThrough = head;
             seated.Rig.AddChild("CameraCarrier").Add(new MultiParentConstraint(camera, viewpoint) { Turns = false });
         }
     }

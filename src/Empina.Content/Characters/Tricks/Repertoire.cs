@@ -57,7 +57,8 @@ public static class Repertoire
     static void HandDown(Stance rider) => rider
         .Trunk(OnSeat(rider, back: 0.4f) + new Vector3(-0.09f, 0.11f, 0), lean: -52, roll: 55, pelvisShare: 0.55f, holdsOn: false)
         .Arm(Right, Level(0.55f, 1, 0.1f), palm: Level(-1, 0, 0.5f))
-        .DragHand(Left, FromContactPatch(-0.52f, -0.15f, -0.55f), FingersTrailing);
+        .DragHand(Left, FromContactPatch(-0.52f, -0.15f, -0.55f), FingersTrailing)
+        .PeerOverChest();
 
     /// <summary>Standing on the pegs with the arms spread, like the statue over the bay.</summary>
     static void Redeemer(Stance rider) => rider

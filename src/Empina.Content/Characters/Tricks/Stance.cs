@@ -115,6 +115,14 @@ public sealed class Stance(SeatedRig rig, TwoWheelerDesign design, SceneObject m
         return this;
     }
 
+    /// <summary>Lifts the first-person camera clear of someone who lies on his back, where it would look down into his collar.</summary>
+    public Stance PeerOverChest()
+    {
+        if (rig.Person.Skeleton[Bone.Head].Child(RiderBuilder.Viewpoint) is { } viewpoint)
+            Move(viewpoint, new(shoulders.Position + Level(-0.12f, 0.36f, 0.02f)));
+        return this;
+    }
+
     Vector3 Shoulder(Side side) => shoulders * side.Mirror(Anatomy.RestOf(Bone.UpperArm).Position);
 
     Vector3 Hip(Side side) => pelvis * side.Mirror(Anatomy.RestOf(Bone.Thigh).Position);

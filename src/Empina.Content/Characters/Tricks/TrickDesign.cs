@@ -6,7 +6,7 @@ namespace Empina.Content.Characters.Tricks;
 /// <param name="Name">On its button, and of its object.</param>
 public sealed record TrickDesign(string Name, Action<Stance> Pose)
 {
-    /// <summary>The wheelie angle at which it begins; the town's steepest street is well below.</summary>
+    /// <summary>The wheelie angle at which it begins: above what a bump or an ordinary hill gives.</summary>
     public float Start { get; init; } = 16;
 
     /// <summary>The angle at which it is complete. Without one it is all or nothing, for a pose that has no good half-way.</summary>

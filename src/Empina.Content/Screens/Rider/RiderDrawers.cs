@@ -31,13 +31,14 @@ static class RiderDrawers
 
     static void Attach(Hud hud, HudButton button, StackLayout drawer, StackLayout other, Func<bool> isOfUse)
     {
-        drawer.Padded(10).On(Theme.Rimmed, Theme.Smoke).Blocking().Hidden().With(new Entrance())
+        drawer.Padded(10).On(Theme.Rimmed, Theme.Ink with { A = 0.85f }).Blocking().Hidden().With(new Entrance())
             .At(Anchor.TopRight, -Hud.Edge - 2 * (HudTileSize.X + Theme.Gap) - 4, -Hud.Edge - Hud.MinimapSize - 16);
         hud[button].Wired = () =>
         {
             other.Hide();
             drawer.Flip();
         };
+        hud[HudButton.Phone].Wired += drawer.Hide;
         hud.Canvas.Holding(drawer).With(new Offering(hud[button], drawer, isOfUse));
     }
 

@@ -5,6 +5,7 @@ using Empina.Engine.Graphics;
 using Empina.Engine.Input;
 using Empina.Game.Garage.Skins;
 using Empina.Game.Vehicles.Ragdoll;
+using Empina.Game.Vehicles.Tricks;
 using Empina.Game.World.Jobs;
 
 namespace Empina.Tests.Game.Vehicles;
@@ -12,12 +13,14 @@ namespace Empina.Tests.Game.Vehicles;
 public class PillionTests
 {
     [Fact]
-    public void A_guest_who_joins_late_sees_the_same_clothes_passenger_and_fall_as_the_owner()
+    public void A_guest_who_joins_late_sees_the_same_clothes_trick_passenger_and_fall_as_the_owner()
     {
         using var room = Room.With(guests: 0, PlayerSetup.TestGround);
         var owner = room.Join(setup => setup.Remembering(stored => stored.SetInt("PlayerGender", CharSkinSwitchController.Female))).Mounted();
         owner.Do(owner.Load.SpawnPassenger);
         owner.Do(() => owner.Load.SetBagState(true));
+        owner.Press(KeyMap.Tricks);
+        owner.Press(KeyMap.Choices[1]);
         owner.SpeedUpTo(8);
         owner.Press(Key.MouseBack);
 
@@ -32,6 +35,11 @@ public class PillionTests
         room.Run(0.5f);
         Assert.All(PeopleOf(owner, seenBy: guest), person => Assert.True(person.SceneObject.IsWithin(guest.Sees(owner))));
         Assert.True(guest.Sees(owner).Up.Y > 0.99f);
+
+        owner.SpeedUpTo(7);
+        new WheelieRider(owner) { Delay = 0.1f, Foresight = 0.3f }.Hold(seconds: 1.5f);
+        var trick = guest.Sees(owner).GetInChildren<Trick>();
+        Assert.Equal(("Tesoura", false, true), (trick?.SceneObject.Name, trick?.isDriverTrick, trick?.onTrick));
     }
 
     [Fact]
