@@ -3,8 +3,8 @@ using Empina.Content.Town.Plan;
 using Empina.Desktop.Rendering;
 using Empina.Desktop.Windowing;
 using Empina.Driver;
-using Empina.Engine.Graphics;
 using Empina.Game.Common;
+using Empina.Game.Interface.Settings;
 using Empina.Game.Vehicles;
 
 namespace Empina.Bench;
@@ -32,7 +32,7 @@ sealed class DrawBenchmark : Benchmark
             var usual = Ride(route);
             Print("default_ms", Quantile(usual, 0.5));
             Print("default_p99_ms", Quantile(usual, 0.99));
-            player.Do(ApplyPerformancePreset);
+            player.Do(player.Find<GameSettingsPanel>().ApplyPerformancePresetAndSave);
             Print("preset_ms", Quantile(Ride(route), 0.5));
         }
 
@@ -115,16 +115,6 @@ sealed class DrawBenchmark : Benchmark
     {
         for (float settled = 0; settled < SettlingTime; settled += FrameTime)
             TimeFrame();
-    }
-
-    void ApplyPerformancePreset()
-    {
-        var settings = player.App.Graphics;
-        (settings.QualityLevel, settings.MipmapLimit, settings.Shadows) = (GraphicsSettings.LowQuality, 1, ShadowKind.None);
-        PostVolume.RunningIn(player.Scene)?.Enabled = false;
-        player.Scene.Atmosphere.HasFog = false;
-        foreach (var plants in player.Scene.FindAllTagged(Tags.Vegetation))
-            plants.SetActive(false);
     }
 
     double TimeFrame()

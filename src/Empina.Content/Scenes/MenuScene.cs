@@ -2,6 +2,7 @@ using Empina.Content.Garage;
 using Empina.Content.Screens;
 using Empina.Content.Screens.Ads;
 using Empina.Content.Screens.Online;
+using Empina.Content.Screens.Settings;
 using Empina.Content.Town;
 
 namespace Empina.Content.Scenes;
@@ -16,6 +17,7 @@ static class MenuScene
         var menu = new MainMenu(scene);
         MenuExtras.Add(scene, menu);
         OnlineMenu.Add(scene, menu);
+        SettingsScreens.Add(scene, menu);
         GarageScreen.Add(scene, menu, backdrop);
         SkinScreen.Add(menu);
         WalletScreen.Add(scene, menu);

@@ -1,5 +1,6 @@
 using Empina.Content.Screens;
 using Empina.Content.Screens.Ads;
+using Empina.Content.Screens.Settings;
 
 namespace Empina.Content.Scenes;
 
@@ -9,6 +10,7 @@ static class StartScene
     public static void Build(Scene scene)
     {
         SceneInterface.Add(scene);
+        SettingsScreens.AddToStart(scene);
         StartScreen.Add(scene);
         AdScreens.AddHub(scene);
     }

@@ -24,9 +24,9 @@ public sealed class Hud
 
     public Hud(Scene scene)
     {
+        var (moto, car) = (RidingControls.ForMotorcycle(Controller), RidingControls.ForCar(Controller).Hidden());
         Canvas = scene.Add(Layer("HUD", Depth.Screen,
-            RidingControls.ForMotorcycle(Controller).Keep(out var moto),
-            RidingControls.ForCar(Controller).Hidden().Keep(out var car),
+            Controls.Holding(moto, car).Filling(),
             Column(Row(Docked(HudDock.Session)), Row(Docked(HudDock.Views)), Feed).Spaced(12).At(Anchor.TopLeft, Edge, -Edge),
             Row(Docked(HudDock.Lamps)).At(Anchor.BottomLeft, Edge, SteeringHeight + 4),
             Grid(2, HudTileSize, Docked(HudDock.Rider)).At(Anchor.TopRight, -Edge, -Edge - MinimapSize - 22),
@@ -47,6 +47,9 @@ public sealed class Hud
     public UIController Controller { get; } = new();
 
     public Phone Phone { get; }
+
+    /// <summary>The sets of steering and pedals. The player can rearrange their buttons, and photo mode switches them all off.</summary>
+    public Box Controls { get; } = Group("Comandos");
 
     /// <summary>Top right, beside the minimap, for badges: money, fuel, eggs.</summary>
     public StackLayout Readouts { get; } = Column().Named("Leituras").Spaced(8).Aligned(Align.End);

@@ -20,8 +20,11 @@ public static partial class Kit
 
     /// <summary>A page down the left side, which leaves the bike or the rider in view and within the pointer's reach.</summary>
     public static Canvas SidePage(string name, string title, params IEnumerable<Widget> content) =>
+        SidePage(name, title, SidePageWidth, content);
+
+    public static Canvas SidePage(string name, string title, float width, params IEnumerable<Widget> content) =>
         Layer(name, Depth.Page,
-            PageColumn(title, content).Between(Anchor.BottomLeft, Anchor.TopLeft).Sized(SidePageWidth, 0)
+            PageColumn(title, content).Between(Anchor.BottomLeft, Anchor.TopLeft).Sized(width, 0)
                 .On(Plate.Plain, Theme.Ink with { A = 0.9f }).Blocking()).Hidden();
 
     /// <summary>A card over a dimmed screen, with a close button named "Fechar".</summary>

@@ -1,5 +1,6 @@
 using Empina.Content.Screens.Online;
 using Empina.Content.Screens.Rider;
+using Empina.Content.Screens.Settings;
 using Empina.Content.Sounds;
 using Empina.Content.Vehicles.Templates;
 using Empina.Engine.Audio;
@@ -30,6 +31,8 @@ public static class RideScreens
         RiderDrawers.Add(scene, hud);
         EffectButtons.Add(scene, hud);
         RiderButtons.Add(scene, hud);
+        SettingsScreens.Add(scene, hud);
+        PhotoScreen.Add(scene, hud);
         return hud;
     }
 

@@ -12,7 +12,7 @@ static class VoiceScreens
         Symbol("microphone", 26).Colored(Theme.Sky),
         Column(
             Text("O jogo pode usar o seu microfone?", Theme.Strong),
-            Note("Nas salas, quem está por perto ouve você enquanto você segura a tecla V.")).Spaced(2).Growing(),
+            Note("Nas salas, quem está por perto ouve você. Em Ajustes, dá para falar só segurando a tecla V.")).Spaced(2).Growing(),
         Answers(question)).Spaced(16).Padded(20, 12));
 
     /// <summary>The same question during a ride, and the button to talk with.</summary>

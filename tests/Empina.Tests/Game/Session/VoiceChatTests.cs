@@ -13,7 +13,7 @@ public sealed class VoiceChatTests : IDisposable
 
     public VoiceChatTests()
     {
-        speaker = games.Host(PlayerSetup.TestGround);
+        speaker = games.Host(PlayerSetup.TestGround.WithSettings("\"pushToTalkEnabled\":true"));
         listener = games.Join(speaker, PlayerSetup.TestGround.WithEars());
         listener.App.Mixer.SetLevel(AudioGroup.Effects.Parameter, -80);
         listener.RunUntil(() => VoiceAudioHandler.LocalPlayerInstance is { isChannelJoined: true });

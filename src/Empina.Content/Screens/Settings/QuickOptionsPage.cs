@@ -1,0 +1,48 @@
+using Empina.Engine.Graphics;
+using Empina.Engine.Ui;
+using Empina.Game.Interface.Options;
+using static Empina.Content.Screens.Kit;
+using static Empina.Content.Screens.Settings.SettingRows;
+
+namespace Empina.Content.Screens.Settings;
+
+/// <summary>The quick options. Their component is on the page itself, so it leaves the settings alone until the page is opened.</summary>
+static class QuickOptionsPage
+{
+    static readonly string[] Levels = ["Baixa", "Média", "Alta"];
+
+    public static Canvas Make(Scene scene, bool isRiding)
+    {
+        var options = new OptionsMenu { Volume = scene.Find<PostVolume>(includeInactive: true) };
+        var rows = Rows(
+            Setting("Qualidade", Choices("QualidadeRapida", new() { configName = OptionKeys.Quality }, Levels, options.SetShadows)),
+            Setting("Texturas", Choices("TexturasRapidas", new() { configName = OptionKeys.Textures }, Levels, options.SetTextures)),
+            Setting("Brilho das luzes", Lamp("BrilhoRapido", OptionKeys.Bloom, options.ActivateBloom)),
+            Setting("Desfoque ao longe", Lamp("Desfoque", OptionKeys.DepthOfField, options.ActivateDepthOfField)),
+            Setting("Luz ambiente", "Escurece os cantos e as bordas.", Lamp("Ambiente", OptionKeys.Ambient, options.ActivateAmbient)),
+            RenderDistance(scene));
+        if (isRiding)
+            rows.Holding(Setting("Ficou preso?", Chip("VoltarALargada", "Voltar à largada", () => options.Respawn(0), "flag-checkered").Closing()));
+
+        var warning = Note("Abrir esta página põe as escolhas dela por cima dos Ajustes, até você aplicar um ajuste ou começar outro rolê. "
+            + "O alcance da visão vale sempre.");
+        return SidePage("PaginaOpcoesRapidas", "Opções rápidas", PageWidth, warning, rows).With(options);
+    }
+
+    /// <summary>The settings panel has no such choice to undo, so this one holds from the scene's start.</summary>
+    static StackLayout RenderDistance(Scene scene)
+    {
+        var distance = scene.Add("PlayerSettings").Add(new PlayerSettings { maxRenderDistance = new Camera().FarClip });
+        var slider = SliderBar("Alcance", distance.minRenderDistance, distance.maxRenderDistance, distance.OnRenderDistanceChanged);
+        slider.WholeNumbers = true;
+        slider.SetSilently(distance.maxRenderDistance);
+        distance.renderDistanceSlider = slider.With(new SliderOption());
+        return Setting("Alcance da visão (m)", slider, Readout().With(new TextController { slider = slider }));
+    }
+
+    static Button Lamp(string name, string key, Action<bool> onClick)
+    {
+        var toggle = new ToggleOption { configName = key, SelectedColor = Theme.Leaf, DefaultColor = Unchosen, onClick = onClick };
+        return Pressable(name, Centred(Symbol("power-off", 16)).Sized(54, 30).On(Plate.Round, Unchosen), toggle.Click).With(toggle);
+    }
+}

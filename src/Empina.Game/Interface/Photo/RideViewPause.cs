@@ -1,0 +1,26 @@
+using Empina.Game.Vehicles.Cameras;
+
+namespace Empina.Game.Interface.Photo;
+
+/// <summary>
+/// Rests the ride's views while another camera has the picture: the rider has a head again although the first-person view is
+/// chosen, and a drag does not swing the orbit round unseen.
+/// </summary>
+public sealed class RideViewPause(Scene scene)
+{
+    Component[] resting = [];
+
+    public void Begin()
+    {
+        resting = [.. scene.FindAll<Component>().Where(found => found is { IsRunning: true } and (CameraHideObjects or MobileFreeLookController))];
+        foreach (var component in resting)
+            component.Enabled = false;
+    }
+
+    public void End()
+    {
+        foreach (var component in resting)
+            component.IfAlive()?.Enabled = true;
+        resting = [];
+    }
+}

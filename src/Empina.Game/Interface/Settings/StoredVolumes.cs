@@ -1,0 +1,10 @@
+using Empina.Engine.Audio;
+
+namespace Empina.Game.Interface.Settings;
+
+/// <summary>For a scene that makes sounds before any settings panel has come to life.</summary>
+public sealed class StoredVolumes : Component
+{
+    protected override void OnCreate() =>
+        GameSettingsPanel.ApplyVolumes(App.Mixer, GameSettingsPanel.ReadStored(Preferences), AudioGroup.Music.Parameter, AudioGroup.Effects.Parameter);
+}

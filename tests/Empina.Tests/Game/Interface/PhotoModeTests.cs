@@ -1,0 +1,81 @@
+using Empina.Content.Screens;
+using Empina.Engine.Cameras;
+using Empina.Engine.Graphics;
+using Empina.Engine.Input;
+using Empina.Game.Common;
+
+namespace Empina.Tests.Game.Interface;
+
+public sealed class PhotoModeTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void The_ride_stands_still_while_the_camera_flies_and_then_goes_on(int vehicle)
+    {
+        using var player = new Player(PlayerSetup.TestGround.Choosing(vehicle)).Mounted();
+        player.SpeedUpTo(6);
+        player.Press(KeyMap.FrontView);
+        player.Click("ModoFoto");
+        var (ridden, start) = (player.Vehicle.SceneObject.Position, Lens(player).SceneObject.Pose);
+        Assert.Equal(Tags.PhotoCamera, Lens(player).SceneObject.Tag);
+        Assert.True(Vector3.Distance(player.Find("FrontCamera").Position, start.Position) < 0.2f);
+
+        player.Press(Key.W, seconds: 1);
+        player.Hold(Key.LeftShift);
+        player.Press(Key.D, seconds: 1);
+        player.Release(Key.LeftShift);
+        Assert.True(Vector3.Distance(start * new Vector3(10, 0, 5), Lens(player).SceneObject.Position) < 0.01f);
+        Assert.Equal(ridden, player.Vehicle.SceneObject.Position);
+
+        player.Press(KeyMap.PhotoMode);
+        player.Run(1);
+        Assert.True(Vector3.Distance(ridden, player.Vehicle.SceneObject.Position) is > 3 and < 8 && player.CanClick("Acelerar"));
+        player.Press(KeyMap.FrontView);
+        Assert.True(Vector3.Distance(Lens(player).SceneObject.Position, player.Vehicle.SceneObject.Position) < 10);
+    }
+
+    [Fact]
+    public void Fingers_turn_and_zoom_on_the_picture_but_not_on_the_controls_which_can_be_hidden()
+    {
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        player.Press(KeyMap.PhotoMode);
+        var lens = Lens(player);
+        float zoom = lens.FieldOfView;
+        using (var flying = player.Touch("Voar"))
+        using (player.Touch("Olhar"))
+            flying.MoveBy(50, 0);
+        Assert.True(lens.FieldOfView == zoom && MathF.Abs(lens.SceneObject.Forward.X) < 0.01f);
+
+        player.Drag(new Vector2(500, 400), new(650, 400));
+        Assert.Equal(30, lens.SceneObject.EulerAngles.Y, 0.5f);
+        using (new Finger(player, new(500, 400)))
+        using (var spreading = new Finger(player, new(550, 400)))
+            spreading.MoveBy(600, 0);
+        Assert.Equal(20, lens.FieldOfView);
+
+        player.Click("OcultarFoto");
+        Assert.Equal(["OCULTAR", "H"], player.Texts(), StringComparer.OrdinalIgnoreCase);
+        player.Click("OcultarFoto");
+        player.Press(Key.Escape);
+        Assert.True(player.App.Clock.TimeScale == 1 && player.CanClick("Sair"));
+    }
+
+    [Fact]
+    public void The_orbit_ignores_the_photographers_drags_and_a_ride_that_ends_in_photo_mode_gives_time_back()
+    {
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        var orbit = player.Find<FreeLookCamera>();
+        float heading = orbit.HorizontalAxis;
+        player.Press(KeyMap.PhotoMode);
+        player.Drag(new Vector2(500, 400), new(650, 400));
+        Assert.Equal(heading, orbit.HorizontalAxis, 1f);
+
+        player.Do(() => player.App.Scenes.Load(SceneNumbers.Menu));
+        player.Frame(2);
+        Assert.True(player.App.Clock.TimeScale == 1 && !player.App.Input.IsPointerCaptured);
+    }
+
+    static Camera Lens(Player player) => Camera.MainOf(player.Scene)!;
+}
