@@ -64,7 +64,7 @@ sealed class Podium
         static Vector3 OnRim(int side) => Rotations.Euler(0, 360f * side / Sides, 0) * Vector3.Forward * Radius;
     }
 
-    /// <summary>The sky's light that a vehicle keeps from the deck. Without it the vehicle seems to float, as its shadow falls far off.</summary>
+    /// <summary>The sky's light that a vehicle keeps from the deck. Without it the vehicle seems to float.</summary>
     static Mesh BuildShade()
     {
         var shade = new MeshBuilder().Lathe([.. Enumerable.Range(0, 9).Select(ring => new Vector2(1 - ring / 8f, 0))], sides: 32, Color.Black);

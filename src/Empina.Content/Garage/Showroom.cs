@@ -25,7 +25,8 @@ sealed class Showroom
     {
         podium = new(backdrop.Stand);
         var place = garage.CarPlace = backdrop.Stand.AddChild("Vaga", Vector3.Up * Podium.Height);
-        Workshop = scene.Add("OficinaSystem").Add(new OficinaSystem { oficinaPlace = place, idlePlace = place, carPlace = place, freelook = new() });
+        Workshop = scene.Add("OficinaSystem")
+            .Add(new OficinaSystem { oficinaPlace = place, idlePlace = place, carPlace = place, freelook = new() });
         Orbit = new()
         {
             cameraToControl = backdrop.Camera,

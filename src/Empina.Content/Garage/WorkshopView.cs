@@ -9,7 +9,7 @@ sealed class WorkshopView(Showroom showroom, FreeLookCamera rig, OficinaMenu men
     const float Rate = 7, ZoomPerNotch = 0.1f, OpenLidPitch = -70;
     const string BootSlot = "Som";
 
-    /// <summary>As <see cref="Showroom.BestBearing"/>, for the slots that do not show from there: 0 is from behind, −90 from the right.</summary>
+    /// <summary>Each slot's own <see cref="Showroom.BestBearing"/>: 0 is from behind, −90 from the right.</summary>
     static readonly Dictionary<string, float> Bearings = new()
     {
         ["Pintura"] = -105,

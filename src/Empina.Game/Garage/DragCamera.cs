@@ -95,7 +95,8 @@ public sealed class DragCamera : Component
         eye.Pose = new(Eased(eye.Position, wanted), rotation);
 
         // A finger that lets go, or a turn of the wheel, leaves the camera under way: it rests only once it has arrived.
-        if (Vector3.DistanceSquared(eye.Position, wanted) < Negligible && Rotations.Angle(rotation, Rotations.Euler(pitch, yaw, 0)) < SettledDegrees)
+        float degreesLeft = Rotations.Angle(rotation, Rotations.Euler(pitch, yaw, 0));
+        if (degreesLeft < SettledDegrees && Vector3.DistanceSquared(eye.Position, wanted) < Negligible)
             (lastTargetPosition, lastOrbit, isDragging) = (target.Position, Orbit, false);
     }
 

@@ -2,7 +2,7 @@ using Empina.Engine.Ui;
 
 namespace Empina.Game.Garage.Workshop;
 
-/// <summary>Lists the colours of the fitted part, and hands that part to the colour picker. Which colour is mixed is the picker's to say.</summary>
+/// <summary>Lists the colours of the fitted part, and hands that part to the colour picker, which says which is mixed.</summary>
 public sealed class OficinaDropdownController : Component
 {
     static readonly PerApp<OficinaDropdownController> InstanceSlot = new();

@@ -118,7 +118,8 @@ public sealed class CatalogueTests
             player.Click(template.Name);
             var root = player.OnShow.SceneObject;
             Assert.Equal(template.Name, player.OnShow.VehicleName);
-            Assert.DoesNotContain(root.AllInChildren<Component>(includeInactive: true), found => found is Body or Collider or SkinnedMeshRenderer);
+            Assert.DoesNotContain(root.AllInChildren<Component>(includeInactive: true),
+                found => found is Body or Collider or SkinnedMeshRenderer);
             Assert.Null(root.Descendant("Head"));
             Assert.InRange(root.Position.Y - player.Find("Vaga").Position.Y, 0.25f, 0.42f);
         }

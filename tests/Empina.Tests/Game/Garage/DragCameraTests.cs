@@ -15,7 +15,7 @@ public sealed class DragCameraTests
     [InlineData(900, -80, 0, -20, 0)]
     [InlineData(700, 0, -2000, 0, 75)]
     [InlineData(700, 0, 2000, 0, -20)]
-    public void A_drag_on_the_right_half_turns_it_the_short_way_and_within_the_pitch_limits(float x, float right, float up, float yaw, float pitch)
+    public void A_drag_on_the_right_half_turns_it_the_short_way_and_within_limits(float x, float right, float up, float yaw, float pitch)
     {
         using var player = Orbiting(out var eye);
         player.Drag(new Vector2(x, 360), new Vector2(x + right, 360 + up));
