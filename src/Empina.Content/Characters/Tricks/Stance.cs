@@ -31,7 +31,7 @@ public sealed class Stance(SeatedRig rig, TwoWheelerDesign design, SceneObject m
     /// <summary>Turns a direction that is given as an onlooker sees it, during the wheelie, into the bike's frame.</summary>
     public static Vector3 Level(float x, float y, float z) => Rotations.Euler(UsualWheelie, 0, 0) * new Vector3(x, y, z);
 
-    /// <summary>The point of the bike's frame that, during the wheelie, is so far beside, above and ahead of where the tyre meets the road.</summary>
+    /// <summary>The point of the bike's frame that, during the wheelie, is that far from where the tyre meets the road.</summary>
     public static Vector3 FromContactPatch(float x, float y, float z) => TwoWheelerDesign.RearAxle + Level(x, y - Origin.Y, z);
 
     /// <param name="lean">Forward, at least; a rider leans on as far as it takes to keep his hand on the throttle.</param>

@@ -38,7 +38,9 @@ public sealed class GrauRotationController : Component
         if (canUpdateDirection)
             direction.Pose = new(moto.hit.Point == Vector3.Zero ? SceneObject.Position : moto.hit.Point, Rotations.Look(Heading(moto)));
         leanPivot.LocalEulerAngles = new(wheeliePitch, 0, moto.turnLeanAmount * ZRotationIntensity);
-        wheeliePitch = Scalar.Blend(wheeliePitch + (moto.wheelieInput ? WheelieSpeed * Clock.StepTime : 0), 0, WheelieReturnSpeed * Clock.StepTime);
+        if (moto.wheelieInput)
+            wheeliePitch += WheelieSpeed * Clock.StepTime;
+        wheeliePitch = Scalar.Blend(wheeliePitch, 0, WheelieReturnSpeed * Clock.StepTime);
         moto.rb.TurnTo(Rotations.Blend(SceneObject.Rotation, leanPivot.Rotation, RotationSpeed * Clock.StepTime), SceneObject.Position);
         canUpdateDirection = !(moto.isOnWheelie && moto.wheelieAngle > CriticalAngle);
     }
