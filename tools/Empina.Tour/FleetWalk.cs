@@ -92,11 +92,11 @@ public sealed partial class FleetWalk : Walk
         player.Slide("SuspensaoTraseira", 0.06f);
         player.Slide("PortaMalas", 70);
         player.Run(1);
-        CloseUp(player, "lowered-with-the-boot-open", from: new(-6, 1, -4), at: new(0, 0.4f, -1));
+        CloseUp(player, "lowered-with-the-boot-open", from: new(-7.5f, 1.2f, -5), at: new(0, 0.4f, -2));
         player.Slide("SuspensaoDianteira", 0.6f);
         player.Slide("SuspensaoTraseira", 0.6f);
         player.Run(1);
-        CloseUp(player, "raised", from: new(-6, 0.6f, 3), at: new(0, 0.4f, -1));
+        CloseUp(player, "raised", from: new(-8, 0.6f, 3), at: new(0, 0.4f, -1.8f));
     }
 
     void ShowNightDrive(Player player)

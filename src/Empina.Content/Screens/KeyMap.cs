@@ -6,7 +6,7 @@ namespace Empina.Content.Screens;
 public static class KeyMap
 {
     public const Key Throttle = Key.W, Brake = Key.S, Left = Key.A, Right = Key.D, Wheelie = Key.Space;
-    public const Key Drift = Key.LeftShift, Handbrake = Key.B, RevLimiter = Key.L, Run = Key.LeftShift;
+    public const Key Drift = Key.LeftShift, Handbrake = Key.B, RevLimiter = Key.L;
 
     public const Key LeftSignal = Key.Q, RightSignal = Key.E, Hazard = Key.X, Siren = Key.G, Backfires = Key.I, Horn = Key.N;
     public const Key Ignition = Key.K, IgnitionByHand = Key.J, Tricks = Key.T, Helmet = Key.H, GetOff = Key.Z, Respawn = Key.R;
@@ -23,6 +23,9 @@ public static class KeyMap
 
     /// <summary>For the choices of the trick or the helmet panel, while it is open.</summary>
     public static ReadOnlySpan<Key> Choices => [Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0];
+
+    /// <summary>On foot there is nothing to drift.</summary>
+    public static Key Run => Drift;
 
     public static string NameOf(Key key) => key switch
     {

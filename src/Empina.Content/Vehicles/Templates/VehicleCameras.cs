@@ -40,7 +40,8 @@ static class VehicleCameras
     /// <summary>A car's. The driver's view is from inside his head, whose face falls short of the near plane.</summary>
     public static void Add(CarModel car, SceneObject driver)
     {
-        Add(car.Root, car.Fit.Eye, size: 1.65f, lookDown: 8);
+        float length = car.Design.Nose - car.Design.Tail;
+        Add(car.Root, car.Fit.Eye, size: 1 + length / 5.4f, lookDown: 8);
         var inside = car.Root.Child($"{Holder}/FirstPerson")!.Require<VirtualCamera>();
         (inside.FieldOfView, inside.NearClip) = (54, 0.22f);
         AddTailView(car.Root, driver, new(car.Design.HalfWidth + 0.65f, 0.4f, car.Design.Tail - 0.5f));
