@@ -31,7 +31,7 @@ public sealed partial class RiderWalk
             Expect(wheelie.Hold(seconds: 0.1f) > 0);
         wheelie.Hold(seconds: 0.1f);
         Picture(player, "scrape");
-        CloseViews(player, "scrape");
+        CloseViews(player, "scrape", new(scraper.SceneObject.Position + Vector3.Up * 0.8f, player.Bike.Heading));
         wheelie.Land();
         player.Stop();
     }

@@ -1,6 +1,7 @@
 using Empina.Content.Characters.Modelling;
 using Empina.Engine.Animation;
 using Empina.Engine.Graphics;
+using Empina.Engine.Physics;
 
 namespace Empina.Content.Characters;
 
@@ -23,6 +24,9 @@ public static class DeliveryBag
         bag.LocalPosition = new(0, -0.29f, -0.125f - HalfDepth);
         return bag;
     }
+
+    /// <summary>Keeps the bag of someone who falls out of the ground.</summary>
+    public static BoxCollider Bulk() => new() { Size = new(2 * HalfWidth, Height, 2 * HalfDepth), Centre = Vector3.Up * Height / 2, Enabled = false };
 
     // Rows and columns come in close pairs at the edges, which subdivision then only rounds off.
     static NearAndFar Shape()

@@ -26,6 +26,18 @@ public static class Particles
         Streak = 0.05f,
     };
 
+    /// <summary>They keep up with the bike, as real ones nearly do. Left behind, they would be out of the chase view in two frames.</summary>
+    public static ParticleStyle TailSparks { get; } = Sparks with
+    {
+        Life = (0.12f, 0.42f),
+        Speed = (2.5f, 8),
+        Spread = 0.95f,
+        Size = (0.05f, 0.025f),
+        Colors = (new(1, 0.8f, 0.3f), new(1, 0.28f, 0, 0.7f)),
+        Streak = 0.035f,
+        IsAttached = true,
+    };
+
     /// <summary>A backfire's tongue.</summary>
     public static ParticleStyle ExhaustFlame { get; } = new(Light, Puff)
     {

@@ -17,7 +17,7 @@ static class Crashes
         var person = rider.Person;
         person.Root.Add(new RagdollController
         {
-            RagdollRoot = person.AddRagdoll(grip: 0.9f),
+            RagdollRoot = person.AddRagdoll(grip: 1),
             mik = person.Root.Require<MotoProceduralIKHandler>(),
             impactThreshold = 7,
             angularThreshold = 720,
@@ -34,11 +34,11 @@ static class Crashes
 
         var tip = model.Fit.TailScrape;
         var asScraping = Rotations.Euler(ScrapingAngle, 0, 0);
-        var sparks = tip.AddChild("Faiscas", asScraping * Vector3.Up * Radius / 2, asScraping * Rotations.Look(new(0, 0.45f, -1)));
+        var sparks = tip.AddChild("Faiscas", asScraping * Vector3.Up * 2 * Radius, asScraping * Rotations.Look(new(0, 0.4f, -1)));
         tip.Add(new TriggerDeactivateMultiple
         {
             objectsToDeactivate = [.. model.TailParts],
-            scrapingParticles = sparks.Add(new ParticleEmitter(Particles.Sparks) { Rate = 420 }),
+            scrapingParticles = sparks.Add(new ParticleEmitter(Particles.TailSparks) { Rate = 520 }),
             scrapingSound = Sfx.Scrape,
             dropSound = Sfx.Clatter,
         });

@@ -16,9 +16,10 @@ public static class PillionBuilder
         // One level down, since the root's own children are all switched on for the other players.
         var passenger = model.Root.AddChild("Garupa").AddChild("Passageiro");
         var seated = People.Passenger(passenger).Seat(Behind(rider, model.Fit));
+        var backpack = DeliveryBag.OnBackOf(seated.Person).With(DeliveryBag.Bulk());
         passenger.Add(new GarupaRagdollController
         {
-            RagdollRoot = seated.Person.AddRagdoll(grip: 1.5f),
+            RagdollRoot = seated.Person.AddRagdoll(grip: 0.5f),
             gik = passenger.Add(Poser(seated, rider)),
             driverRagdoll = rider.Person.Root.Require<RagdollController>(),
             garupaVisualRoot = passenger,
@@ -26,7 +27,7 @@ public static class PillionBuilder
         model.Root.Add(new DeliveryController
         {
             bag = Hidden(DeliveryBag.StandingOn(model.BagPlace)),
-            passengerBag = Hidden(DeliveryBag.OnBackOf(seated.Person)),
+            passengerBag = Hidden(backpack),
             passengerObject = Hidden(passenger),
             passengerSkinSwitch = passenger.Require<CharSkinSwitchController>(),
         });
