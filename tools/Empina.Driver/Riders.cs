@@ -9,7 +9,8 @@ public static class Riders
 {
     extension(Player player)
     {
-        public RagdollController Rider => player.Read(() => RagdollController.Owner) ?? throw new DriverException("The player has no rider.");
+        public RagdollController Rider =>
+            player.Read(() => RagdollController.Owner) ?? throw new DriverException("The player has no rider.");
 
         public DeliveryController Load => player.Sees<DeliveryController>(player);
 

@@ -25,7 +25,8 @@ public sealed partial class RiderWalk
 
     void ScrapeTheTail(Player player)
     {
-        var (scraper, wheelie) = (player.Find<TriggerDeactivateMultiple>(), new WheelieRider(player) { Delay = 0.1f, Foresight = 0.3f, Aim = 62 });
+        var scraper = player.Find<TriggerDeactivateMultiple>();
+        var wheelie = new WheelieRider(player) { Delay = 0.1f, Foresight = 0.3f, Aim = 62 };
         player.SpeedUpTo(7);
         while (scraper.objectsToDeactivate[0]!.Parent is not null)
             Expect(wheelie.Hold(seconds: 0.1f) > 0);

@@ -64,7 +64,8 @@ public static class RagdollBuilder
             Pad(thigh, radius: 0.08f, Vector3.Zero, Vector3.Down * (Anatomy.ThighLength - 0.02f));
 
             Weigh(shin, 3.9f);
-            shin.Add(new HingeJoint(thigh.Require<Body>()) { Neutral = Rotations.Euler(70, 0, 0), LowLimit = -66, HighLimit = 66, Enabled = false });
+            var halfBent = Rotations.Euler(70, 0, 0);
+            shin.Add(new HingeJoint(thigh.Require<Body>()) { Neutral = halfBent, LowLimit = -66, HighLimit = 66, Enabled = false });
             Pad(shin, radius: 0.06f, Vector3.Zero, Vector3.Down * Anatomy.ShinLength);
             Pad(skeleton[Bone.Foot, side], radius: 0.05f, new(0, -0.045f, -0.03f), new(0, -0.045f, 0.16f));
         }

@@ -34,8 +34,9 @@ static class PassengerStations
     {
         var area = Stations.PassengerBay;
         var bay = map.AddChild("PontoDeGarupa", area.Centre with { Y = area.Min.Y + 1 });
+        var queue = new Vector3(1, 0, -area.Size.Z / 2 - 0.5f);
         foreach (var (place, outfit) in Waiting.Index())
-            Stand(outfit, bay.AddChild("Esperando", new(1.1f * place + 1, 0, -area.Size.Z / 2 - 0.5f), Rotations.Euler(0, 15 - 40 * place, 0)));
+            Stand(outfit, bay.AddChild("Esperando", queue + Vector3.Right * 1.1f * place, Rotations.Euler(0, 15 - 40 * place, 0)));
 
         bay.Add(new BoxCollider { Size = area.Size, Centre = Vector3.Up, IsTrigger = true });
         return bay.Add(new GarupaStation { btnPegarGarupa = takeOn.SceneObject, btnDeixarGarupa = letOff.SceneObject });

@@ -117,12 +117,26 @@ public sealed class TownTests
     }
 
     [Fact]
+    public void No_jump_of_the_ramp_park_throws_the_rider()
+    {
+        using var player = new Player(PlayerSetup.Ride).Mounted();
+        foreach (var (lane, speed) in new (float, float)[] { (-18, 15), (-18, 26), (2, 15), (2, 22), (25, 22) })
+        {
+            player.PutBikeAt(new(Yard.RampPark.Centre + new Vector3(lane, 0.4f, -38)));
+            player.Rider.invincibilityFrame = true;
+            player.Bike.rb.Launch(Vector3.Forward * speed);
+            player.Cruise(speed, seconds: 76 / speed, () => Assert.False(player.Rider.IsRagdollActive, $"Lane {lane} at {speed} m/s"));
+        }
+    }
+
+    [Fact]
     public void Whoever_falls_through_the_ground_is_put_back_on_the_avenue()
     {
         using var player = new Player(PlayerSetup.Ride).Mounted();
         player.Do(() => player.Bike.SceneObject.Position = new(100, -3, 100));
         player.Run(3);
         Assert.InRange(Vector3.Distance(player.Bike.SceneObject.Position, TownPlan.Spawns[0].Position), 0, 5);
+        Assert.True(player.Bike.Enabled, "The landing threw the rider");
     }
 
     static CastHit GroundUnder(Player player, Vector3 point, string where)

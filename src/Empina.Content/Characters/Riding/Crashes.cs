@@ -1,6 +1,7 @@
 using Empina.Content.Effects;
 using Empina.Content.Sounds;
 using Empina.Content.Vehicles.TwoWheelers;
+using Empina.Engine.Audio;
 using Empina.Engine.Particles;
 using Empina.Engine.Physics;
 using Empina.Game.Vehicles.Motorcycle;
@@ -15,19 +16,32 @@ static class Crashes
     public static void Add(TwoWheelerModel model, MotoController moto, SeatedRig rider)
     {
         var person = rider.Person;
-        person.Root.Add(new RagdollController
+        var ragdoll = person.Root.Add(new RagdollController
         {
             RagdollRoot = person.AddRagdoll(grip: 1),
             mik = person.Root.Require<MotoProceduralIKHandler>(),
-            impactThreshold = 7,
+
+            // The hardest landing in the ramp park takes 6.7 m/s off in one step.
+            impactThreshold = 8,
             angularThreshold = 720,
             colisorTraseira = AddScraper(model),
         });
+        MakeHeard(ragdoll, model.Root.AddChild("Tombo"));
         moto.wreckColliders = [AddHandlebarCollider(model)];
         model.Root.Add(new FixCenterOfMass());
     }
 
-    /// <summary>It reaches from the tail's tip toward the saddle, so that it still crosses the road when the tip is well below it.</summary>
+    static void MakeHeard(RagdollController ragdoll, SceneObject source)
+    {
+        var crunch = source.Add(new AudioSource { Clip = Sfx.MediumImpact, SpatialBlend = 1 });
+        ragdoll.ragdollActive.Changed += (_, now) =>
+        {
+            if (now.IsActive)
+                crunch.Play();
+        };
+    }
+
+    /// <summary>It reaches up from the tail's tip, so that it still crosses the road when the tip is well below it.</summary>
     static CapsuleCollider AddScraper(TwoWheelerModel model)
     {
         const float Radius = 0.06f, Length = 0.3f, ScrapingAngle = 58;
@@ -61,6 +75,13 @@ static class Crashes
 
         var grip = model.Root.ToLocal(model.Fit.RightGrip.Position);
         var bar = model.Root.AddChild("HandlebarCollider", grip with { X = 0 });
-        return bar.Add(new CapsuleCollider { Radius = Radius, Height = 2 * (grip.X + Radius), Axis = Vector3.Right, Group = model.Root, Enabled = false });
+        return bar.Add(new CapsuleCollider
+        {
+            Radius = Radius,
+            Height = 2 * (grip.X + Radius),
+            Axis = Vector3.Right,
+            Group = model.Root,
+            Enabled = false,
+        });
     }
 }

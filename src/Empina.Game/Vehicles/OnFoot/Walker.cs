@@ -56,13 +56,14 @@ public sealed class Walker : NetComponent
             return Vector3.Zero;
 
         var stick = new Vector3(controls.stick.Horizontal, 0, controls.stick.Vertical).NoLongerThan(1);
-        return Rotations.Euler(0, view.SceneObject.EulerAngles.Y, 0) * stick * (controls.run.buttonPressed != 0 ? runningSpeed : walkingSpeed);
+        float speed = controls.run.buttonPressed != 0 ? runningSpeed : walkingSpeed;
+        return Rotations.Euler(0, view.SceneObject.EulerAngles.Y, 0) * stick * speed;
     }
 
     float Climb()
     {
-        var feet = SceneObject.Position;
-        bool hasFooting = App.Physics.Raycast(feet + Vector3.Up * StepHeight, Vector3.Down, out var ground, 2 * StepHeight, CastFilter.Scenery)
+        var (feet, knees) = (SceneObject.Position, SceneObject.Position + Vector3.Up * StepHeight);
+        bool hasFooting = App.Physics.Raycast(knees, Vector3.Down, out var ground, 2 * StepHeight, CastFilter.Scenery)
             && ground.Normal.Y > SteepestUpness;
         body.UsesGravity = !hasFooting;
         if (!hasFooting)

@@ -11,7 +11,7 @@ namespace Empina.Game.Vehicles.Ragdoll;
 /// </summary>
 public abstract class Faller : NetComponent
 {
-    // Twice what the fastest bike does. The velocity comes from another player, and a huge one would sweep each limb through the whole town.
+    // Twice what the fastest bike does. Another player could send a velocity that sweeps each limb through the whole town.
     const float FastestThrow = 100;
 
     public readonly NetVar<RagdollValues> ragdollActive = new();
@@ -115,7 +115,7 @@ public abstract class Faller : NetComponent
             joint.Enabled = limp;
     }
 
-    /// <summary>A fall begins inside the bike's collider, which would shoot the limbs out. They pass through it until all are clear.</summary>
+    /// <summary>A fall begins inside the bike's collider, which would shoot the limbs out. They ignore it until all are clear.</summary>
     void SetTangled(bool tangled)
     {
         isTangled = tangled;

@@ -2,7 +2,7 @@ using Empina.Engine.Physics;
 
 namespace Empina.Game.Vehicles.Ragdoll;
 
-/// <summary>Takes the spin out of the local player's bike when this object meets something, so that brushing a wall does not whip it round.</summary>
+/// <summary>Takes the spin out of the local bike when this object meets something, so that a wall does not whip it round.</summary>
 public sealed class FixCenterOfMass : Component, IContactListener
 {
     RagdollController? rider;

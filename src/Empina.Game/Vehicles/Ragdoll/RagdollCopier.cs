@@ -48,6 +48,12 @@ public sealed class RagdollCopier : Component
     static void Copy(BallJoint from, SceneObject target, Body connected)
     {
         target.Get<BallJoint>()?.Destroy();
-        target.Add(new BallJoint(connected) { Axis = from.Axis, SwingLimit = from.SwingLimit, TwistLimit = from.TwistLimit, Neutral = from.Neutral });
+        target.Add(new BallJoint(connected)
+        {
+            Axis = from.Axis,
+            SwingLimit = from.SwingLimit,
+            TwistLimit = from.TwistLimit,
+            Neutral = from.Neutral,
+        });
     }
 }

@@ -3,7 +3,7 @@ using Empina.Game.Vehicles.Motorcycle;
 
 namespace Empina.Game.Vehicles.Ragdoll;
 
-/// <summary>Finds where a fallen bike can be stood up: close by, on gentle ground, clear of walls, and facing some room to ride off.</summary>
+/// <summary>Finds where a fallen bike can be stood up: close by, on gentle ground, clear of walls, with room to ride off.</summary>
 /// <param name="heading">The way it should face if it can.</param>
 sealed class StandingPlace(PhysicsWorld physics, MotoController bike, float heading)
 {

@@ -46,7 +46,8 @@ public class CrashTests
     {
         using var player = OnMeshGround(vehicle, slope: 0);
         player.SpeedUpTo(speed);
-        var wall = player.Read(() => player.Scene.Add("Wall", player.Bike.SceneObject.Position + Vector3.Forward * 4, Rotations.Euler(0, slant, 0)));
+        var ahead = player.Bike.SceneObject.Position + Vector3.Forward * 4;
+        var wall = player.Read(() => player.Scene.Add("Wall", ahead, Rotations.Euler(0, slant, 0)));
         player.Do(() => wall.Add(new MeshCollider(new MeshBuilder().Box(Vector3.Zero, new(400, 40, 0.2f), Color.White).Build())));
 
         player.RunUntil(() => player.Rider.IsRagdollActive, seconds: 1);
@@ -111,6 +112,27 @@ public class CrashTests
         player.Run(8);
         Assert.InRange(plate.Position.Y, -0.02f, 0.2f);
         Assert.False(scraper.isTouchingGround || player.Rider.IsRagdollActive);
+    }
+
+    [Fact]
+    public void A_copied_limb_hangs_on_its_own_skeleton_and_can_be_driven_to_imitate_the_original()
+    {
+        using var player = Player.In(_ => { });
+        var (hips, copy) = player.Read(() => (player.Scene.Add("Hips"), player.Scene.Add("Hips", Vector3.Right * 5)));
+        var (arm, copiedArm) = (hips.AddChild("Arm", Vector3.Up), copy.AddChild("Arm", Vector3.Up));
+        player.Do(() =>
+        {
+            var trunk = hips.Add(new Body { Mass = 1000, UsesGravity = false });
+            arm.With(new Body { UsesGravity = false }, new BallJoint(trunk) { SwingLimit = 60 });
+            hips.Add(new RagdollCopier { sourceHips = hips, targetHips = copy }).CopyRagdoll();
+            arm.LocalEulerAngles = new(40, 0, 0);
+            copiedArm.Add(new MotoRagdollJointConfig { targetLimb = arm });
+        });
+
+        player.Run(1);
+
+        Assert.Equal(copy.Require<Body>(), copiedArm.Require<BallJoint>().Connected);
+        Assert.Equal(40, copiedArm.LocalEulerAngles.X, tolerance: 2f);
     }
 
     /// <summary>One-sided like the town's, so that whatever gets under it stays there. It rises ahead by so many degrees.</summary>

@@ -16,7 +16,8 @@ public class PillionTests
     public void A_guest_who_joins_late_sees_the_same_clothes_trick_passenger_and_fall_as_the_owner()
     {
         using var room = Room.With(guests: 0, PlayerSetup.TestGround);
-        var owner = room.Join(setup => setup.Remembering(stored => stored.SetInt("PlayerGender", CharSkinSwitchController.Female))).Mounted();
+        var owner = room.Join(setup => setup.Remembering(stored => stored.SetInt("PlayerGender", CharSkinSwitchController.Female)));
+        owner.Mounted();
         owner.Do(owner.Load.SpawnPassenger);
         owner.Do(() => owner.Load.SetBagState(true));
         owner.Press(KeyMap.Tricks);

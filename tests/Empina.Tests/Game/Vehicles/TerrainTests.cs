@@ -25,6 +25,7 @@ public class TerrainTests
         {
             Assert.InRange(bike.SceneObject.Position.Y - WheelRadius, -0.05f, Height + 0.15f);
             Assert.InRange(bike.wheelieAngle, -12, 12);
+            Assert.False(player.Rider.IsRagdollActive);
         });
 
         Assert.Equal(WheelRadius + Height, bike.SceneObject.Position.Y, tolerance: 0.03f);
@@ -90,6 +91,7 @@ public class TerrainTests
 
         Assert.True(bike.fWheelColl.isColliding && bike.rWheelColl.isColliding);
         Assert.True(bike.rb.Velocity.Z > speed / 2);
+        Assert.False(player.Rider.IsRagdollActive);
     }
 
     /// <summary>A rider at speed, with an obstacle that begins three metres ahead.</summary>

@@ -59,6 +59,7 @@ public sealed class WorldTests
             var beyondTheRing = ring.Inverse() * to.ToLocal(bike.SceneObject.Position);
             Assert.InRange(beyondTheRing.X, -0.5f, 0.5f);
             Assert.True(speed > 12 && beyondTheRing.Z > speed - 3, $"At {speed} m/s it got {beyondTheRing.Z} m in a second");
+            Assert.True(player.Vehicle.Enabled, "The passage threw the rider");
             Assert.Equal(to == away, bike.SceneObject.Require<PlayerController>().mapNovo);
         }
     }
