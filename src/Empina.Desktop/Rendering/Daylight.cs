@@ -5,7 +5,7 @@ namespace Empina.Desktop.Rendering;
 /// <summary>The light that falls on a whole scene: the sun or the moon, and the sky.</summary>
 readonly record struct Daylight(Vector3 ToSun, Vector3 Sunlight, Sky Sky, float AmbientIntensity)
 {
-    /// <summary>What a sun or a lamp of intensity 1 gives: with the sky's share, enough to bring a white wall to the top of the tone curve.</summary>
+    /// <summary>What a sun or a lamp of intensity 1 gives: with the sky's, enough to bring a white wall near full white.</summary>
     public const float FullLight = 1.6f;
 
     // An eye gets used to the dark: under a sky dimmer than this, shade is lit as if the sky were this bright.

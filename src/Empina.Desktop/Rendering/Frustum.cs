@@ -1,6 +1,6 @@
 namespace Empina.Desktop.Rendering;
 
-/// <summary>The space that a picture or a shadow map shows. It is open at the near end: what stands before a shadow map still casts into it.</summary>
+/// <summary>The space that a picture or a shadow map shows, open at the near end: what stands before a map casts into it.</summary>
 readonly struct Frustum
 {
     readonly Vector4 left, right, bottom, top, far;

@@ -7,7 +7,7 @@ public enum ShadowResolution
     High,
 }
 
-/// <summary>How finely an app is drawn, in every scene. A value out of range becomes the nearest in range; one that is no number is ignored.</summary>
+/// <summary>How finely an app is drawn, in every scene. Values are kept in range; one that is no number is ignored.</summary>
 public sealed class GraphicsSettings
 {
     public const int LowQuality = 0, MediumQuality = 1, HighQuality = 2, MostCascades = 4;
