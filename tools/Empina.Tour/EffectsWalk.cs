@@ -11,12 +11,13 @@ namespace Empina.Tour;
 /// <summary>Lamps, heat, rubber and the key, and a recording of every engine.</summary>
 public sealed class EffectsWalk : Walk
 {
-    const int Police = 5;
+    const int Police = 5, Car = 8;
 
     protected override void Play()
     {
         ByDay(Start(PlayerSetup.Ride).Mounted());
         ByNight(Start(PlayerSetup.Ride.Choosing(Police).Remembering(stored => stored.SetInt(PreferenceKeys.IsNight, 1))).Mounted());
+        OnThePhone(Start(PlayerSetup.Ride.Choosing(Car)).Mounted());
         for (int entry = 0; entry < VehicleCatalogue.Templates.Count; entry++)
             Record(Start(PlayerSetup.TestGround.Choosing(entry).WithEars()).Mounted());
     }
@@ -65,6 +66,16 @@ public sealed class EffectsWalk : Walk
         Picture(player, "siren");
         player.Run(0.35f);
         CloseUp(player, "siren-and-chaser", from: new(-1.6f, 1, 2.4f), at: new(0, 0.5f, 0));
+    }
+
+    void OnThePhone(Player player)
+    {
+        player.ShowPhone(true);
+        player.Click("Musica");
+        player.Click("Tocar");
+        player.Run(8);
+        player.CheckLayoutAtEverySize();
+        Picture(player, "music-app");
     }
 
     void Record(Player player)

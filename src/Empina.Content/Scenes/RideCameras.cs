@@ -1,5 +1,7 @@
+using Empina.Engine.Audio;
 using Empina.Engine.Cameras;
 using Empina.Engine.Graphics;
+using Empina.Game.Interface.Utilities;
 using Empina.Game.Vehicles.Cameras;
 
 namespace Empina.Content.Scenes;
@@ -15,6 +17,9 @@ public sealed record RideCameras(Camera Main, CameraController Controller, Inver
             new CameraBrain(),
             new MotoPerfectMouseLook { autoRotate = true },
             new MotoCamera { distance = 4.5f, height = 1.8f, lookAtHeight = 0.9f });
+
+        // The ears stay behind the bike whichever camera is drawn, so that a glance back does not swap left and right.
+        scene.Add("Ouvidos").With(new AudioListener(), new KeepInPlace { placeToKeep = main.SceneObject });
 
         var front = new Camera { Priority = 1 };
         var positioner = new InverseCamPositioner { distance = 3.6f, height = 1.1f, angleDown = 7 };

@@ -6,6 +6,7 @@ using Empina.Engine.Audio;
 using Empina.Engine.Graphics;
 using Empina.Engine.Particles;
 using Empina.Engine.Physics;
+using Empina.Game.Interface.Utilities;
 using Empina.Game.World;
 
 namespace Empina.Content.Town.Props;
@@ -58,7 +59,8 @@ public static class Eggs
             holder.AddChild("Casca").With(
                 looks,
                 new LodGroup(new DetailLevel(UpTo: 150, looks)),
-                new FloatingMarker { mode = FloatingMarker.Mode.MoveAndRotate, moveHeight = 0.15f });
+                new FloatingMarker { moveHeight = 0.15f },
+                new RotateInYAxis { rotationsPerSecond = 16 });
         }
     }
 
