@@ -75,7 +75,10 @@ sealed class SettingsWalk : Walk
 
     void ChooseGraphics()
     {
+        // The brake light gives the bloom something to work on by day.
         player.Run(2);
+        player.Hold(KeyMap.Brake);
+        player.Run(0.2f);
         player.App.Clock.TimeScale = 0;
         player.Press(KeyMap.Settings);
         player.Click("AbaGráficos");

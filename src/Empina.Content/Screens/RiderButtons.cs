@@ -36,7 +36,8 @@ static class RiderButtons
                 : (HudButton.GetOff.Caption, Icon.Named(HudButton.GetOff.Icon)),
         };
         button.Wired = controls.GetOffOrOn;
-        hud.Canvas.Holding(walking).With(controls);
+        hud.Controls.Holding(walking);
+        hud.Canvas.With(controls);
     }
 
     /// <summary>A respawn keeps the vehicle's velocity, which at the press of a button would send it skidding across the avenue.</summary>

@@ -1,6 +1,8 @@
 using Empina.Engine.Graphics;
 using Empina.Engine.Ui;
 using Empina.Game.Interface.Options;
+using Empina.Game.Vehicles;
+using Empina.Game.Vehicles.OnFoot;
 using static Empina.Content.Screens.Kit;
 using static Empina.Content.Screens.Settings.SettingRows;
 
@@ -22,7 +24,7 @@ static class QuickOptionsPage
             Setting("Luz ambiente", "Escurece os cantos e as bordas.", Lamp("Ambiente", OptionKeys.Ambient, options.ActivateAmbient)),
             RenderDistance(scene));
         if (isRiding)
-            rows.Holding(Setting("Ficou preso?", Chip("VoltarALargada", "Voltar à largada", () => options.Respawn(0), "flag-checkered").Closing()));
+            rows.Holding(Setting("Ficou preso?", Chip("VoltarALargada", "Voltar à largada", () => ToTheStart(options), "flag-checkered").Closing()));
 
         var warning = Note("Abrir esta página põe as escolhas dela por cima dos Ajustes, até você aplicar um ajuste ou começar outro rolê. "
             + "O alcance da visão vale sempre.");
@@ -38,6 +40,13 @@ static class QuickOptionsPage
         slider.SetSilently(distance.maxRenderDistance);
         distance.renderDistanceSlider = slider.With(new SliderOption());
         return Setting("Alcance da visão (m)", slider, Readout().With(new TextController { slider = slider }));
+    }
+
+    /// <summary>A respawn moves the vehicle alone, so a rider on foot gets on first.</summary>
+    static void ToTheStart(OptionsMenu options)
+    {
+        Vehicle.Owner?.SceneObject.Get<EnterExitVehicle>()?.EnterVehicle();
+        options.Respawn(0);
     }
 
     static Button Lamp(string name, string key, Action<bool> onClick)

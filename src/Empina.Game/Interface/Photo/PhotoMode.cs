@@ -28,6 +28,9 @@ public sealed partial class PhotoMode : Component
 
     public bool active { get; private set; }
 
+    /// <summary>By a dialog or an ad, which may have stopped time itself and would start it again under the photographer.</summary>
+    bool IsRideCovered => App.Ui.BoxAt(Input.ScreenSize / 2) is { BlocksPointer: true };
+
     public void PublicToggle() => SetActive(!active);
 
     public void TogglePhotoUI()
@@ -45,7 +48,7 @@ public sealed partial class PhotoMode : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(toggleKey))
+        if (Input.WasPressed(toggleKey) && (active || !IsRideCovered))
             PublicToggle();
         if (active && photoCamera is not null)
             HandleCamera(photoCamera);

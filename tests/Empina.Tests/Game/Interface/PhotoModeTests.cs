@@ -3,6 +3,7 @@ using Empina.Engine.Cameras;
 using Empina.Engine.Graphics;
 using Empina.Engine.Input;
 using Empina.Game.Common;
+using Empina.Game.Vehicles.Ragdoll;
 
 namespace Empina.Tests.Game.Interface;
 
@@ -34,6 +35,35 @@ public sealed class PhotoModeTests
         Assert.True(Vector3.Distance(ridden, player.Vehicle.SceneObject.Position) is > 3 and < 8 && player.CanClick("Acelerar"));
         player.Press(KeyMap.FrontView);
         Assert.True(Vector3.Distance(Lens(player).SceneObject.Position, player.Vehicle.SceneObject.Position) < 10);
+    }
+
+    [Fact]
+    public void A_fall_and_a_walk_can_be_photographed_and_go_on_afterwards()
+    {
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        player.Press(KeyMap.GetOff);
+        player.Run(1);
+        Photograph();
+        Assert.True(player.CanClick("Andar") && !player.CanClick("Acelerar"));
+
+        player.Press(KeyMap.GetOff);
+        player.Run(1);
+        player.SpeedUpTo(10);
+        player.Do(() => player.Bike.rb.Launch(Vector3.Zero));
+        player.RunUntil(() => RagdollController.Owner!.IsRagdollActive);
+        Photograph();
+        player.RunUntil(() => !RagdollController.Owner!.IsRagdollActive, seconds: 20);
+        player.SpeedUpTo(3);
+
+        void Photograph()
+        {
+            player.Press(KeyMap.PhotoMode);
+            player.Press(Key.W, seconds: 0.5f);
+            Assert.Equal(0, player.App.Clock.TimeScale);
+            player.Press(KeyMap.PhotoMode);
+            player.Run(0.5f);
+            Assert.All(player.Scene.Roots.SelectMany(root => root.Branch()), shown => Assert.True(shown.Position.IsFinite(), $"{shown}"));
+        }
     }
 
     [Fact]
