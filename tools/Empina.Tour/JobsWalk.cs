@@ -60,6 +60,7 @@ public sealed class JobsWalk : Walk
     void ReadBigMap()
     {
         player.Run(1);
+        var street = Look(player);
         player.Press(KeyMap.Map);
         Show("big-map");
         player.Click("GirarMapa");
@@ -68,6 +69,7 @@ public sealed class JobsWalk : Walk
         player.Slide("Zoom", 2);
         Picture(player, "big-map-close");
         player.Press(KeyMap.Map);
+        Expect(Look(player).DifferenceFrom(street) < 0.02f);
     }
 
     void Do(Job job, string cargo)

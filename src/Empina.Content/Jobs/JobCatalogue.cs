@@ -4,7 +4,7 @@ using Empina.Game.World.Jobs;
 
 namespace Empina.Content.Jobs;
 
-/// <summary>The work there is in town. Parcels go from shops to homes and passengers from stop to stop, so the two never share a place.</summary>
+/// <summary>The work in town. Parcels go from shops to homes and passengers from stop to stop, so they share no place.</summary>
 sealed class JobCatalogue(SceneObject town)
 {
     public const float DeliveryRate = 0.9f, RideRate = 1.1f;

@@ -40,10 +40,11 @@ static class JobMarkers
 
     static Canvas Label(MapPin pin)
     {
-        var distance = new DeliveryDistance { distanceText = Text("", Theme.Outlined) };
+        var distance = new DeliveryDistance { distanceText = Text("", Theme.Strong).FontSize(15) };
+        var plate = Centred(distance.distanceText).Padded(8, 0).Tall(22).On(Plate.Round, Theme.Ink);
         var canvas = Make("Rotulo", new Canvas { SortOrder = Depth.World, InWorld = new(SmallestScale: 1, Range: float.MaxValue) });
         canvas.Box.Pivot = Anchor.Bottom;
-        return canvas.With(new StackLayout { Across = Align.Center }, distance).Holding((pin with { Size = 36 }).Look(), distance.distanceText);
+        return canvas.With(new StackLayout { Across = Align.Center, Gap = 2 }, distance).Holding((pin with { Size = 36 }).Look(), plate);
     }
 
     // The ring reaches well below the road, so that on a hill it still meets it all round. The beam widens upward: its top is

@@ -10,7 +10,7 @@ using Empina.Game.World.Maps;
 
 namespace Empina.Content.Jobs;
 
-/// <summary>Puts into the town, with their screens, the jobs that earn money, the station that takes it and the maps that show the way.</summary>
+/// <summary>The jobs that earn money, the station that takes it and the maps that show the way, with their screens.</summary>
 public static class WorkingDay
 {
     public static void Add(Scene scene, Hud hud)

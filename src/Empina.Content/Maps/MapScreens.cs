@@ -2,6 +2,7 @@ using Empina.Content.Screens;
 using Empina.Engine.Input;
 using Empina.Engine.Navigation;
 using Empina.Engine.Ui;
+using Empina.Game.Interface.Panels;
 using Empina.Game.World.Maps;
 using SkiaSharp;
 using static Empina.Content.Screens.Kit;
@@ -50,7 +51,7 @@ static class MapScreens
             Group("Fundo", sheet, arrow).Filling().Blocking(),
             Legend().At(Anchor.TopLeft, Hud.Edge, -Hud.Edge),
             close.At(Anchor.TopRight, -Theme.Margin, -Hud.Edge),
-            Controls(sync, toggle).At(Anchor.Bottom, 0, Hud.Edge)).Hidden());
+            Controls(sync, toggle).At(Anchor.Bottom, 0, Hud.Edge)).With(new Curtain(Depth.Page), new CoversWorld()).Hidden());
 
         (toggle.bigMapPanel, toggle.bigMapContent, sync.playerArrow) = (panel.SceneObject, sheet.Box, arrow.SceneObject);
         scene.Add("ControleDoMapa").With(toggle, new BigMapIconManager { iconsContainer = sheet.Box });

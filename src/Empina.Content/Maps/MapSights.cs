@@ -12,11 +12,11 @@ static class MapSights
 
     static readonly (MapPin Pin, Yard Yard)[] Yards =
     [
-        Of(Yard.Square, "church", Theme.Paper),
+        Of(Yard.Square, "church", Theme.Sun),
         Of(Yard.BusStation, "bus", Theme.Paper),
         Of(Yard.DriftLot, "wind", Theme.Paper),
-        Of(Yard.RampPark, "motorcycle", Theme.Paper),
-        Of(Yard.Pitch, "futbol", Theme.Paper),
+        Of(Yard.RampPark, "motorcycle", Theme.Flame),
+        Of(Yard.Pitch, "futbol", Theme.Leaf),
         Of(Yard.Lookout, "binoculars", Theme.Paper),
         Of(Yard.Passage, "right-left", Color.Hex(0xD08CFF)),
     ];

@@ -60,5 +60,6 @@ static class WalletScreen
     static Button Spending(DinheiroCarteira wallet, int diamonds, Button button) =>
         button.With(new PurchaseGuard(button, () => wallet.VerificarSeTemDiamantes(diamonds)));
 
-    static StackLayout Line(string icon, string text, Button action) => ListRow(Symbol(icon, 18).Colored(Theme.Dust), Text(text).Growing(), action);
+    static StackLayout Line(string icon, string text, Button action) =>
+        ListRow(Symbol(icon, 18).Colored(Theme.Dust), Text(text).Growing(), action);
 }

@@ -1,4 +1,3 @@
-using Empina.Game.Vehicles;
 using Empina.Game.Vehicles.OnFoot;
 using Empina.Net;
 
@@ -9,10 +8,7 @@ public sealed class FollowsLocalPlayer : NetComponent
 {
     protected override void OnFrame()
     {
-        if (!IsOwner || Vehicle.Owner?.SceneObject is not { } vehicle)
-            return;
-
-        var walker = vehicle.Get<EnterExitVehicle>()?.PlayerOutside;
-        SceneObject.Position = (walker is { IsActive: true } ? walker : vehicle).Position;
+        if (IsOwner && EnterExitVehicle.LocalPlayer is { } player)
+            SceneObject.Position = player.Position;
     }
 }

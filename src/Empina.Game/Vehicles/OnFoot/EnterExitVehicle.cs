@@ -33,6 +33,10 @@ public sealed class EnterExitVehicle : NetComponent
         }
     }
 
+    /// <summary>Where the local player is: the rider while he is on foot, otherwise the vehicle.</summary>
+    public static SceneObject? LocalPlayer =>
+        Vehicle.Owner?.SceneObject.Get<EnterExitVehicle>()?.PlayerOutside is { IsActive: true } walker ? walker : Vehicle.Owner?.SceneObject;
+
     CameraController? Cameras => Scene.Find<CameraController>(includeInactive: true);
 
     public void SpawnPlayerOutsideServerRpc() => spawnPlayerOutside.Send();

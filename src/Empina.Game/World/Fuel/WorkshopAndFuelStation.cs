@@ -1,11 +1,12 @@
 using Empina.Engine.Physics;
 using Empina.Engine.Ui;
 using Empina.Game.Vehicles.Motorcycle;
+using Empina.Game.Vehicles.Ragdoll;
 using Empina.Net;
 
 namespace Empina.Game.World.Fuel;
 
-/// <summary>The fuel gauge and the station's forecourt, for the local player's bike alone. The bike stands still while the panel is open.</summary>
+/// <summary>The fuel gauge and the station, for the local player's bike alone. It stands still while the panel is open.</summary>
 public sealed partial class WorkshopAndFuelStation : NetComponent
 {
     const float FirstSearch = 0.5f, SearchInterval = 1;
@@ -94,7 +95,9 @@ public sealed partial class WorkshopAndFuelStation : NetComponent
             body.AngularVelocity = Vector3.Zero;
         }
 
-        (body.IsKinematic, localMoto!.Enabled, isFrozenByPanel) = (freeze, !freeze, freeze);
+        // A bike that slid in without its rider must not be set going until he is back on it.
+        bool isFallen = RagdollController.Owner is { IsRagdollActive: true };
+        (body.IsKinematic, localMoto!.Enabled, isFrozenByPanel) = (freeze, !freeze && !isFallen, freeze);
     }
 
     void CloseAllPanels()

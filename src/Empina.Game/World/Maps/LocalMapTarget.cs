@@ -1,9 +1,9 @@
-using Empina.Game.Vehicles;
+using Empina.Game.Vehicles.OnFoot;
 
 namespace Empina.Game.World.Maps;
 
-/// <summary>Points a map target at the local player's vehicle, which the scene is built without.</summary>
+/// <summary>Points a map target at the local player, riding or on foot, whom the scene is built without.</summary>
 public sealed class LocalMapTarget(VehicleMapTarget follower) : Component
 {
-    protected override void OnFrame() => follower.target = Vehicle.Owner?.SceneObject;
+    protected override void OnFrame() => follower.target = EnterExitVehicle.LocalPlayer;
 }

@@ -2,6 +2,7 @@ using Empina.Content.Screens;
 using Empina.Content.Town.Landmarks;
 using Empina.Engine.Ui;
 using Empina.Game.Common;
+using Empina.Game.Vehicles.Ragdoll;
 using Empina.Game.World.Fuel;
 
 namespace Empina.Tests.Game.World;
@@ -52,6 +53,20 @@ public sealed class FuelStationTests
 
         player.JumpTo(Pumps);
         Assert.True(player.CanClick("Abastecer"));
+    }
+
+    [Fact]
+    public void Closing_the_panel_does_not_set_going_a_bike_whose_rider_has_fallen()
+    {
+        using var player = RideWith(0);
+        player.JumpTo(Pumps);
+        player.Do(() => RagdollController.Owner!.IsRagdollActive = true);
+        player.Click("SairDoPosto");
+        player.Frame(2);
+        Assert.False(player.Bike.Enabled);
+
+        player.RunUntil(() => player.Bike.Enabled);
+        player.SpeedUpTo(3);
     }
 
     [Fact]

@@ -82,7 +82,8 @@ public sealed class JobTests
         player.LookFor("Entregas");
         Assert.Equal(14, player.ListedDeliveries.Count);
 
-        SceneObject Place(float metres) => player.Read(() => player.Scene.Add("Lugar", player.Bike.SceneObject.Position + Vector3.Forward * metres));
+        SceneObject Place(float metres) =>
+            player.Read(() => player.Scene.Add("Lugar", player.Bike.SceneObject.Position + Vector3.Forward * metres));
     }
 
     [Fact]

@@ -17,7 +17,8 @@ public sealed class MapTests
     static SceneObject Mark(Player player, Vector3 fromBike, MapElement element) =>
         player.Read(() => player.Scene.Add("Alvo", player.Bike.SceneObject.Pose * fromBike).With(element));
 
-    static void AssertNear(Vector2 expected, Vector2 actual) => Assert.True(Vector2.Distance(expected, actual) < 1.5f, $"{actual}, not {expected}");
+    static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.True(Vector2.Distance(expected, actual) < 1.5f, $"{actual}, not {expected}");
 
     [Theory]
     [InlineData(false)]
@@ -65,6 +66,19 @@ public sealed class MapTests
         player.Do(sight.Destroy);
         player.Frame(3);
         Assert.Empty(player.Scene.FindAll(Pin.Name, includeInactive: true));
+    }
+
+    [Fact]
+    public void The_bike_can_be_ridden_under_the_big_map_and_the_maps_follow_a_rider_on_foot()
+    {
+        using var player = new Player(PlayerSetup.Ride).Mounted();
+        player.Press(KeyMap.Map);
+        player.SpeedUpTo(5);
+        player.Stop();
+        player.Press(KeyMap.Leave);
+        player.Press(KeyMap.GetOff);
+        player.Press(KeyMap.Throttle, seconds: 3);
+        Assert.True(Vector3.Distance(player.Find<Navigator>().Player!.Position, player.Bike.SceneObject.Position) > 3);
     }
 
     [Fact]
