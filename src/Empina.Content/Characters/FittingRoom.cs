@@ -1,6 +1,7 @@
 using Empina.Content.Screens;
 using Empina.Engine.Graphics;
 using Empina.Game.Garage.Skins;
+using Empina.Game.Vehicles.Cameras;
 
 namespace Empina.Content.Characters;
 
@@ -20,7 +21,10 @@ static class FittingRoom
         room.AddChild("Luz", new(-1.6f, 2.2f, -2.6f))
             .Add(new Light(LightKind.Point) { Color = Color.Hex(0xFFF4E6), Range = 14, Intensity = 1.25f });
         room.AddChild("Contraluz", new(1.8f, 2, 1.6f)).Add(new Light(LightKind.Point) { Color = Theme.Flame, Range = 8, Intensity = 1.1f });
-        room.AddChild("Camera").With(new Camera { FieldOfView = FittingCamera.FieldOfView, Priority = 100 }, new FittingCamera(picker));
+
+        // Short-sighted, so that the town overhead is not drawn behind the walls.
+        var camera = new Camera { FieldOfView = FittingCamera.FieldOfView, Priority = 100 };
+        room.AddChild("Camera").With(camera, new FittingCamera(picker), new OverrideViewDistance());
 
         var character = room.AddChild("Manequim", default, Rotations.Euler(0, 195, 0));
         People.Player(character).PutOnFoot();

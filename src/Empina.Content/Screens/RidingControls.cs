@@ -33,7 +33,9 @@ static class RidingControls
         Right(out ui.carRight),
         Backward(out ui.carBackward),
         Forward(out ui.carForward),
-        Handbrake(KeyMap.CarHandbrake, out ui.carHandbrake)).Filling();
+        Handbrake(KeyMap.CarHandbrake, out ui.carHandbrake),
+        Badge(ui.carSpeed = Text("0", Theme.Loud).FontSize(30).Centered().Wide(62), Text("km/h", Theme.Tag)).Named("Velocimetro").Tall(48)
+            .At(Anchor.BottomRight, -Edge - Throttle.X - Brake.X - 3 * Gap, Edge)).Filling();
 
     public static Box OnFoot(out Joystick stick, out MobileButtonHandler run)
     {

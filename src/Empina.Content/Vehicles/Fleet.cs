@@ -1,3 +1,4 @@
+using Empina.Content.Sounds.Engines;
 using Empina.Content.Vehicles.Cars;
 using Empina.Content.Vehicles.Modelling;
 using Empina.Content.Vehicles.TwoWheelers;
@@ -203,6 +204,8 @@ public static class Fleet
         HasTailgate = false,
         HasRearDoors = true,
         IsClassic = true,
+        Engine = EngineClips.StraightSix,
+        NumberPlate = Decal.BaraoPlate,
         WheelRadius = 0.32f,
         TyreWidth = 0.21f,
         HalfWheelbase = 1.34f,
@@ -220,6 +223,7 @@ public static class Fleet
     public static CarDesign PoliceCar { get; } = Saloon with
     {
         Name = "Viatura",
+        NumberPlate = Decal.ViaturaPlate,
         Paint = Police.Paint,
         Accent = Police.Accent,
         IsPolice = true,

@@ -3,16 +3,17 @@ using Empina.Engine.Physics;
 namespace Empina.Engine.Cameras;
 
 /// <summary>The arm that holds a camera out from what it looks at. Scenery shortens it at once; it grows back gently.</summary>
-sealed class Boom
+public sealed class Boom
 {
-    // A little more than the distance from the eye to the corners of the near plane.
-    const float Clearance = 0.28f;
     const float GrowingDelay = 0.35f, LiftingDelay = 0.2f;
 
-    // With its back to a wall the camera climbs, and looks down on the rider instead of through him.
-    const float HighestLift = 2;
-
     float extent = 1, lift;
+
+    /// <summary>A little more than the distance from the eye to the corners of the near plane.</summary>
+    public float Clearance { get; init; } = 0.28f;
+
+    /// <summary>With its back to a wall the camera climbs, and looks down on the rider instead of through him.</summary>
+    public float HighestLift { get; init; } = 2;
 
     public void Rewind() => (extent, lift) = (1, 0);
 
@@ -26,7 +27,7 @@ sealed class Boom
         return root + arm * (lift > 0.001f ? FreeShare(physics, root, root + arm) : 1);
     }
 
-    static float FreeShare(PhysicsWorld physics, Vector3 root, Vector3 end)
+    float FreeShare(PhysicsWorld physics, Vector3 root, Vector3 end)
     {
         float length = Vector3.Distance(root, end);
         return length > 0 && physics.SphereCast(root, Clearance, (end - root) / length, out var hit, length, CastFilter.Scenery)

@@ -27,6 +27,16 @@ public sealed class EngineClips(EngineVoice voice)
     public static EngineClips Car { get; } =
         new(new("Car", [0, 180, 360, 540], 850, 6200, 3.1f, 1300, [new(80, 2, 2), new(190, 2.5f, 1.4f), new(520, 2, 0.5f)]) { Unevenness = 0.3f, Clatter = 0.025f });
 
+    /// <summary>Half as many firings again as a four's, evenly spaced down a long pipe: a smooth, hollow howl.</summary>
+    public static EngineClips StraightSix { get; } =
+        new(new("Straight six", [0, 120, 240, 360, 480, 600], 850, 6200, 3.8f, 1700, [new(65, 2, 2), new(150, 3, 1.6f), new(430, 3, 1)])
+        {
+            Rasp = 0.25f,
+            Unevenness = 0.16f,
+            Intake = 0.18f,
+            Clatter = 0.015f,
+        });
+
     public EngineVoice Voice => voice;
 
     /// <summary>The starter turns it over, it catches, flares and settles.</summary>

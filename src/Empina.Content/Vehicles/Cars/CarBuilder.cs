@@ -44,6 +44,7 @@ public sealed class CarBuilder
             Root = root,
             Wheels = AddWheels(),
             BootLid = lid,
+            Windscreen = bench.Piece(root, "Windscreen", greenhouse.Windscreen),
             SteeringWheel = steeringWheel,
             SpeedNeedle = bench.Needle(root, "Speedometer", cabin.Dial(-1), length: Cabin.DialSize * 0.4f),
             RevNeedle = bench.Needle(root, "RevCounter", cabin.Dial(1), length: Cabin.DialSize * 0.4f),

@@ -1,3 +1,6 @@
+using Empina.Content.Sounds.Engines;
+using Empina.Content.Vehicles.Modelling;
+
 namespace Empina.Content.Vehicles.Cars;
 
 /// <summary>
@@ -21,6 +24,10 @@ public sealed record CarDesign
 
     /// <summary>Round headlamps and chrome, where a newer car has square ones and plastic.</summary>
     public bool IsClassic { get; init; }
+
+    public EngineClips Engine { get; init; } = EngineClips.Car;
+
+    internal Decal NumberPlate { get; init; } = Decal.TijoloPlate;
 
     public float WheelRadius { get; init; } = 0.3f;
 

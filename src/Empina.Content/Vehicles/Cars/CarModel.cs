@@ -6,11 +6,6 @@ namespace Empina.Content.Vehicles.Cars;
 /// </summary>
 public sealed record CarModel
 {
-    /// <summary>The turn about z, in degrees, that takes a needle from one end of its dial to the other.</summary>
-    public const float DialSweep = -240;
-
-    public const int DialTopKmh = 160, DialTopRpm = 8000;
-
     public required CarDesign Design { get; init; }
 
     public required SceneObject Root { get; init; }
@@ -20,6 +15,9 @@ public sealed record CarModel
 
     /// <summary>A negative turn about x opens it, by up to 70°.</summary>
     public required SceneObject BootLid { get; init; }
+
+    /// <summary>The glass alone.</summary>
+    public required SceneObject Windscreen { get; init; }
 
     /// <summary>A negative turn about z steers right.</summary>
     public required SceneObject SteeringWheel { get; init; }

@@ -46,8 +46,8 @@ sealed class Ends(CarDesign design, Coachwork body)
         sketch.Label(Print.Showing(Decal.Grille), grille.Moved(z: 0.018f), new(2 * FrontSignal.X - 0.1f, 0.135f), Vector3.Back);
         sketch.Cap(Chrome, grille.Moved(z: 0.018f), Vector3.Forward, radius: 0.04f, height: 0.01f);
         sketch.Block(Plastic, panel, new(2 * RearSignal.X, 0.17f, 0.028f));
-        sketch.Label(Print.Showing(Decal.CarPlate), panel.Moved(z: -0.017f), PlateSize, Vector3.Forward);
-        sketch.Label(Print.Showing(Decal.CarPlate), new(0, BumperHeight - 0.02f, design.Nose + 0.108f), PlateSize, Vector3.Back);
+        sketch.Label(Print.Showing(design.NumberPlate), panel.Moved(z: -0.017f), PlateSize, Vector3.Forward);
+        sketch.Label(Print.Showing(design.NumberPlate), new(0, BumperHeight - 0.02f, design.Nose + 0.108f), PlateSize, Vector3.Back);
         sketch.Turned(Chrome, ExhaustTip, Vector3.Back, new(0.03f, -0.3f), new(0.034f, 0), new(0.026f, 0));
         sketch.Turned(Hollow, ExhaustTip, Vector3.Back, new(0.026f, 0), new(0, -0.01f));
     }

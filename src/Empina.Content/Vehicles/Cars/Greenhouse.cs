@@ -20,8 +20,11 @@ sealed class Greenhouse(CarDesign design, Coachwork body)
     {
         float halfWidth = Eave(0).X + 0.02f, eave = Eave(0).Y - 0.012f, top = design.Roof;
         sketch.Loft(design.IsClassic || design.IsPolice ? Accent : Paint, CrossSection.Cushion,
-            new(design.RoofFront + 0.04f, eave, top - 0.04f, halfWidth - 0.01f), new(design.RoofFront - 0.12f, eave, top - 0.008f, halfWidth), new((design.RoofFront + design.RoofBack) / 2, eave, top, halfWidth),
-            new(design.RoofBack + 0.12f, eave, top - 0.008f, halfWidth), new(design.RoofBack - 0.02f, eave, top - 0.035f, halfWidth - 0.01f));
+            new(design.RoofFront + 0.04f, eave, top - 0.04f, halfWidth - 0.01f),
+            new(design.RoofFront - 0.12f, eave, top - 0.008f, halfWidth),
+            new((design.RoofFront + design.RoofBack) / 2, eave, top, halfWidth),
+            new(design.RoofBack + 0.12f, eave, top - 0.008f, halfWidth),
+            new(design.RoofBack - 0.02f, eave, top - 0.035f, halfWidth - 0.01f));
         sketch.BothSides(() =>
         {
             sketch.Beam(Paint, Foot(design.Cowl).Moved(-0.018f, -0.01f),
@@ -33,7 +36,7 @@ sealed class Greenhouse(CarDesign design, Coachwork body)
 
     public void Glazing(Sketch sketch)
     {
-        Screen(sketch, design.Cowl, design.RoofFront + 0.03f);
+        Surround(sketch, WindscreenEdges(sketch));
         if (!design.HasTailgate)
             RearWindow(sketch);
         sketch.BothSides(() =>
@@ -52,7 +55,15 @@ sealed class Greenhouse(CarDesign design, Coachwork body)
         });
     }
 
-    public void RearWindow(Sketch sketch) => Screen(sketch, design.Deck, design.RoofBack - 0.015f);
+    /// <summary>The glass alone.</summary>
+    public void Windscreen(Sketch sketch) => Pane(sketch, WindscreenEdges(sketch));
+
+    public void RearWindow(Sketch sketch)
+    {
+        var edges = Edges(sketch, design.Deck, design.RoofBack - 0.015f);
+        Pane(sketch, edges);
+        Surround(sketch, edges);
+    }
 
     float QuarterTop => design.RoofBack + 0.17f;
 
@@ -62,15 +73,19 @@ sealed class Greenhouse(CarDesign design, Coachwork body)
 
     Vector3 Eave(float z) => new(design.HalfWidth - Tumblehome, design.Roof - 0.06f, z);
 
-    void Screen(Sketch sketch, float footZ, float topZ)
+    (Vector3[] Foot, Vector3[] Top) WindscreenEdges(Sketch sketch) => Edges(sketch, design.Cowl, design.RoofFront + 0.03f);
+
+    (Vector3[] Foot, Vector3[] Top) Edges(Sketch sketch, float footZ, float topZ)
     {
         var foot = body.Across(footZ, sketch.IsFine);
-        var top = Array.ConvertAll(foot, point => Eave(topZ) with { X = point.X / foot[^1].X * (Eave(topZ).X - 0.02f) });
-        sketch.Mesh.Sheet([foot, top], Glass);
-        sketch.Detail(() =>
-        {
-            sketch.Mesh.Tube(foot, 0.016f, Seal, sides: 5).Tube(top, 0.014f, Seal, sides: 5);
-            sketch.BothSides(() => sketch.Pipe(0.012f, Seal, foot[^1].Moved(-0.05f, 0.012f), top[^1].Moved(-0.022f)));
-        });
+        return (foot, Array.ConvertAll(foot, point => Eave(topZ) with { X = point.X / foot[^1].X * (Eave(topZ).X - 0.02f) }));
     }
+
+    static void Pane(Sketch sketch, (Vector3[] Foot, Vector3[] Top) edges) => sketch.Mesh.Sheet([edges.Foot, edges.Top], Glass);
+
+    void Surround(Sketch sketch, (Vector3[] Foot, Vector3[] Top) edges) => sketch.Detail(() =>
+    {
+        sketch.Mesh.Tube(edges.Foot, 0.016f, Seal, sides: 5).Tube(edges.Top, 0.014f, Seal, sides: 5);
+        sketch.BothSides(() => sketch.Pipe(0.012f, Seal, edges.Foot[^1].Moved(-0.05f, 0.012f), edges.Top[^1].Moved(-0.022f)));
+    });
 }

@@ -23,7 +23,9 @@ enum Decal
     CarcaraPlate,
     RondaPlate,
     TatuPlate,
-    CarPlate,
+    TijoloPlate,
+    BaraoPlate,
+    ViaturaPlate,
 
     // White shapes, which take the colour of their coat.
     Swoosh,

@@ -35,7 +35,9 @@ static class DecalArt
             Decal.CarcaraPlate => MotorcyclePlate("VOA", "1K00"),
             Decal.RondaPlate => MotorcyclePlate("PMV", "0E19"),
             Decal.TatuPlate => MotorcyclePlate("TAT", "3U30"),
-            Decal.CarPlate => brush => Plate(brush, 400, 130).Text(Ink, "EMP1N44", 200, 82, 76),
+            Decal.TijoloPlate => CarPlate("TIJ0L18"),
+            Decal.BaraoPlate => CarPlate("BAR4O41"),
+            Decal.ViaturaPlate => CarPlate("PMV1E90"),
             Decal.Swoosh => Swoosh,
             Decal.Pinstripes => brush => brush.Sized(200, 100).Box(White, 1, 20, 198, 10).Box(White, 1, 42, 198, 34),
             Decal.Flames => Flames,
@@ -104,6 +106,8 @@ static class DecalArt
 
     static Action<Brush> MotorcyclePlate(string letters, string number) =>
         brush => Plate(brush, 200, 170).Text(Ink, letters, 100, 70, 66).Text(Ink, number, 100, 132, 66);
+
+    static Action<Brush> CarPlate(string number) => brush => Plate(brush, 400, 130).Text(Ink, number, 200, 82, 76);
 
     static Brush Plate(Brush brush, float width, float height) => brush.Sized(width, height)
         .Box(Ink, 0, 0, width, height).Box(0xF4F4F2, 3, 3, width - 6, height - 6).Box(PlateBlue, 3, 3, width - 6, 30)

@@ -1,5 +1,4 @@
 using Empina.Content.Sounds;
-using Empina.Content.Sounds.Engines;
 using Empina.Content.Vehicles.Cars;
 using Empina.Engine.Audio;
 using Empina.Engine.Physics;
@@ -38,7 +37,7 @@ public static class CarRig
             Wheels = model.Wheels,
             SteeringWheel = model.SteeringWheel,
             RevNeedle = model.RevNeedle,
-            NeedleDegreesPerRpm = CarModel.DialSweep / CarModel.DialTopRpm,
+            NeedleDegreesPerRpm = Dials.DegreesPerRpm,
         });
         AddSounds(car, model.Design);
         return car;
@@ -89,8 +88,9 @@ public static class CarRig
 
     static void AddSounds(CarController car, CarDesign design)
     {
-        var engine = EngineClips.Car.NewLayeredSound();
+        var engine = design.Engine.NewLayeredSound();
         var squeal = new AudioSource { Clip = Sfx.Skid, Loop = true, SpatialBlend = 1, Volume = 0 };
-        car.SceneObject.AddChild("Motor").With(engine, squeal, new CarEngineSound(car, engine), new CarSkids(car, squeal, design.TyreWidth));
+        car.SceneObject.AddChild("Motor")
+            .With(engine, squeal, new CarEngineSound(car, engine), new CarSkids(car, squeal, design.TyreWidth));
     }
 }

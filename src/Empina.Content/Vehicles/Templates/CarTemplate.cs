@@ -1,6 +1,7 @@
 using Empina.Content.Characters;
 using Empina.Content.Characters.Riding;
 using Empina.Content.Effects;
+using Empina.Content.Screens.Online;
 using Empina.Content.Vehicles.Cars;
 using Empina.Engine.Physics;
 using Empina.Game.Vehicles;
@@ -16,9 +17,8 @@ public static class CarTemplate
     {
         root.With(new NetObject(), new NetPose(), new PlayerTag());
         var model = CarBuilder.Build(design, root);
-        CarRig.Add(model, handling);
-        root.With(new MobileControllerCar(), new SuspensionSystem { Trunk = model.BootLid });
-        root.Add(new Speedometer { pointers = [new(model.SpeedNeedle, axis: 2, CarModel.DialSweep, CarModel.DialTopKmh)] });
+        CarRig.Add(model, handling).NamePlatePrefab = NamePlates.Plate;
+        root.With(new MobileControllerCar(), new SuspensionSystem { Trunk = model.BootLid }, Dials.Speedometer(model.SpeedNeedle));
         AddTowBall(root, design);
         var driver = People.Player(root.AddChild("Driver")).Drive(model.Fit);
         VehicleCameras.Add(model, driver.Person.Root);

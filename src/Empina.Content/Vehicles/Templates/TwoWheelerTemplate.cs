@@ -22,6 +22,8 @@ public static class TwoWheelerTemplate
         var moto = TwoWheelerRig.Add(model, handling);
         if (model.Crank is { } crank)
             BicycleRig.Add(model, moto, crank);
+        if (model.Needle is { } needle)
+            root.Add(Dials.Speedometer(needle));
         model.Pinwheel?.Add(new CataventoRotacao { motoRigidbody = root.Require<Body>() });
         VehicleCameras.Add(model);
         var rider = RiderBuilder.Add(model);

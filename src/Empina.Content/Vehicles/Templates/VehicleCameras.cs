@@ -37,37 +37,52 @@ static class VehicleCameras
         bike.Root.Child($"{Holder}/FirstPerson")!.Require<VirtualCamera>().FieldOfView += 14 * crouch;
     }
 
-    /// <summary>A car's. The driver's view is from inside his head, whose face falls short of the near plane.</summary>
+    /// <summary>A car's. The driver's view is from inside his head, whose face falls short of the near plane, and is not tinted.</summary>
     public static void Add(CarModel car, SceneObject driver)
     {
         float length = car.Design.Nose - car.Design.Tail;
         Add(car.Root, car.Fit.Eye, size: 1 + length / 5.4f, lookDown: 8);
         var inside = car.Root.Child($"{Holder}/FirstPerson")!.Require<VirtualCamera>();
         (inside.FieldOfView, inside.NearClip) = (54, 0.22f);
-        AddTailView(car.Root, driver, new(car.Design.HalfWidth + 0.65f, 0.4f, car.Design.Tail - 0.5f));
+        inside.SceneObject.Add(new CameraHideObjects { objetos = [car.Windscreen] });
+
+        var overTheBoot = new Vector3(0, car.Design.Roof, car.Design.Tail + 0.3f);
+        AddTailView(car.Root, driver, new(car.Design.HalfWidth + 0.65f, 0.4f, car.Design.Tail - 0.5f), overTheBoot);
         car.Root.Add(new FrontViewStandOff(car.Design.Nose));
     }
 
-    /// <summary>A camera bolted on beside the rear wheel, by default where a motorcycle's clears the road in any lean or wheelie.</summary>
-    public static void AddTailView(SceneObject root, SceneObject rider, Vector3? place = null)
+    /// <summary>A camera bolted on beside the rear wheel, where it clears the road in any lean or wheelie.</summary>
+    public static void AddTailView(SceneObject bike, SceneObject rider) =>
+        AddTailView(bike, rider, place: new(0.62f, 0.42f, -1), retreat: new(0, 0.95f, -0.7f));
+
+    /// <param name="retreat">Where a wall pushes it.</param>
+    static void AddTailView(SceneObject root, SceneObject rider, Vector3 place, Vector3 retreat)
     {
         var camera = new Camera { FieldOfView = 78, NearClip = 0.1f };
-        root.Child(Holder)!.AddChild("TailView", place ?? new(0.62f, 0.42f, -1), Rotations.Euler(5, -12, 0)).With(camera).SetActive(false);
+        var mount = root.Child(Holder)!.AddChild("TailView", place, Rotations.Euler(5, -12, 0));
+        mount.With(camera, new RetractingMount(retreat)).SetActive(false);
         rider.AddChild("CameraSwitch").Add(new TrocarCamera { camera2 = camera });
     }
 
-    /// <summary>Just high enough to see the road over the rider's head.</summary>
-    static FreeLookCamera Chase(float size) => new()
+    /// <summary>Just high enough to see the road over the rider's head, and looking down no more than keeps the tyre in view.</summary>
+    static FreeLookCamera Chase(float size)
     {
-        Top = new(3.6f * size, 1.6f * size),
-        Middle = new(1.25f * size, 3.5f * size),
-        Bottom = new(-0.1f, 2.6f * size),
-        AimHeight = 0.6f,
-        FieldOfView = 54,
-        SpeedWidening = 14,
-        SurgeStretch = 0.015f,
-        HeadingDelay = 0.28f,
-    };
+        // 5°, which leaves the skyline 25° of the picture.
+        const float Dip = 0.09f;
+
+        var rest = new Orbit(Height: 0.6f + 0.6f * size, Radius: 3.7f * size);
+        return new()
+        {
+            Top = new(3.6f * size, 1.6f * size),
+            Middle = rest,
+            Bottom = new(-0.1f, 2.6f * size),
+            AimHeight = rest.Height - Dip * rest.Radius,
+            FieldOfView = 60,
+            SpeedWidening = 12,
+            SurgeStretch = 0.015f,
+            HeadingDelay = 0.28f,
+        };
+    }
 
     /// <summary>Low and to the side of the exhaust, where a wheelie's angle can be judged and its tail seen to scrape.</summary>
     static FreeLookCamera Flank(float size) => new()
@@ -83,7 +98,8 @@ static class VehicleCameras
         HeadingDelay = 0.18f,
     };
 
-    static VirtualCamera FirstPerson() => new() { FieldOfView = 70, SpeedWidening = 12, NearClip = 0.1f, Levelling = 0.55f, IsCutTo = true };
+    static VirtualCamera FirstPerson() =>
+        new() { FieldOfView = 70, SpeedWidening = 12, NearClip = 0.1f, Levelling = 0.55f, IsCutTo = true };
 
     static void AddOrbiting(SceneObject views, string name, FreeLookCamera rig) =>
         views.AddChild(name).With(rig, new MobileFreeLookController { freeLookCamera = rig }).SetActive(false);

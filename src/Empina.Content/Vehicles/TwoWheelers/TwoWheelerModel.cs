@@ -43,7 +43,7 @@ public sealed record TwoWheelerModel
     /// <summary>The ignition key, which turns about y; a child of the handlebar.</summary>
     public SceneObject? Key { get; init; }
 
-    /// <summary>The speedometer's needle. A negative turn about z moves it up the dial, whose 240° span 160 km/h.</summary>
+    /// <summary>The speedometer's needle. A negative turn about z moves it up the dial.</summary>
     public SceneObject? Needle { get; init; }
 
     /// <summary>The bare pipe from the engine to the tip, with a material of its own. Its object has the root's origin and axes.</summary>

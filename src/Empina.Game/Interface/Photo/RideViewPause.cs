@@ -3,7 +3,7 @@ using Empina.Game.Vehicles.Cameras;
 namespace Empina.Game.Interface.Photo;
 
 /// <summary>
-/// Rests the ride's views while another camera has the picture: the rider has a head again although the first-person view is
+/// Rests the ride's views while another camera has the picture: a car has its windscreen again although the first-person view is
 /// chosen, and a drag does not swing the orbit round unseen.
 /// </summary>
 public sealed class RideViewPause(Scene scene)

@@ -6,7 +6,7 @@ using Empina.Protocol;
 
 namespace Empina.Game.Session.Players;
 
-/// <summary>One bike's row in the player list.</summary>
+/// <summary>One vehicle's row in the player list.</summary>
 public sealed class PlayerPanel : Component
 {
     public string name = "";

@@ -2,7 +2,7 @@ using Empina.Engine.Ui;
 
 namespace Empina.Game.Session.Players;
 
-/// <summary>The player list, with the room's name and code. Each bike adds and removes its own row.</summary>
+/// <summary>The player list, with the room's name and code. Each vehicle adds and removes its own row.</summary>
 public sealed class PlayerPanelManager : Component
 {
     static readonly PerApp<PlayerPanelManager> instance = new();

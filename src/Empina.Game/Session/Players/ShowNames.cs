@@ -1,17 +1,17 @@
+using Empina.Game.Vehicles;
 using Empina.Game.Vehicles.Cameras;
-using Empina.Game.Vehicles.Motorcycle;
 
 namespace Empina.Game.Session.Players;
 
-/// <summary>Keeps each name plate straight above its bike, however that leans, and turned so that it can be read.</summary>
+/// <summary>Keeps each name plate straight above its vehicle, however that leans, and turned so that it can be read.</summary>
 public sealed class ShowNames : Component
 {
     public const float PlateHeight = 2.5f;
 
     public MotoCamera? mainCam;
-    public MotoController[] playersNaSala = [];
+    public PlayerVehicle[] playersNaSala = [];
 
-    public void AtualizarListaDeJogadores() => playersNaSala = Scene.FindAll<MotoController>();
+    public void AtualizarListaDeJogadores() => playersNaSala = Scene.FindAll<PlayerVehicle>();
 
     protected override void OnStart() => Every(1, AtualizarListaDeJogadores, firstAfter: 0.5f);
 
@@ -21,10 +21,10 @@ public sealed class ShowNames : Component
         if (mainCam is null)
             return;
 
-        foreach (var bike in playersNaSala)
+        foreach (var vehicle in playersNaSala)
         {
-            if (bike is { IsDestroyed: false, IsOwner: false, NamePlate: { IsDestroyed: false, Children: [var face, ..] } })
-                Place(face, bike.SceneObject.Position + Vector3.Up * PlateHeight, mainCam.SceneObject.Position);
+            if (vehicle is { IsDestroyed: false, IsOwner: false, NamePlate: { IsDestroyed: false, Children: [var face, ..] } })
+                Place(face, vehicle.SceneObject.Position + Vector3.Up * PlateHeight, mainCam.SceneObject.Position);
         }
     }
 

@@ -2,7 +2,7 @@ using Empina.Engine.Ui;
 
 namespace Empina.Game.Session.Players;
 
-/// <summary>The name plate over another player's bike, and the keeper of this build's identity.</summary>
+/// <summary>The name plate over another player's vehicle, and the keeper of this build's identity.</summary>
 public sealed class Verified : Component
 {
     static readonly PerApp<bool> isVerified = new();

@@ -21,7 +21,7 @@ public sealed partial class BikeController
         if (IsOwner)
             Ride();
         else
-            Moto.SpinRearWheel();
+            Moto.FollowOwner();
     }
 
     void Ride()

@@ -48,7 +48,7 @@ public sealed class CameraController : Component
 
     /// <summary>The first rig that can circle a target.</summary>
     public FreeLookCamera? FreeLook =>
-        field ??= cameras.Select(rig => rig.GetInChildren<FreeLookCamera>(includeInactive: true)).FirstOrDefault(found => found is not null);
+        field ??= cameras.SelectMany(rig => rig.AllInChildren<FreeLookCamera>(includeInactive: true)).FirstOrDefault();
 
     int SelectionCount => RigCount + (HasFirstPerson ? 1 : 0);
 
@@ -70,7 +70,7 @@ public sealed class CameraController : Component
 
     public void OnUIButtonChangeCamera() => ChangeCamera();
 
-    /// <summary>Follows someone who has left the vehicle, from the first rig. The views that are bolted to the vehicle would lose him.</summary>
+    /// <summary>Follows someone who has left the vehicle, from the first rig. The views that go with the vehicle would lose him.</summary>
     /// <param name="isTowed">The camera comes round behind him as he goes.</param>
     public void Watch(SceneObject target, bool isTowed = false)
     {
@@ -78,6 +78,8 @@ public sealed class CameraController : Component
             return;
 
         interrupted ??= CamSelected;
+        if (InverseCamPositioner.isActive)
+            Scene.Find<InverseCamPositioner>()?.SwitchCam();
         TrocarCamera.OwnIn(Scene)?.ShowMainCamera();
         Apply(0);
         FreeLook?.Track(target);

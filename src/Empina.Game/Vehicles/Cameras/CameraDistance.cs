@@ -2,7 +2,7 @@ using Empina.Engine.Cameras;
 
 namespace Empina.Game.Vehicles.Cameras;
 
-/// <summary>The settings choose a camera distance by moving this object along z. The vehicle's rigs then keep the same proportion.</summary>
+/// <summary>The settings choose a camera distance by moving this object along z. The vehicle's rigs keep the same proportion.</summary>
 public sealed class CameraDistance : Component
 {
     public static Vector3 Usual => new(0, 2, -6);

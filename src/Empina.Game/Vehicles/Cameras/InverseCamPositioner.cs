@@ -1,11 +1,14 @@
+using Empina.Engine.Cameras;
 using Empina.Engine.Graphics;
 
 namespace Empina.Game.Vehicles.Cameras;
 
-/// <summary>A camera that travels ahead of the local vehicle and looks back at it.</summary>
+/// <summary>A camera that travels ahead of the local vehicle and looks back at it. Scenery in its way pushes it closer and higher.</summary>
 public sealed class InverseCamPositioner : Component
 {
     static readonly PerApp<bool> isChosen = new();
+
+    readonly Boom boom = new();
 
     public float distance = 10;
     public float height = 2;
@@ -24,6 +27,7 @@ public sealed class InverseCamPositioner : Component
             return;
 
         isActive = !isActive;
+        boom.Rewind();
         SceneObject.Require<Camera>().Enabled = isActive;
         TrocarCamera.OwnIn(Scene)?.SetShown(!isActive);
     }
@@ -36,7 +40,11 @@ public sealed class InverseCamPositioner : Component
         if (!isActive || Vehicle.Owner?.SceneObject is not { } vehicle)
             return;
 
-        float yaw = vehicle.EulerAngles.Y;
-        SceneObject.Pose = new(new Pose(vehicle.Position, yaw) * new Vector3(0, height, distance), Rotations.Euler(angleDown, yaw + 180, 0));
+        // The boom stands on the point of the vehicle that the middle of the picture shows.
+        var footing = new Pose(vehicle.Position, vehicle.EulerAngles.Y);
+        var aim = footing * (Vector3.Up * (height - distance * MathF.Tan(angleDown * Scalar.DegreesToRadians)));
+        var eye = boom.Reach(App.Physics, aim, footing * new Vector3(0, height, distance), Clock.FrameTime);
+        float dip = MathF.Atan2(eye.Y - aim.Y, (eye - aim).Flat().Length()) * Scalar.RadiansToDegrees;
+        SceneObject.Pose = new(eye, footing.Rotation * Rotations.Euler(dip, 180, 0));
     }
 }

@@ -20,7 +20,8 @@ public sealed class TrocarCamera : NetComponent
     }
 
     /// <summary>The local player's, also while it lies on the road with a fallen rider.</summary>
-    public static TrocarCamera? OwnIn(Scene scene) => Array.Find(scene.FindAll<TrocarCamera>(includeInactive: true), found => found.IsOwner);
+    public static TrocarCamera? OwnIn(Scene scene) =>
+        Array.Find(scene.FindAll<TrocarCamera>(includeInactive: true), found => found.IsOwner);
 
     public void SwitchCamera()
     {
@@ -28,11 +29,7 @@ public sealed class TrocarCamera : NetComponent
             Choose(!isCamera1Active);
     }
 
-    internal void ShowMainCamera()
-    {
-        if (!isCamera1Active && !InverseCamPositioner.isActive)
-            Choose(main: true);
-    }
+    internal void ShowMainCamera() => Choose(main: true);
 
     /// <summary>Lets a third camera have the screen, or takes it back.</summary>
     internal void SetShown(bool isShown)
@@ -61,5 +58,9 @@ public sealed class TrocarCamera : NetComponent
         camera1?.Enabled = main;
         camera1?.SceneObject.Get<AudioListener>()?.Enabled = main;
         camera2?.SceneObject.SetActive(!main);
+
+        // The vehicle arrives after the options have told the scene's cameras how far to see.
+        if (camera1 is not null)
+            camera2?.FarClip = camera1.FarClip;
     }
 }

@@ -6,7 +6,7 @@ namespace Empina.Game.Vehicles.Cars;
 /// A car: turns its driver's input into torques and angles on four wheel colliders. It runs on its owner's copy, and on one that was
 /// never spawned, which the computer can drive. Speeds are metres per second, angles degrees.
 /// </summary>
-public sealed partial class CarController : Vehicle
+public sealed partial class CarController : PlayerVehicle
 {
     const float StandingSpeed = 0.6f, TopReversingSpeed = 8;
 

@@ -28,6 +28,7 @@ public sealed class MobileControllerCar : MobileControllerBase
         joystick = hud.car?.GetInChildren<Joystick>(includeInactive: true);
         ChangeControllerMode(IsJoystickChosen);
         UIController.BindSiren(hud.carSirene, SceneObject);
+        SceneObject.Get<Speedometer>()?.speedometerText = [hud.carSpeed];
     }
 
     protected override void OnFrame()

@@ -17,6 +17,9 @@ public sealed class UIController : MobileControllerBase
     public SceneObject? car, carSirene;
     public MobileButtonHandler? carForward, carBackward, carLeft, carRight, carHandbrake;
 
+    /// <summary>For the car's speedometer to write in.</summary>
+    public Label? carSpeed;
+
     public static UIController? Of(Scene scene) => scene.FindTagged(Tags.UIController)?.Get<UIController>();
 
     /// <summary>Shows a siren button, bound to the vehicle's siren, or hides it when the vehicle has none.</summary>

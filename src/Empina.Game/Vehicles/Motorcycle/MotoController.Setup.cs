@@ -10,9 +10,6 @@ namespace Empina.Game.Vehicles.Motorcycle;
 // Finding the bike's parts, and meeting the scene it was spawned in.
 public sealed partial class MotoController
 {
-    // In effect no limit: the display's refresh sets the pace of a ride.
-    const int RidingFrameRate = 1000;
-
     /// <summary>On the owner's copy only, like <see cref="corteBtn"/>.</summary>
     public UIController? ui;
 
@@ -46,8 +43,8 @@ public sealed partial class MotoController
     /// <summary>Puts the steering and the wheels at rest, as when the rider is back on after a fall.</summary>
     public void ResetWheelsState()
     {
-        angle = customSteerAxis = turnLeanAmount = wheelieAngle = rawAccelerationAxisCustom = fVisualSpin = 0;
-        motoGeometry.handles.LocalRotation = Quaternion.Identity;
+        customSteerAxis = turnLeanAmount = wheelieAngle = rawAccelerationAxisCustom = fVisualSpin = 0;
+        PoseHandlebar(0);
         fPhysicsWheelConfigJoint.Steer(motoGeometry.handles.Rotation);
         fWheelRb.Launch(rb.Velocity);
         rWheelRb.Launch(rb.Velocity);
@@ -68,12 +65,10 @@ public sealed partial class MotoController
         if (!IsSpawned)
             return;
 
-        App.TargetFrameRate = RidingFrameRate;
         rb.CentreOfMass = centerOfMassOffset;
         dsMPIKH = SceneObject.GetInChildren<MotoProceduralIKHandler>(includeInactive: true);
         RememberGrip();
         StartEngine();
-        IntroduceRider();
         if (IsOwner)
             TakeOverScene();
     }

@@ -43,8 +43,7 @@ public sealed partial class MotoController
         var (target, rate) = !isOnWheelie ? (SteeredAngle(speed), 20)
             : wheelieAngle > swingsOutAbove ? (lastLeft ? HandleAngleOnWheelie : -HandleAngleOnWheelie, 5)
             : (-SteeredAngle(speed), 12);
-        angle = Scalar.Blend(angle, target, rate * Step);
-        motoGeometry.handles.LocalRotation = Rotations.About(RotationAxis, angle);
+        PoseHandlebar(Scalar.Blend(angle, target, rate * Step));
     }
 
     internal void PoseSecondFrontWheel(float speed)
@@ -87,6 +86,8 @@ public sealed partial class MotoController
         rider.leanSidewaysAngle.Value = Scalar.Blend(rider.leanSidewaysAngle.Value, sideways, rate * Step);
         rider.isOnWheelie.Value = isOnWheelie;
     }
+
+    void PoseHandlebar(float degrees) => (angle, motoGeometry.handles.LocalRotation) = (degrees, Rotations.About(RotationAxis, degrees));
 
     float SteeredAngle(float speed) => customSteerAxis * steerAngle.Evaluate(speed);
 

@@ -21,7 +21,7 @@ public sealed partial class MotoController
         if (IsOwner)
             Ride();
         else
-            SpinRearWheel();
+            FollowOwner();
     }
 
     protected override void OnPhysicsStep()
@@ -121,6 +121,7 @@ public sealed partial class MotoController
     internal void PublishWheels(float speed)
     {
         var wheel = motoGeometry.rPhysicsWheel;
+        handlebarAngle.Value = angle;
         pickUpSpeed.Value = Scalar.Clamp01(speed * 0.2f);
         deltaAngularVelocity.Value = Vector3.Dot(rWheelRb.AngularVelocity, wheel.Right);
         motoGeometry.rVisualWheel.Rotation = wheel.Rotation;
@@ -133,7 +134,13 @@ public sealed partial class MotoController
         RimOf(motoGeometry.secondaryFVisualWheel)?.LocalRotation = Rotations.Euler(fVisualSpin, 0, 0);
     }
 
-    internal void SpinRearWheel() => motoGeometry.rVisualWheel.Turn(Vector3.Right, WheelTurnPerStep);
+    /// <summary>What is left of the step on another player's copy.</summary>
+    internal void FollowOwner()
+    {
+        motoGeometry.rVisualWheel.Turn(Vector3.Right, WheelTurnPerStep);
+        if (!disableHandles)
+            PoseHandlebar(handlebarAngle.Value);
+    }
 
     internal float WheelTurnPerStep => deltaAngularVelocity.Value * Scalar.RadiansToDegrees * Step;
 }

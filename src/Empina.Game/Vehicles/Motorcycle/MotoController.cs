@@ -7,9 +7,9 @@ namespace Empina.Game.Vehicles.Motorcycle;
 /// A motorcycle: its settings, the rider's inputs, and the state of the ride. The physics step that joins them is in this class's
 /// other files. Angles are degrees.
 /// </summary>
-public sealed partial class MotoController : Vehicle
+public sealed partial class MotoController : PlayerVehicle
 {
-    // What the owner publishes, in the order it is registered.
+    // What the owner publishes.
     public readonly NetVar<float> customLeanAxis = NetVar.Smooth();
     public readonly NetVar<float> pickUpSpeed = NetVar.Smooth();
 
@@ -17,10 +17,7 @@ public sealed partial class MotoController : Vehicle
     public readonly NetVar<float> deltaAngularVelocity = NetVar.Smooth();
 
     public readonly NetVar<bool> isAccelerating = new();
-    public readonly NetVar<string> playerName = NetVar.Text(29);
-    public readonly NetVar<string> message = NetVar.Text(509);
-    public readonly NetVar<bool> isSpeakingVoice = new();
-    public readonly NetVar<bool> verified = new();
+    readonly NetVar<float> handlebarAngle = NetVar.Smooth();
 
     // Settings.
     public bool isBike;

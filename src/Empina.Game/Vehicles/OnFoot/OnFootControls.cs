@@ -39,8 +39,9 @@ public sealed class OnFootControls : Component
 
     protected override void OnFrame()
     {
-        if (Vehicle.Owner as MotoController != bike)
-            Bind(Vehicle.Owner as MotoController);
+        var owned = Vehicle.Owner?.SceneObject.Get<MotoController>();
+        if (owned != bike)
+            Bind(owned);
 
         getOff.Interactable = IsOnFoot || IsStanding;
         if (IsOnFoot == walking.IsSwitchedOn)

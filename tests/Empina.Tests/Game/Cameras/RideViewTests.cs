@@ -1,6 +1,7 @@
 using Empina.Content.Screens;
 using Empina.Engine.Cameras;
 using Empina.Engine.Graphics;
+using Empina.Engine.Input;
 using Empina.Engine.Physics;
 using Empina.Game.Common;
 using Empina.Game.Vehicles.Cameras;
@@ -9,6 +10,8 @@ namespace Empina.Tests.Game.Cameras;
 
 public class RideViewTests
 {
+    const int Motorcycle = 0, Car = 8;
+
     [Fact]
     public void A_drag_orbits_the_bike_and_three_idle_seconds_bring_the_view_back()
     {
@@ -76,6 +79,48 @@ public class RideViewTests
         player.Scene.Add("Wall", new(0, 0, -10.5f)).Add(new BoxCollider { Size = new(50, 50, 1) });
         player.Run(1);
         Assert.InRange(player.Find("Eye").Position.Z, -8.3, -8);
+    }
+
+    [Fact]
+    public void A_fall_is_watched_from_the_chase_camera_and_the_keys_for_the_vehicles_views_wait_for_the_rider()
+    {
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        player.Press(KeyMap.TailView);
+        player.Press(KeyMap.FrontView);
+        player.Do(() => player.Rider.IsRagdollActive = true);
+
+        foreach (var key in (Key[])[KeyMap.Camera, KeyMap.TailView])
+        {
+            player.Press(key);
+            Assert.Equal("Chase", View(player));
+        }
+
+        player.RunUntil(() => !player.Rider.IsRagdollActive, seconds: 10);
+        player.Press(KeyMap.TailView);
+        Assert.Equal("TailView", View(player));
+    }
+
+    [Theory]
+    [InlineData(Motorcycle, "FrontCamera", 0, 1.2f)]
+    [InlineData(Motorcycle, "TailView", 0.5f, 0)]
+    [InlineData(Car, "FrontCamera", 0, 2)]
+    [InlineData(Car, "TailView", 0, -2)]
+    public void The_front_and_tail_views_stay_on_the_vehicles_side_of_a_wall(int vehicle, string view, float x, float z)
+    {
+        using var player = new Player(PlayerSetup.TestGround.Choosing(vehicle)).Mounted();
+        player.Press(view == "TailView" ? KeyMap.TailView : KeyMap.FrontView);
+        var (eye, toWall) = (Camera.MainOf(player.Scene)!.SceneObject, new Vector3(x, 0, z));
+        var wall = player.Scene.Add("Wall", player.Vehicle.SceneObject.Position + toWall, Rotations.Look(toWall));
+        var free = eye.Position;
+        Assert.True(wall.ToLocal(free).Z > 0);
+
+        wall.Add(new BoxCollider { Size = new(20, 20, 0.1f), Centre = Vector3.Forward * 0.05f });
+        player.Run(1);
+        Assert.InRange(wall.ToLocal(eye.Position).Z, -0.5, -0.1);
+
+        wall.SetActive(false);
+        player.Run(3);
+        Assert.InRange(Vector3.Distance(free, eye.Position), 0, 0.05);
     }
 
     static float Heading(Player player) => Scalar.TurnBetween(0, Camera.MainOf(player.Scene)!.SceneObject.EulerAngles.Y);

@@ -2,7 +2,7 @@ using Empina.Engine.Input;
 using Empina.Game.Common;
 using Empina.Game.Session;
 using Empina.Game.Session.Players;
-using Empina.Game.Vehicles.Motorcycle;
+using Empina.Game.Vehicles;
 using Empina.Online;
 using Empina.Protocol.Messages;
 using Empina.Tests.Server;
@@ -19,9 +19,11 @@ public sealed class OnlineRoomTests : IDisposable
     [Fact]
     public void A_kick_removes_the_player_that_the_relay_vouched_for_and_no_secret_is_logged()
     {
+        const int Car = 8;
+
         var host = games.Host(PlayerSetup.TestGround.Called("Ana"));
         var namesake = PlayerSetup.TestGround.Called("Bia");
-        var (kicked, bystander) = (games.Join(host, namesake), games.Join(host, namesake));
+        var (kicked, bystander) = (games.Join(host, namesake.Choosing(Car)), games.Join(host, namesake));
         var lobby = host.Read(() => RelaySession.Lobby!);
 
         bystander.Press(Key.Tab);
@@ -32,7 +34,7 @@ public sealed class OnlineRoomTests : IDisposable
         Assert.False(bystander.CanClick("CopiarCodigo"));
 
         host.Press(Key.Tab);
-        host.Click(host.Sees<MotoController>(kicked).playerPanel!.kickButton!);
+        host.Click(host.Sees<PlayerVehicle>(kicked).playerPanel!.kickButton!);
         Assert.Equal("O Dono fechou a Sala.", kicked.WayOut());
         host.Run(0.2f);
         Assert.Empty(Await(OnlineServices.Of(kicked.App).Lobbies.Joined));

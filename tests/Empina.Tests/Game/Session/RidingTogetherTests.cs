@@ -72,6 +72,17 @@ public class RidingTogetherTests
         Assert.InRange(host.Sees(guest).Position.Z, 11.9, 12.1);
     }
 
+    [Fact]
+    public void A_guest_sees_the_handlebar_turn()
+    {
+        using var room = Room.With(guests: 1, PlayerSetup.TestGround);
+        room.Host.Mounted().Hold(Key.D);
+        room.Run(2);
+
+        var handlebar = room.Guests[0].Sees<MotoController>(room.Host).motoGeometry.handles;
+        Assert.InRange(handlebar.LocalEulerAngles.Y, 25, 35);
+    }
+
     readonly record struct Moment(Pose Pose, float WheelSpeed, float Fork, float SwingArm)
     {
         public static Moment Of(MotoController bike)

@@ -8,6 +8,7 @@ using Empina.Engine.Particles;
 using Empina.Engine.Physics;
 using Empina.Game.Common;
 using Empina.Game.Vehicles.Cars;
+using Empina.Game.Vehicles.Controls;
 
 namespace Empina.Tests.Game.Vehicles;
 
@@ -195,6 +196,7 @@ public class CarTests
         owner.Hold(Key.D);
         owner.Cruise(Speed.FromKmh(80), seconds: 1);
         Assert.Equal(240, seen.Require<Speedometer>().pointers[0].pointer!.LocalEulerAngles.Z, tolerance: 4f);
+        Assert.InRange(int.Parse(owner.Find<UIController>().carSpeed!.Text), 77, 82);
         Assert.InRange(Vectors.SignedAngle(seen.Right, parts.Wheels[0].Right, seen.Up), 2, 10);
         Assert.InRange(seen.GetInChildren<LayeredEngineSound>()!.Rpm, 2500, 6200);
     }

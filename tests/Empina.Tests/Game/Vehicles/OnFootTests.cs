@@ -7,10 +7,14 @@ namespace Empina.Tests.Game.Vehicles;
 
 public class OnFootTests
 {
-    [Fact]
-    public void A_rider_gets_off_a_standing_bike_runs_up_a_kerb_to_a_wall_and_rides_on()
+    const int Motorcycle = 0, Bicycle = 7;
+
+    [Theory]
+    [InlineData(Motorcycle)]
+    [InlineData(Bicycle)]
+    public void A_rider_gets_off_a_standing_bike_runs_up_a_kerb_to_a_wall_and_rides_on(int vehicle)
     {
-        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        using var player = new Player(PlayerSetup.TestGround.Choosing(vehicle)).Mounted();
         var (bike, walker) = (player.Bike.SceneObject, player.WalkerOf(player));
         player.SpeedUpTo(8);
         player.Press(KeyMap.GetOff);

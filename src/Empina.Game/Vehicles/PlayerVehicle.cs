@@ -2,15 +2,24 @@ using System.Text;
 using Empina.Game.Common;
 using Empina.Game.Session.Players;
 using Empina.Game.Session.Voice;
+using Empina.Net;
 using Empina.Online;
 using Console = Empina.Game.Session.Chat.Console;
 
-namespace Empina.Game.Vehicles.Motorcycle;
+namespace Empina.Game.Vehicles;
 
-// Who is riding, as the others see it: the row in the player list, the name plate, and the chat.
-public sealed partial class MotoController
+/// <summary>A vehicle that tells the room who drives it: by a row in the player list, a name plate, and lines in the chat.</summary>
+public abstract class PlayerVehicle : Vehicle
 {
     const int ShortestChatBytes = 2;
+
+    // In effect no limit: the display's refresh sets the pace of a ride.
+    const int RidingFrameRate = 1000;
+
+    public readonly NetVar<string> playerName = NetVar.Text(29);
+    public readonly NetVar<string> message = NetVar.Text(509);
+    public readonly NetVar<bool> isSpeakingVoice = new();
+    public readonly NetVar<bool> verified = new();
 
     public Console? console;
     public PlayerPanel? playerPanel;
@@ -31,6 +40,16 @@ public sealed partial class MotoController
         isSpeakingVoice.Changed += OnSpeakingChanged;
     }
 
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (!IsSpawned)
+            return;
+
+        App.TargetFrameRate = RidingFrameRate;
+        IntroduceDriver();
+    }
+
     protected override void OnDestroy()
     {
         isSpeakingVoice.Changed -= OnSpeakingChanged;
@@ -38,7 +57,7 @@ public sealed partial class MotoController
         playerPanel.IfAlive()?.SceneObject.Destroy();
     }
 
-    void IntroduceRider()
+    void IntroduceDriver()
     {
         console = Scene.Find<Console>(includeInactive: true);
         message.Changed += AddToConsole;
@@ -53,7 +72,7 @@ public sealed partial class MotoController
         Run(FollowIdentity());
     }
 
-    /// <summary>A routine, because it must go on while this component is disabled: a rider can talk on foot, or lying on the road.</summary>
+    /// <summary>A routine, since it must go on while this component is disabled: a rider can talk on foot, or lying on the road.</summary>
     IEnumerable<Wait> FollowIdentity()
     {
         while (IsSpawned)
