@@ -5,7 +5,8 @@ using Empina.Engine.Graphics;
 namespace Empina.Content.Characters;
 
 /// <summary>Draws just so much of a body as the clothes now worn leave uncovered.</summary>
-sealed class BareSkin(BodyShape shape, MeshRenderer near, MeshRenderer far, List<(SceneObject Cloth, BodyRegion Covers)> clothes) : Component
+sealed class BareSkin(BodyShape shape, MeshRenderer near, MeshRenderer far, List<(SceneObject Cloth, BodyRegion Covers)> clothes)
+    : Component
 {
     BodyRegion covered;
 

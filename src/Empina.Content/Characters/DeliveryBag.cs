@@ -12,11 +12,11 @@ public static class DeliveryBag
 
     static readonly Chart Chart = new(-23, 23, -2, 44, Pixels: 256, HasBack: true);
     static readonly Lazy<NearAndFar> Meshes = new(Shape);
+    static readonly Lazy<Mesh> Rack = new(BuildRack);
     static readonly Material Cloth = new() { Texture = Chart.Paint("Jájá", Paint) };
 
-    /// <summary>Stands on the object, such as a bike's pillion seat.</summary>
-    public static SceneObject StandingOn(SceneObject place) =>
-        place.AddChild("Bag").With(new MeshRenderer(Meshes.Value.Near, Cloth) { ShadowMesh = Meshes.Value.Far });
+    /// <summary>Stands on the object, on a rack that reaches forward into the bike's tail.</summary>
+    public static SceneObject OnRackAt(SceneObject place) => StandingOn(place).With(new MeshRenderer(Rack.Value, new()));
 
     public static SceneObject OnBackOf(Person person)
     {
@@ -26,7 +26,25 @@ public static class DeliveryBag
     }
 
     /// <summary>Keeps the bag of someone who falls out of the ground.</summary>
-    public static BoxCollider Bulk() => new() { Size = new(2 * HalfWidth, Height, 2 * HalfDepth), Centre = Vector3.Up * Height / 2, Enabled = false };
+    public static BoxCollider Bulk() =>
+        new() { Size = new(2 * HalfWidth, Height, 2 * HalfDepth), Centre = Vector3.Up * Height / 2, Enabled = false };
+
+    static SceneObject StandingOn(SceneObject place) =>
+        place.AddChild("Bag").With(new MeshRenderer(Meshes.Value.Near, Cloth) { ShadowMesh = Meshes.Value.Far });
+
+    static Mesh BuildRack()
+    {
+        const float Offset = 0.065f, Radius = 0.011f, Drop = 0.11f;
+
+        var (rack, steel) = (new MeshBuilder(), new Surface(Color.Hex(0x232427), Gloss: 0.6f));
+        rack.Box(Vector3.Down * Radius / 2, new(1.7f * HalfWidth, Radius, 1.8f * HalfDepth), steel);
+        rack.BothSides(() =>
+        {
+            rack.Cylinder(new(Offset, -Radius, HalfDepth - 0.03f), new(Offset, -Drop, HalfDepth + 0.1f), Radius, steel, sides: 6);
+            rack.Cylinder(new(Offset, -Radius, -HalfDepth / 2), new(Offset, -Drop, HalfDepth - 0.02f), Radius, steel, sides: 6);
+        });
+        return rack.Build();
+    }
 
     // Rows and columns come in close pairs at the edges, which subdivision then only rounds off.
     static NearAndFar Shape()

@@ -28,7 +28,8 @@ public static class Gaits
     {
         float breath = Scalar.Sin(cycle), sway = Scalar.Cos(cycle);
         return new Posture { HipsShift = new(0.004f * sway, -0.004f, 0) }.Curl(0.35f)
-            .Turn(Bone.Chest, -0.8f * breath).Turn(Bone.UpperChest, -0.8f * breath).Turn(Bone.Neck, 3 + breath).Turn(Bone.Head, -2, 2 * sway)
+            .Turn(Bone.Chest, -0.8f * breath).Turn(Bone.UpperChest, -0.8f * breath)
+            .Turn(Bone.Neck, 3 + breath).Turn(Bone.Head, -2, 2 * sway)
             .Turn(Bone.UpperArm, 3, 0, 11 + 0.6f * breath).Turn(Bone.Forearm, -16, -14, -3)
             .Turn(Bone.Thigh, -2, 5, 2.5f).Turn(Bone.Shin, 5).Turn(Bone.Foot, -3, 3, -2.5f);
     }

@@ -15,18 +15,21 @@ public static class Pedestrian
     public static Template Template { get; } = new("Pedestre", root =>
     {
         var walker = root.AddChild("PlayerOutside");
-        People.Player(walker).PutOnFoot();
+        var person = People.Player(walker);
+        person.PutOnFoot();
+        walker.Add(new HelmetAsRidden(person.Helmets));
         walker.With(new NetPose(), new OwnerAnimatorSync(), new Body { Mass = 72, Frozen = Freedoms.Turns }, Trunk(), Legs(walker));
         walker.SetActive(false);
         root.With(new NetObject(), new WalkerHandover(walker));
     });
 
-    public static void LetOff(MotoController moto, SeatedRig rider)
+    public static void LetOff(MotoController moto, SeatedRig rider, SceneObject stand)
     {
         var (bike, seated) = (moto.SceneObject, rider.Person.Root);
         bike.Add(new EnterExitVehicle
         {
             PlayerPrefab = Template,
+            stand = stand,
             objsToDisableWhenOffBike = [seated],
             scriptsToDisableWhenOffBike = [moto],
             rigidbodiesToDisableWhenOffBike = [.. bike.AllInChildren<Body>().Where(body => !body.IsKinematic)],

@@ -36,7 +36,8 @@ sealed class OfferCard
             bike.PanelSelected = follow.SceneObject;
         garage.Changed += Describe;
 
-        var card = Card(Column(kind, name).Spaced(2), pitch.Tall(42), price.Tall(36), follow, buy, choice, modify).Spaced(12).Padded(24, 22);
+        var card = Card(Column(kind, name).Spaced(2), pitch.Tall(42), price.Tall(36), follow, buy, choice, modify)
+            .Spaced(12).Padded(24, 22);
         Look = Column(card, Column(warning.Hidden()).On(Theme.Leaning, Theme.Alarm)).Spaced(14).With(till);
     }
 

@@ -18,7 +18,8 @@ sealed class Podium
 
     public Podium(SceneObject ground)
     {
-        stage = ground.AddChild("Plataforma").With(new MeshRenderer(Disc.Value, new() { IsEmissive = true, Emission = Color.White * 1.25f }));
+        stage = ground.AddChild("Plataforma")
+            .With(new MeshRenderer(Disc.Value, new() { IsEmissive = true, Emission = Color.White * 1.25f }));
         cradle = ground.AddChild("Cavalete", new(0, Height, -TwoWheelerDesign.HalfWheelbase)).With(new MeshRenderer(Cradle.Value, new()));
         shade = stage.AddChild("Sombra", Vector3.Up * (Height + 0.003f))
             .With(new MeshRenderer(Shade.Value, new() { IsUnlit = true, Blending = Blending.Transparent }) { CastsShadow = false });
@@ -67,7 +68,8 @@ sealed class Podium
     /// <summary>The sky's light that a vehicle keeps from the deck. Without it the vehicle seems to float.</summary>
     static Mesh BuildShade()
     {
-        var shade = new MeshBuilder().Lathe([.. Enumerable.Range(0, 9).Select(ring => new Vector2(1 - ring / 8f, 0))], sides: 32, Color.Black);
+        var shade = new MeshBuilder()
+            .Lathe([.. Enumerable.Range(0, 9).Select(ring => new Vector2(1 - ring / 8f, 0))], sides: 32, Color.Black);
         foreach (ref var vertex in shade.Vertices)
             vertex.Color = (Color.Black with { A = 0.62f * Scalar.Smooth(1.9f * (1 - vertex.Position.Length())) }).ToBytes();
         return shade.Build();

@@ -30,14 +30,12 @@ sealed class WorkshopScreen
         var chime = workshop.SceneObject.Add(new AudioSource { Clip = Sfx.Pickup });
         var save = PrimaryButton("Salvar", "Salvar", (Action)workshop.SaveAll + workshop.ExitOficina + chime.Play, "floppy-disk");
         var done = PlainButton("Pronto", "Pronto", workshop.Return, "check");
-        var (buttons, colours) = (Column().Spaced(6), ColourSelector());
+        var (buttons, colours) = (Column().Spaced(6), PaintBench.Make(out var names));
         (workshop.SaveAllBtn, workshop.ReturnBtn) = (save.SceneObject, done.SceneObject);
         (list.ContentsPanel, list.ColorSelector) = (buttons.SceneObject, colours.SceneObject);
         list.Listed += Caption;
 
-        // The two buttons over the picker name the same colours as this list, so it stays out of sight.
-        var names = Picker("Cores").Hidden();
-        var page = SidePage("PaginaOficina", "Oficina", subject, buttons, colours, names, advice, Spacer(), save, done);
+        var page = SidePage("PaginaOficina", "Oficina", subject, buttons, colours, advice, Spacer(), save, done);
         page.SceneObject.Descendant("Voltar")!.Require<Button>().Wired = workshop.Return;
 
         var drag = new MobileFreeLookController { freeLookCamera = rig, tempoParaCentralizar = float.PositiveInfinity };
@@ -45,25 +43,6 @@ sealed class WorkshopScreen
         return page.With(list, new OficinaDropdownController { dropdown = names }).Holding(
             showroom.Stage(new(ListEdge + 10, 40, 10, 40)),
             GarageScreen.Hint().At(Anchor.BottomRight, -Theme.Margin, 24));
-    }
-
-    static StackLayout ColourSelector()
-    {
-        var colours = new OficinaColorPickerController
-        {
-            selectedColor = Theme.Paper,
-            selectedTextColor = Theme.Ink,
-            unselectedColor = Theme.Kerb,
-            unselectedTextColor = Theme.Paper,
-            colorPicker = Palette("Paleta").Sized(0, 150),
-        };
-        var first = Chip("CorPrincipal", "Cor principal", colours.SelectPrimary).Growing();
-        var second = Chip("CorDetalhes", "Detalhes", colours.SelectSecondary).Growing();
-        (colours.primaryButtonObj, colours.primaryButtonImage, colours.primaryButtonText) = (first.SceneObject, first.Background, first.Wording);
-        (colours.secondaryButtonObj, colours.secondaryButtonImage, colours.secondaryButtonText) =
-            (second.SceneObject, second.Background, second.Wording);
-        colours.colorPicker.Wired = colours.ChangeColorFalse;
-        return Column(Row(first, second).Padded(4, 0), colours.colorPicker).Named("SeletorDeCor").Spaced(12).With(colours).Hidden();
     }
 
     static SceneObject SlotButton()

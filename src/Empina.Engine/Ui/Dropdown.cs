@@ -15,6 +15,9 @@ public sealed class Dropdown() : ValueControl<int>(0), IClickHandler
 
     public required Func<string, Button> MakeRow { get; init; }
 
+    /// <summary>What is written for an option.</summary>
+    public Func<string, string> Wording { get; set; } = option => option;
+
     public IReadOnlyList<string> Options
     {
         get;
@@ -40,7 +43,7 @@ public sealed class Dropdown() : ValueControl<int>(0), IClickHandler
 
     protected override int Allowed(int value) => Math.Clamp(value, 0, Math.Max(Options.Count - 1, 0));
 
-    protected override void Show() => Caption.Text = Value < Options.Count ? Options[Value] : "";
+    protected override void Show() => Caption.Text = Value < Options.Count ? Wording(Options[Value]) : "";
 
     protected override void OnDisable() => Close();
 
@@ -51,7 +54,7 @@ public sealed class Dropdown() : ValueControl<int>(0), IClickHandler
 
         foreach (var (index, option) in Options.Index())
         {
-            var row = MakeRow(option);
+            var row = MakeRow(Wording(option));
             row.Wired = () => Choose(index);
             List.SceneObject.AddChild(row.SceneObject);
         }

@@ -2,7 +2,7 @@ using Empina.Game.Common;
 
 namespace Empina.Game.Garage;
 
-/// <summary>Shows one of several ready-made bikes, or none if the stored number is not theirs. <see cref="SelectMoto"/> supersedes it.</summary>
+/// <summary>Shows the ready-made bike that has the stored number, if any has. <see cref="SelectMoto"/> supersedes it.</summary>
 public sealed class CarregarMoto : Component
 {
     public SceneObject[] bike = [];

@@ -31,8 +31,9 @@ public static class DisplayCopy
         .FindAll(found => found.Get<MotoProceduralIKHandler>() is not null || found.Get<SkinController>() is not null)
         .ForEach(person => person.Destroy());
 
+    /// <summary>Joints, bodies and colliders go with the rest.</summary>
     static void RemoveComponents(SceneObject root) => root.AllInChildren<Component>(includeInactive: true)
-        .FindAll(component => component is SkinnedMeshRenderer or not (OficinaController or Category or ModPiece or MeshRenderer or LodGroup))
+        .FindAll(found => found is SkinnedMeshRenderer or not (OficinaController or Category or ModPiece or MeshRenderer or LodGroup))
         .ForEach(component => component.Destroy());
 
     static float LowestPoint(MeshRenderer renderer)

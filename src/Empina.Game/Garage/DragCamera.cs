@@ -129,7 +129,9 @@ public sealed class DragCamera : Component
         : rotateOnFullScreen || !useRightHalfAsRotateArea || point.X >= Input.ScreenSize.X / 2;
 
     bool IsAtRest(Vector3 targetPosition) =>
-        !isDragging && Vector3.DistanceSquared(targetPosition, lastTargetPosition) <= idleEpsilon && (Orbit - lastOrbit).Length() <= Negligible;
+        !isDragging
+        && Vector3.DistanceSquared(targetPosition, lastTargetPosition) <= idleEpsilon
+        && (Orbit - lastOrbit).Length() <= Negligible;
 
     float Eased(float angle, float wanted, ref float speed) =>
         Scalar.Spring(angle, angle + Scalar.TurnBetween(angle, wanted), ref speed, smoothTime, Clock.FrameTime);

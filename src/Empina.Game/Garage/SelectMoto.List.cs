@@ -33,13 +33,19 @@ public sealed partial class SelectMoto
         activeCategoryFilter = category;
         UpdateCategoryButtonVisuals();
         BuildCatalogFiltered();
-        if (filteredToRealIndex is [int first, ..])
-            SelectBike(IsInFilter(Shown) ? SelectedIndexBike : first);
+        if (IsSelectedBikeVisibleInFilter())
+            SelectBike(SelectedIndexBike);
+        else if (GetFirstRealIndexInFilter() is >= 0 and var first)
+            SelectBike(first);
         else
             ShowNothing();
     }
 
     bool IsInFilter(Bike bike) => activeCategoryFilter == AllCategories || bike.categoryStars == activeCategoryFilter;
+
+    bool IsSelectedBikeVisibleInFilter() => filteredToRealIndex.Contains(SelectedIndexBike);
+
+    int GetFirstRealIndexInFilter() => filteredToRealIndex.FirstOrDefault(defaultValue: -1);
 
     void SetupCategoryButtons()
     {
@@ -50,11 +56,11 @@ public sealed partial class SelectMoto
     void UpdateCategoryButtonVisuals()
     {
         foreach (var (button, category) in Filters)
-        {
-            button?.SceneObject.GetInChildren<Image>()?.Color =
-                category == activeCategoryFilter ? categoryButtonSelectedColor : categoryButtonNormalColor;
-        }
+            ApplyCategoryButtonColor(button, isSelected: category == activeCategoryFilter);
     }
+
+    void ApplyCategoryButtonColor(Button? button, bool isSelected) =>
+        button?.SceneObject.GetInChildren<Image>()?.Color = isSelected ? categoryButtonSelectedColor : categoryButtonNormalColor;
 
     void BuildCatalogFiltered()
     {

@@ -35,7 +35,12 @@ sealed class BodyShape
         foreach (var level in Enum.GetValues<TrunkLevel>().Except([TrunkLevel.Armpit, TrunkLevel.Shoulder, TrunkLevel.Skull]))
         {
             bool isClad = level == TrunkLevel.Groin || (physique.IsFemale && level is TrunkLevel.Ribs or TrunkLevel.Breast);
-            var region = level switch { TrunkLevel.Groin => BodyRegion.Pelvis, < TrunkLevel.Armpit => BodyRegion.Belly, _ => BodyRegion.None };
+            var region = level switch
+            {
+                TrunkLevel.Groin => BodyRegion.Pelvis,
+                < TrunkLevel.Armpit => BodyRegion.Belly,
+                _ => BodyRegion.None,
+            };
             Begin(cage, region, isClad);
             cage.Strip(rows[(int)level], rows[(int)level + 1]);
         }

@@ -52,7 +52,8 @@ static class HeadShape
         float front = Front.Evaluate(height), back = Back.Evaluate(height);
         float narrowing = female ? Scalar.Blend(0.96f, 0.82f, Scalar.Fraction(-0.03f, -0.11f, height)) : 1;
         float shortening = female && height < -0.08f ? (height + 0.08f) * 0.16f : 0;
-        return new(round.X * HalfWidth.Evaluate(height) * narrowing, height - shortening, (front + back) / 2 + round.Y * (front - back) / 2);
+        float ahead = (front + back) / 2 + round.Y * (front - back) / 2;
+        return new(round.X * HalfWidth.Evaluate(height) * narrowing, height - shortening, ahead);
     }
 
     /// <summary>

@@ -35,7 +35,7 @@ static class HelmetFittings
     static HelmetController.RotatingPart Hinge((SceneObject Part, Vector3 OpenEuler) hinged) =>
         new() { target = hinged.Part, openEuler = hinged.OpenEuler };
 
-    /// <summary>Where the wrist is when the fingers pinch the visor's right edge, beside its sweep and out of the rider's sight line.</summary>
+    /// <summary>Where the wrist is when the fingers pinch the visor's right edge, beside its sweep and out of the rider's sight.</summary>
     static SceneObject WristAtVisor(SceneObject head)
     {
         var (pinch, turn) = (new Vector3(0.142f, -0.025f, 0.085f), Rotations.Look(new(-0.15f, 1, -0.3f), up: new(1, 0, 0.45f)));

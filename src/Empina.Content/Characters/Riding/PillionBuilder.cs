@@ -26,7 +26,7 @@ public static class PillionBuilder
         });
         model.Root.Add(new DeliveryController
         {
-            bag = Hidden(DeliveryBag.StandingOn(model.BagPlace)),
+            bag = Hidden(DeliveryBag.OnRackAt(model.BagPlace)),
             passengerBag = Hidden(backpack),
             passengerObject = Hidden(passenger),
             passengerSkinSwitch = passenger.Require<CharSkinSwitchController>(),

@@ -22,7 +22,8 @@ public static class RiderBuilder
         var seated = People.Player(rider).Seat(Seating.OfRider(model.Fit));
         CarryFirstPersonCamera(seated, model.Root);
         VehicleCameras.AddTailView(model.Root, rider);
-        rider.With(Animation(seated), Poser(seated, behindOrigin: -rider.LocalPosition.Z), new OwnerAnimatorSync(), new MovementController());
+        rider.With(Animation(seated), Poser(seated, behindOrigin: -rider.LocalPosition.Z));
+        rider.With(new OwnerAnimatorSync(), new MovementController());
         return seated;
     }
 

@@ -53,11 +53,11 @@ public static class Repertoire
         .Leg(Left, Level(-0.3f, -0.12f, -1), knee: Level(0, -1, 0))
         .Leg(Right, Level(0.3f, -0.12f, -1), knee: Level(0, -1, 0));
 
-    /// <summary>He lies back beside the tail. With a hand on the bar no arm is long enough short of a loop.</summary>
+    /// <summary>He lies back beside the tail and the bag. With a hand on the bar no arm is long enough short of a loop.</summary>
     static void HandDown(Stance rider) => rider
-        .Trunk(OnSeat(rider, back: 0.4f) + new Vector3(-0.09f, 0.11f, 0), lean: -52, roll: 55, pelvisShare: 0.55f, holdsOn: false)
+        .Trunk(OnSeat(rider, back: 0.4f) + new Vector3(-0.12f, 0.11f, 0), lean: -40, roll: 70, pelvisShare: 0.55f, holdsOn: false)
         .Arm(Right, Level(0.55f, 1, 0.1f), palm: Level(-1, 0, 0.5f))
-        .DragHand(Left, FromContactPatch(-0.52f, -0.15f, -0.55f), FingersTrailing)
+        .DragHand(Left, FromContactPatch(-0.62f, -0.15f, -0.55f), FingersTrailing)
         .PeerOverChest();
 
     /// <summary>Standing on the pegs with the arms spread, like the statue over the bay.</summary>

@@ -89,8 +89,8 @@ public sealed class Stance(SeatedRig rig, TwoWheelerDesign design, SceneObject m
         float drop = Hip(side).Y - design.Seat.Y - KneeRadius;
         var knee = Hip(side) + new Vector3(0, -drop, MathF.Sqrt(Anatomy.ThighLength * Anatomy.ThighLength - drop * drop));
         var shin = (instep - knee).Normalized();
-        return Foot(side, new(knee + shin * Anatomy.ShinLength, Rotations.Look(Vector3.Down.OnPlane(shin), -shin) * Rotations.Euler(55, 0, 0)),
-            knee: new(0, -1, 0.6f));
+        var toes = Rotations.Look(Vector3.Down.OnPlane(shin), -shin) * Rotations.Euler(55, 0, 0);
+        return Foot(side, new(knee + shin * Anatomy.ShinLength, toes), knee: new(0, -1, 0.6f));
     }
 
     /// <summary>Leaves a foot on its peg, and only turns the knee.</summary>
@@ -145,7 +145,7 @@ public sealed class Stance(SeatedRig rig, TwoWheelerDesign design, SceneObject m
     }
 
     /// <summary>
-    /// Hangs a target from a point just inside its <paramref name="tip"/>, which is first blended like any limb and then kept out of the road.
+    /// Hangs a target from a point just inside its <paramref name="tip"/>, which is blended like any limb, then kept out of the road.
     /// </summary>
     Limb Drag(SceneObject target, Vector3 tip, Pose place)
     {

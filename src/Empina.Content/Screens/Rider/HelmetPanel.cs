@@ -20,7 +20,8 @@ sealed class HelmetPanel : Component
         ["Pala"] = "umbrella-beach",
     };
 
-    readonly Button[] hinged = [Tile("rotcap1", 0), Tile("rotcap2", 1), Tile("rotcap3", 2)], loose = [Tile("remcap1", 3), Tile("remcap2", 4)];
+    readonly Button[] hinged = [Tile("rotcap1", 0), Tile("rotcap2", 1), Tile("rotcap3", 2)];
+    readonly Button[] loose = [Tile("remcap1", 3), Tile("remcap2", 4)];
 
     public static StackLayout Make()
     {

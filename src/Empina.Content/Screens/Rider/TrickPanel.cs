@@ -19,7 +19,8 @@ sealed class TrickPanel : Component
     readonly Label heading = Text("", Theme.Tag).Colored(Theme.Sun);
     readonly GridLayout forRider, forPillion;
 
-    TrickPanel() => (forRider, forPillion) = (Tiles(ofPillion: false).Named(Trick.RiderPanel), Tiles(ofPillion: true).Named("PainelGarupa"));
+    TrickPanel() =>
+        (forRider, forPillion) = (Tiles(ofPillion: false).Named(Trick.RiderPanel), Tiles(ofPillion: true).Named("PainelGarupa"));
 
     static int Chosen => TricksController.Own?.Active.Value ?? TricksController.None;
 

@@ -28,7 +28,7 @@ public static class TwoWheelerTemplate
         VehicleCameras.Add(model);
         var rider = RiderBuilder.Add(model);
         Crashes.Add(model, moto, rider);
-        Pedestrian.LetOff(moto, rider);
+        Pedestrian.LetOff(moto, rider, model.Stand);
         var pillion = PillionBuilder.Add(model, rider);
         TrickBuilder.Add(model, rider, pillion);
         HelmetFittings.Add(rider);

@@ -42,7 +42,8 @@ public static class TwoWheelerBuilder
             SwingArm = arm,
             RearWheel = bench.Joint(arm, "RearWheel", RearAxle),
             Shock = bench.Joint(bench.Root, "Shock", design.ShockTop with { X = 0 }, Rotations.FromTo(Vector3.Up, alongSprings)),
-            BagPlace = bench.Joint(bench.Root, "BagPlace", design.PillionSeat.Moved(y: 0.02f, z: -0.1f)),
+            BagPlace = bench.Joint(bench.Root, "BagPlace", new(0, design.PillionSeat.Y + (design.IsPolice ? 0.11f : 0.06f), -1)),
+            Stand = CentreStand.Add(bench, design),
             Lamps = bench.Lamps,
             Fit = Fit(bench, design, handlebar),
         };

@@ -55,8 +55,11 @@ public sealed record TwoWheelerModel
     /// <summary>What the road tears off, in that order; the plate is first.</summary>
     public IReadOnlyList<SceneObject> TailParts { get; init; } = [];
 
-    /// <summary>Where the underside of a delivery bag rests.</summary>
+    /// <summary>Where the underside of a delivery bag rests, on a rack of its own that leaves both seats free for tricks.</summary>
     public required SceneObject BagPlace { get; init; }
+
+    /// <summary>The centre stand, let down. It is switched off.</summary>
+    public required SceneObject Stand { get; init; }
 
     /// <summary>A bicycle's crank, which turns about x with the right pedal up at rest.</summary>
     public SceneObject? Crank { get; init; }

@@ -5,7 +5,7 @@ namespace Empina.Game.Garage.Skins;
 /// <summary>A button of the skin screen, and the page that it opens.</summary>
 public sealed record CategoryButtonMap(Button button, int categoryIndex);
 
-/// <summary>Lists what there is to wear: a page for each slot with a button for each piece and texture, and a page for the gender.</summary>
+/// <summary>Lists what there is to wear: a page for each slot with a button for each piece and texture, and one for the gender.</summary>
 public sealed class SkinSelectorUIController : Component
 {
     public const int GenderPage = -1;

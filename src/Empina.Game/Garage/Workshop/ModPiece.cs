@@ -42,7 +42,7 @@ public sealed class ModPiece : NetComponent
 
     IEnumerable<Coat> EnabledCoats => Coats.Where(coat => coat.SlotOf(this).enabled);
 
-    /// <summary>Binds the colour slots and gives them their colours: the stored ones or, on another player's vehicle, the published.</summary>
+    /// <summary>Binds the colour slots and gives them the stored colours or, on another player's vehicle, the published.</summary>
     public void GetMaterials()
     {
         thisMr = SceneObject.Get<MeshRenderer>();

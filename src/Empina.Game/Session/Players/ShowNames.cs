@@ -1,9 +1,10 @@
 using Empina.Game.Vehicles;
 using Empina.Game.Vehicles.Cameras;
+using Empina.Game.Vehicles.OnFoot;
 
 namespace Empina.Game.Session.Players;
 
-/// <summary>Keeps each name plate straight above its vehicle, however that leans, and turned so that it can be read.</summary>
+/// <summary>Keeps each name plate straight above its player, however he leans or walks, and turned so that it can be read.</summary>
 public sealed class ShowNames : Component
 {
     public const float PlateHeight = 2.5f;
@@ -24,7 +25,7 @@ public sealed class ShowNames : Component
         foreach (var vehicle in playersNaSala)
         {
             if (vehicle is { IsDestroyed: false, IsOwner: false, NamePlate: { IsDestroyed: false, Children: [var face, ..] } })
-                Place(face, vehicle.SceneObject.Position + Vector3.Up * PlateHeight, mainCam.SceneObject.Position);
+                Place(face, EnterExitVehicle.PlayerOf(vehicle).Position + Vector3.Up * PlateHeight, mainCam.SceneObject.Position);
         }
     }
 

@@ -93,7 +93,9 @@ public sealed partial class HelmetIKController : Component
     {
         var player = NetManager.Of(App)?.LocalPlayerObject;
         (localPlayerRoot, localOwnerId) = (player?.SceneObject ?? mover?.Root, player?.OwnerClientId);
-        Trace(player is null ? $"(offline) root = {localPlayerRoot?.Name}" : $"Local root = {player.SceneObject.Name} | owner={localOwnerId}");
+        Trace(player is null
+            ? $"[HelmetIK] (offline) root = {localPlayerRoot?.Name}"
+            : $"[HelmetIK] Local root = {player.SceneObject.Name} | owner={localOwnerId}");
     }
 
     void TryBindHelmetActiveFromLocalRoot()
@@ -103,9 +105,13 @@ public sealed partial class HelmetIKController : Component
 
         helmet = localPlayerRoot.AllInChildren<HelmetController>(includeInactive: true).Find(IsWornByLocalPlayer);
         helmetLocked = helmet is not null;
+
+        // A fall takes the rider out of the player's object, and the helmet is his all the same.
+        if (helmet?.SceneObject.IsWithin(SceneObject) == true)
+            helmet.ownerRootOverride ??= SceneObject;
         Trace(helmet is null
-            ? "Nenhum capacete ATIVO sob o player local foi encontrado ainda..."
-            : $"Capacete ATIVO TRAVADO: {helmet.SceneObject.Name}");
+            ? "[HelmetIK] Nenhum capacete ATIVO sob o player local foi encontrado ainda..."
+            : $"[HelmetIK] Capacete ATIVO TRAVADO: {helmet.SceneObject.Name}");
     }
 
     bool IsWornByLocalPlayer(HelmetController candidate) =>
@@ -116,6 +122,6 @@ public sealed partial class HelmetIKController : Component
     void Trace(string message)
     {
         if (debugLogs)
-            Log.Info($"[HelmetIK] {message}");
+            Log.Info(message);
     }
 }

@@ -7,6 +7,9 @@ namespace Empina.Game.Vehicles.OnFoot;
 /// <summary>Lets the rider get off the bike and back on. While he is off, the bike stands fixed where he left it.</summary>
 public sealed class EnterExitVehicle : NetComponent
 {
+    // Poses are played back four ticks late; two more are for one that is lost.
+    const float PoseLag = 6 * (float)NetManager.TickTime;
+
     public readonly NetVar<bool> DriverOnBike = new(true);
 
     readonly ServerCall spawnPlayerOutside;
@@ -15,6 +18,9 @@ public sealed class EnterExitVehicle : NetComponent
     public SceneObject[] objsToDisableWhenOffBike = [];
     public Component[] scriptsToDisableWhenOffBike = [];
     public Body[] rigidbodiesToDisableWhenOffBike = [];
+
+    /// <summary>Holds the bike up while it is parked.</summary>
+    public SceneObject? stand;
 
     /// <summary>What the host spawns for the owner. It brings <see cref="PlayerOutside"/>.</summary>
     public required Template PlayerPrefab;
@@ -33,11 +39,13 @@ public sealed class EnterExitVehicle : NetComponent
         }
     }
 
-    /// <summary>Where the local player is: the rider while he is on foot, otherwise the vehicle.</summary>
-    public static SceneObject? LocalPlayer =>
-        Vehicle.Owner?.SceneObject.Get<EnterExitVehicle>()?.PlayerOutside is { IsActive: true } walker ? walker : Vehicle.Owner?.SceneObject;
+    public static SceneObject? LocalPlayer => Vehicle.Owner is { } vehicle ? PlayerOf(vehicle) : null;
 
     CameraController? Cameras => Scene.Find<CameraController>(includeInactive: true);
+
+    /// <summary>Where a player is: the rider while he is on foot, otherwise the vehicle.</summary>
+    public static SceneObject PlayerOf(Vehicle vehicle) =>
+        vehicle.SceneObject.Get<EnterExitVehicle>()?.PlayerOutside is { IsActive: true } walker ? walker : vehicle.SceneObject;
 
     public void SpawnPlayerOutsideServerRpc() => spawnPlayerOutside.Send();
 
@@ -46,7 +54,7 @@ public sealed class EnterExitVehicle : NetComponent
         if (!PlayerOutside.IsAlive() || !DriverOnBike.Value)
             return;
 
-        PlayerOutside.Pose = new(SceneObject.Position + FreeSide(), SceneObject.EulerAngles.Y);
+        PlayerOutside.Pose = Beside();
         PlayerOutside.Get<NetPose>()?.Teleport();
         DriverOnBike.Value = false;
         Cameras?.SelectCamera(0);
@@ -64,7 +72,7 @@ public sealed class EnterExitVehicle : NetComponent
 
     protected override void OnStart()
     {
-        DriverOnBike.Changed += (_, isOnBike) => Show(isOnBike);
+        DriverOnBike.Changed += OnDriverChanged;
         if (IsOwner)
             SpawnPlayerOutsideServerRpc();
     }
@@ -77,17 +85,30 @@ public sealed class EnterExitVehicle : NetComponent
     }
 
     /// <summary>A metre to the right, unless that is in a wall.</summary>
-    Vector3 FreeSide()
+    Pose Beside()
     {
         const float WithElbowRoom = 1.3f;
 
         var (chest, right) = (SceneObject.Position + Vector3.Up / 2, SceneObject.Right);
-        return App.Physics.Raycast(chest, right, out _, WithElbowRoom, CastFilter.Scenery) ? -right : right;
+        bool isWalledIn = App.Physics.Raycast(chest, right, out _, WithElbowRoom, CastFilter.Scenery);
+        return new(SceneObject.Position + (isWalledIn ? -right : right), SceneObject.EulerAngles.Y);
+    }
+
+    void OnDriverChanged(bool before, bool isOnBike)
+    {
+        Show(isOnBike);
+        if (isOnBike || IsOwner || PlayerOutside.IfAlive()?.Get<NetPose>() is not { } shared)
+            return;
+
+        // Until his new pose is played, it would put him where he last got on.
+        (shared.Enabled, shared.SceneObject.Pose) = (false, Beside());
+        After(PoseLag, () => shared.Enabled = true);
     }
 
     void Show(bool isOnBike)
     {
         PlayerOutside.IfAlive()?.SetActive(!isOnBike);
+        stand?.SetActive(!isOnBike);
         foreach (var shown in objsToDisableWhenOffBike)
             shown.IfAlive()?.SetActive(isOnBike);
         foreach (var script in scriptsToDisableWhenOffBike)

@@ -6,7 +6,7 @@ using Empina.Game.Common;
 
 namespace Empina.Game.Vehicles.Ragdoll;
 
-/// <summary>The trigger under a bike's tail. Dragged along the ground it screeches, throws sparks, and sheds the tail piece by piece.</summary>
+/// <summary>The trigger under a bike's tail. On the ground it screeches, throws sparks, and sheds the tail piece by piece.</summary>
 public sealed class TriggerDeactivateMultiple : Component, ITriggerListener
 {
     // Long enough for a part to slide to a stop from the top speed. After that it is no longer simulated.
@@ -62,7 +62,8 @@ public sealed class TriggerDeactivateMultiple : Component, ITriggerListener
     }
 
     // Another player's scrape is heard where it happens, not all over town.
-    protected override void OnStart() => scrapingAudioSource.SpatialBlend = SceneObject.GetInParents<Vehicle>() is { IsOwner: true } ? 0 : 1;
+    protected override void OnStart() =>
+        scrapingAudioSource.SpatialBlend = SceneObject.GetInParents<Vehicle>() is { IsOwner: true } ? 0 : 1;
 
     protected override void OnDisable() => StopScraping();
 

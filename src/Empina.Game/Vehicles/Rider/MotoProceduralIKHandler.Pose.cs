@@ -79,7 +79,7 @@ public sealed partial class MotoProceduralIKHandler
     void TwistThrottle()
     {
         var twist = Rotations.Euler(throttleTwistLocalAxis * ThrottleAngle());
-        var goal = new Pose(rightHandInitial.Position + gripPivotOffset - twist * gripPivotOffset, rightHandInitial.Rotation * twist);
+        var goal = new Pose(rightHandInitialPos + gripPivotOffset - twist * gripPivotOffset, rightHandInitialRot * twist);
         rightHandIKTarget.LocalPose = Pose.Blend(rightHandIKTarget.LocalPose, goal, HandRate * Clock.StepTime);
     }
 
@@ -95,11 +95,9 @@ public sealed partial class MotoProceduralIKHandler
     void PressBrake()
     {
         float braking = MathF.Max(-motoController.rawAccelerationAxisCustom, 0);
-        var goal = rightFootInitial.Rotation * Rotations.Euler(-0.3f * braking * brakeFootRotationAngle, 0, 0);
-        rightFootIKTarget.LocalPose = rightFootInitial with
-        {
-            Rotation = Rotations.Blend(rightFootIKTarget.LocalRotation, goal, brakeFootAnimationSpeed * Clock.StepTime),
-        };
+        var goal = rightFootInitialRot * Rotations.Euler(-0.3f * braking * brakeFootRotationAngle, 0, 0);
+        rightFootIKTarget.LocalPose =
+            new(rightFootInitialPos, Rotations.Blend(rightFootIKTarget.LocalRotation, goal, brakeFootAnimationSpeed * Clock.StepTime));
     }
 
     /// <summary>At speed a cyclist stands on the pedals and rocks the bicycle under him, unless he is leaning into a bend.</summary>

@@ -48,8 +48,8 @@ public sealed partial class MotoProceduralIKHandler : NetComponent
 
     MotoAnimController motoAnimController = null!;
     SceneObject hipIKTarget = null!, chestIKTarget = null!, headIKTarget = null!, rightFootIKTarget = null!;
-    Vector3 hipOffset, chestOffset;
-    Pose rightFootInitial, rightHandInitial;
+    Vector3 hipOffset, chestOffset, rightFootInitialPos, rightHandInitialPos;
+    Quaternion rightFootInitialRot, rightHandInitialRot;
     PedalsLogic? pl;
 
     protected override void OnCreate()
@@ -65,7 +65,8 @@ public sealed partial class MotoProceduralIKHandler : NetComponent
         rightFootIKTarget = SceneObject.Child("Rig 1/RightFootIK")!.Require<TwoBoneConstraint>().Target;
 
         (hipOffset, chestOffset) = (hipIKTarget.LocalPosition, chestIKTarget.LocalPosition);
-        (rightFootInitial, rightHandInitial) = (rightFootIKTarget.LocalPose, rightHandIKTarget.LocalPose);
+        (rightFootInitialPos, rightFootInitialRot) = rightFootIKTarget.LocalPose;
+        (rightHandInitialPos, rightHandInitialRot) = rightHandIKTarget.LocalPose;
     }
 
     protected override void OnPhysicsStep()

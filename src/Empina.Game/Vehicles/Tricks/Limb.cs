@@ -24,12 +24,14 @@ public sealed class Limb
     public bool willTouchGround;
 
     SceneObject firstParent = null!;
-    Pose firstPose;
+    Vector3 firstPosition;
+    Quaternion firstRotation;
 
     /// <summary>Notes where the limb rides, which it is blended from and comes back to.</summary>
-    internal void RecordRest() => (firstParent, firstPose) = (limbToMove.Parent!, limbToMove.LocalPose);
+    internal void RecordRest() => (firstParent, (firstPosition, firstRotation)) = (limbToMove.Parent!, limbToMove.LocalPose);
 
-    internal void Blend(float progress) => limbToMove.Pose = Pose.Blend(firstParent.Pose * firstPose, moveTo.Pose, progress);
+    internal void Blend(float progress) =>
+        limbToMove.Pose = Pose.Blend(firstParent.Pose * new Pose(firstPosition, firstRotation), moveTo.Pose, progress);
 
     internal void Take()
     {
@@ -51,7 +53,7 @@ public sealed class Limb
     internal void GiveBack()
     {
         limbToMove.SetParent(firstParent, keepWorldPose: false);
-        limbToMove.LocalPose = firstPose;
+        limbToMove.LocalPose = new(firstPosition, firstRotation);
         KeepWeights();
         hand?.isHandOpen = false;
     }

@@ -18,7 +18,7 @@ public sealed class WorkshopTests
         player.ClickThrough("Garagem", "Oficina", "Pintura", Flames);
         Assert.False(player.CanClick("Salvar"));
         var first = Mix(player, hue: 0.6f);
-        player.Click("CorDetalhes");
+        player.Choose("Cores", "Detalhes");
         var second = Mix(player, hue: 0.3f);
 
         player.ClickThrough("Pronto", "Retrovisores", "Remover");
@@ -58,6 +58,7 @@ public sealed class WorkshopTests
 
         Assert.Equal(Fleet.Street.Accent, player.OnShow.Part(Original).SecondaryColor.material!.Color);
         Assert.Equal(Fleet.Street.Accent, player.Find<ColorPicker>().Value);
+        Assert.True(player.Sees("Detalhes"));
     }
 
     [Fact]

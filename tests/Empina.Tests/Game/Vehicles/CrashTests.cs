@@ -115,6 +115,34 @@ public class CrashTests
     }
 
     [Fact]
+    public void A_bicycle_scrapes_its_mudguard_and_has_nothing_to_lose()
+    {
+        using var player = OnMeshGround(Bicycle, slope: 0);
+        var scraper = player.Find<TriggerDeactivateMultiple>();
+        player.SpeedUpTo(6);
+
+        var rider = new WheelieRider(player) { Delay = 0.1f, Foresight = 0.25f, Aim = 66 };
+        for (float held = 0; scraper.scrapingParticles!.Count == 0; held += 0.5f)
+            Assert.True(rider.Hold(0.5f) >= 0.5f && held < 12, $"after {held} s");
+
+        rider.Land();
+        Assert.False(scraper.isTouchingGround || player.Rider.IsRagdollActive);
+    }
+
+    [Fact]
+    public void A_player_who_leaves_while_fallen_leaves_no_body_behind()
+    {
+        using var room = Room.With(guests: 1, PlayerSetup.TestGround);
+        var guest = room.Guests[0].Mounted();
+        var seen = room.Host.Sees<RagdollController>(guest).SceneObject;
+        guest.Press(Key.MouseBack);
+        room.RunUntil(() => seen.Parent is null);
+
+        room.Leave(guest);
+        room.RunUntil(() => seen.IsDestroyed);
+    }
+
+    [Fact]
     public void A_copied_limb_hangs_on_its_own_skeleton_and_can_be_driven_to_imitate_the_original()
     {
         using var player = Player.In(_ => { });

@@ -19,7 +19,7 @@ public class HelmetTests
     public void Each_helmet_offers_its_own_parts_and_the_hand_is_there_when_one_moves(int headwear, string offered)
     {
         using var player = new Player(Wearing(headwear)).Mounted();
-        var (helmet, skeleton) = (player.Find<HelmetController>(), player.Sees<Animator>(player).Skeleton);
+        var (helmet, skeleton) = (player.Find<HelmetController>().SceneObject, player.Sees<Animator>(player).Skeleton);
         player.Click("Capacete");
         player.Run(0.2f);
         player.CheckLayoutAtEverySize();
@@ -30,7 +30,7 @@ public class HelmetTests
         {
             player.Click(button);
             player.RunUntil(() => LookOf(helmet) != rest, seconds: 0.4f);
-            Assert.InRange(Vector3.Distance(skeleton[Bone.Hand].Position, helmet.SceneObject.Position), 0.15f, 0.28f);
+            Assert.InRange(Vector3.Distance(skeleton[Bone.Hand].Position, helmet.Position), 0.15f, 0.28f);
             player.Run(0.1f);
             player.Click(button);
             player.Run(1.2f);
@@ -83,8 +83,26 @@ public class HelmetTests
         Assert.Equal(52, Rotations.Angle(Quaternion.Identity, own.rotatingParts[0]!.target.LocalRotation), tolerance: 0.1f);
     }
 
+    [Fact]
+    public void A_helmet_can_be_worked_on_the_ground_and_is_walked_off_in_as_it_was()
+    {
+        using var player = new Player(Wearing(0)).Mounted();
+        var helmet = player.Find<HelmetController>().SceneObject;
+        string closed = LookOf(helmet);
+        player.Click("Capacete");
+        player.Do(() => player.Rider.IsRagdollActive = true);
+        player.Run(0.2f);
+        player.Click("rotcap1");
+        player.Click("remcap1");
+        player.RunUntil(() => !player.Rider.IsRagdollActive);
+        player.Run(1);
+        Assert.NotEqual(closed, LookOf(helmet));
+
+        player.Press(KeyMap.GetOff);
+        Assert.Equal(LookOf(helmet), LookOf(player.WalkerOf(player).Descendant(helmet.Name)!));
+    }
+
     static PlayerSetup Wearing(int headwear) => PlayerSetup.TestGround.Remembering(stored => stored.SetInt("cloth_Cabeca_Male", headwear));
 
-    static string LookOf(HelmetController helmet) =>
-        string.Join(' ', helmet.SceneObject.Children.Select(part => (part.IsSwitchedOn, part.LocalRotation)));
+    static string LookOf(SceneObject helmet) => string.Join(' ', helmet.Children.Select(part => (part.IsSwitchedOn, part.LocalRotation)));
 }

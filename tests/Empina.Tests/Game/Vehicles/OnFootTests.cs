@@ -2,6 +2,8 @@ using Empina.Content.Screens;
 using Empina.Driver;
 using Empina.Engine.Animation;
 using Empina.Engine.Physics;
+using Empina.Game.Vehicles;
+using Empina.Game.Vehicles.OnFoot;
 
 namespace Empina.Tests.Game.Vehicles;
 
@@ -26,6 +28,7 @@ public class OnFootTests
         var parked = bike.Position;
         Assert.InRange(Vector3.Distance(walker.Position, parked.Flat() + Vector3.Right), 0, 0.03f);
         Assert.False(player.Rider.SceneObject.IsActive);
+        Assert.True(bike.Require<EnterExitVehicle>().stand!.IsActive);
         player.CheckLayoutAtEverySize();
 
         player.Do(() => player.Scene.Add("Kerb", parked.Flat() + Vector3.Forward * 13).Add(new BoxCollider { Size = new(20, 0.4f, 20) }));
@@ -49,7 +52,11 @@ public class OnFootTests
     {
         using var room = Room.With(guests: 1, PlayerSetup.TestGround);
         var rider = room.Guests[0].Mounted();
+        rider.PutBikeAt(new(new(0, 0.35f, 50), heading: 0));
+        room.Run(1);
         rider.Press(KeyMap.GetOff);
+        var shown = room.Host.WalkerOf(rider);
+        rider.Run(0.4f, () => Assert.False(shown.IsActive && shown.Position.Z < 49, "He is seen where he was before"));
         rider.Hold(KeyMap.Right);
         room.Run(1);
         Player[] others = [room.Host, room.Join()];
@@ -61,6 +68,7 @@ public class OnFootTests
             Assert.True(seen.IsActive && !other.Sees<Animator>(rider).SceneObject.IsActive);
             Assert.InRange(Vector3.Distance(seen.Position, rider.WalkerOf(rider).Position), 0, 0.5f);
             Assert.InRange(seen.Require<Animator>().Parameters[0], 1.5f, 2);
+            Assert.InRange((other.Sees<PlayerVehicle>(rider).NamePlate!.Children[0].Position - seen.Position).Flat().Length(), 0, 0.1f);
         }
 
         rider.Press(KeyMap.GetOff);

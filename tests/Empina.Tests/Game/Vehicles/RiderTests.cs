@@ -101,7 +101,8 @@ public class RiderTests
         using var player = new Player(PlayerSetup.RideOn(_ => { }, bicycle));
         player.RunUntil(() => player.CopyOf(player) is not null);
         var bike = player.Sees<MotoController>(player);
-        player.Do(() => (bike.Enabled, bike.isBike, bike.isAccelerating.Value, bike.rb.Velocity) = (false, true, true, Vector3.Forward * 12));
+        player.Do(() =>
+            (bike.Enabled, bike.isBike, bike.isAccelerating.Value, bike.rb.Velocity) = (false, true, true, Vector3.Forward * 12));
 
         Assert.Equal(-10, SwayWithCrankAt(0), tolerance: 0.1f);
         Assert.Equal(10, SwayWithCrankAt(180), tolerance: 0.1f);

@@ -4,6 +4,7 @@ using Empina.Content.Screens;
 using Empina.Content.Vehicles.Templates;
 using Empina.Content.Vehicles.TwoWheelers;
 using Empina.Engine.Animation;
+using Empina.Engine.Graphics;
 using Empina.Game.Vehicles.Bicycle;
 using Empina.Game.Vehicles.Ragdoll;
 using Empina.Game.Vehicles.Tricks;
@@ -20,9 +21,10 @@ public class TrickTests
 
     [Theory]
     [MemberData(nameof(TwoWheelers))]
-    public void Every_trick_keeps_its_holds_and_stays_out_of_the_road_and_what_is_dragged_touches_it(int entry)
+    public void Every_trick_keeps_its_holds_and_stays_out_of_the_bag_and_the_road_which_only_what_is_dragged_touches(int entry)
     {
         using var player = new Player(PlayerSetup.TestGround.Choosing(entry)).Mounted();
+        player.Do(() => player.Load.SetBagState(true));
         List<string> faults = [];
         foreach (var (index, design) in Repertoire.All.Index())
         {
@@ -33,7 +35,8 @@ public class TrickTests
             foreach (float angle in new[] { 36, 45, 60 })
             {
                 PropUp(player, angle, seconds: 0.4f);
-                faults.AddRange(FaultsOf(trick, performer, mustTouch: angle >= 45).Select(fault => $"{index} at {angle}°: {fault}"));
+                faults.AddRange(FaultsOf(trick, performer, mustTouch: angle >= 45).Concat(BonesIn(player.Load.bag!, performer))
+                    .Select(fault => $"{index} at {angle}°: {fault}"));
             }
         }
 
@@ -203,6 +206,10 @@ public class TrickTests
                 yield return $"{limb.Tip.Name} is {gap:F2} off";
         }
     }
+
+    static IEnumerable<string> BonesIn(SceneObject bag, SceneObject performer) => performer.Require<Animator>().Skeleton.Bones
+        .Where(bone => bag.IsActive && bag.Get<MeshRenderer>()!.Mesh.Bounds.Contains(bag.ToLocal(bone.Position)))
+        .Select(bone => $"{bone.Name} is in the bag");
 
     static Vector3 ToesOf(Skeleton skeleton, Side side) => skeleton[Bone.Foot, side].ToWorld(new(0, -Anatomy.AnkleHeight, 0.17f));
 }

@@ -8,7 +8,7 @@ sealed class PatrolBody : TrailBody
 {
     public static Vector3 FrontBeacon => new(0.25f, 0.72f, 0.42f);
 
-    public static Vector3 MastTop => new(-0.13f, 1.36f, -1);
+    public static Vector3 MastTop => new(0.29f, 1.36f, -0.91f);
 
     /// <summary>The middle of the row of chaser lamps.</summary>
     public static Vector3 ChaserBar => new(0, 0.955f, -1.02f);
@@ -25,7 +25,7 @@ sealed class PatrolBody : TrailBody
         sketch.BothSides(() =>
             sketch.Pipe(0.014f, Enamel, new(0.03f, 0.7f, 0.33f), new(0.25f, 0.68f, 0.4f),
                 new(0.27f, 0.46f, 0.28f), new(0.12f, 0.3f, 0.2f)));
-        sketch.Pipe(0.009f, Chrome, MastTop with { Y = 0.9f }, MastTop);
+        sketch.Pipe(0.009f, Chrome, MastTop with { Y = 0.86f }, MastTop);
         sketch.Block(Enamel, ChaserBar.Moved(z: 0.018f), new(0.3f, 0.046f, 0.04f));
     }
 
