@@ -21,7 +21,8 @@ public abstract class RemoteCall
     internal NetComponent Holder { get; }
 
     /// <summary>The running network, while the holder is spawned in one.</summary>
-    private protected NetManager? Network => Holder.NetObject is { IsSpawned: true, Manager: { IsListening: true } network } ? network : null;
+    private protected NetManager? Network =>
+        Holder.NetObject is { IsSpawned: true, Manager: { IsListening: true } network } ? network : null;
 
     /// <summary>Checks the sender, reads the arguments and runs the handler.</summary>
     internal abstract void Receive(ulong sender, ref WireReader arguments);

@@ -8,7 +8,9 @@ public sealed class BackendClient(OnlineServices services)
 {
     public bool IsLoggedIn { get; private set; }
 
-    /// <summary>Logs in as this device, whose first log-in creates the account. Answers with the nickname, if one has been chosen.</summary>
+    /// <summary>
+    /// Logs in as this device, whose first log-in creates the account. Answers with the nickname, if one has been chosen.
+    /// </summary>
     public async Task<string?> LogIn()
     {
         var account = await services.SignInAfresh();

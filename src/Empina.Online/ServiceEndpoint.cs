@@ -4,7 +4,9 @@ using Empina.Protocol.Messages;
 
 namespace Empina.Online;
 
-/// <summary>Where the services are, and how a call gets there. Whatever goes wrong on the way is a <see cref="ServiceException"/>.</summary>
+/// <summary>
+/// Where the services are, and how a call gets there. Whatever goes wrong on the way is a <see cref="ServiceException"/>.
+/// </summary>
 public sealed class ServiceEndpoint(Uri address) : IDisposable
 {
     // A page of a hundred rooms takes a twentieth of this.

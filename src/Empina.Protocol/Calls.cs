@@ -2,7 +2,9 @@ using Empina.Protocol.Messages;
 
 namespace Empina.Protocol;
 
-/// <summary>One operation of the services: a POST of a JSON request to <see cref="Path"/>, answered with a JSON reply or a refusal.</summary>
+/// <summary>
+/// One operation of the services: a POST of a JSON request to <see cref="Path"/>, answered with a JSON reply or a refusal.
+/// </summary>
 public sealed record Call<TRequest, TReply>(string Name)
 {
     public string Path { get; } = "/v1/" + Name;

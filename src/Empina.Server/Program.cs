@@ -16,10 +16,12 @@ static class Program
     const string PostgresVariable = "EMPINA_POSTGRES";
 
     static readonly Option<string> Listen = new("--listen") { Description = "The address to listen on. [default: all of this machine's]" };
-    static readonly Option<ushort> Port = new("--port") { Description = "The calls' TCP port.", DefaultValueFactory = _ => Calls.DefaultPort };
+    static readonly Option<ushort> Port =
+        new("--port") { Description = "The calls' TCP port.", DefaultValueFactory = _ => Calls.DefaultPort };
     static readonly Option<ushort?> RelayPort = new("--relay-port") { Description = "The UDP port of the relay. [default: as --port]" };
     static readonly Option<string> PublicAddress = new("--public-address") { Description = "Where players reach this instance's relay." };
-    static readonly Option<FileInfo> Certificate = new("--certificate") { Description = "A PEM file with the TLS certificate and its chain." };
+    static readonly Option<FileInfo> Certificate =
+        new("--certificate") { Description = "A PEM file with the TLS certificate and its chain." };
     static readonly Option<FileInfo> Key = new("--key") { Description = "A PEM file with the certificate's key. [default: --certificate]" };
 
     static readonly Option<string> DataFolder = new("--data-dir")

@@ -9,7 +9,9 @@ namespace Empina.Server;
 sealed class RateLimit(int perMinute) : IDisposable
 {
     readonly PartitionedRateLimiter<IPAddress> limiter = PartitionedRateLimiter.Create<IPAddress, IPAddress>(address =>
-        RateLimitPartition.GetFixedWindowLimiter(Subscriber(address), _ => new() { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) }));
+        RateLimitPartition.GetFixedWindowLimiter(
+            Subscriber(address),
+            _ => new() { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) }));
 
     public bool Allows(IPAddress address)
     {

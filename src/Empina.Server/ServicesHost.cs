@@ -7,7 +7,9 @@ using Microsoft.AspNetCore.Server.Kestrel.Https;
 
 namespace Empina.Server;
 
-/// <summary>One running instance of all the services. It leaves signals and the console alone, so it can live inside a game's process.</summary>
+/// <summary>
+/// One running instance of all the services. It leaves signals and the console alone, so it can live inside a game's process.
+/// </summary>
 public sealed class ServicesHost : IAsyncDisposable
 {
     // Also how long a kicked player's connection can outlast the kick.
@@ -42,6 +44,9 @@ public sealed class ServicesHost : IAsyncDisposable
     /// <summary>The host owns the options' database from here on, even if it cannot start.</summary>
     public static async Task<ServicesHost> Start(ServerOptions options)
     {
+        if (options.Certificates.Count == 0 && !IPAddress.IsLoopback(options.Address))
+            options.Log.LogWarning("Plain HTTP beyond this machine: anyone on the way can read tokens and keys. Give a certificate.");
+
         ServicesHost? host = null;
         try
         {
@@ -55,8 +60,6 @@ public sealed class ServicesHost : IAsyncDisposable
             throw;
         }
 
-        if (options.Certificates.Count == 0 && !IPAddress.IsLoopback(options.Address))
-            options.Log.LogWarning("Serving plain HTTP beyond this machine: anyone on the way can read tokens and keys. Give a certificate.");
         host.tidying = host.KeepTidy();
         return host;
     }
@@ -90,8 +93,8 @@ public sealed class ServicesHost : IAsyncDisposable
         server.Listen(options.Address, options.Port, listener =>
         {
             listener.Protocols = HttpProtocols.Http1;
-            if (options.Certificates is [var own, ..])
-                listener.UseHttps(new HttpsConnectionAdapterOptions { ServerCertificate = own, ServerCertificateChain = options.Certificates });
+            if (options.Certificates is [var own, ..] chain)
+                listener.UseHttps(new HttpsConnectionAdapterOptions { ServerCertificate = own, ServerCertificateChain = chain });
         });
     }
 

@@ -22,7 +22,9 @@ public static class BikeEffects
             AddExhaust(model.Root, pipe, tip);
     }
 
-    /// <summary>The trigger about the engine clears the road while the bike is on its wheels, and meets it when it is on its side.</summary>
+    /// <summary>
+    /// The trigger about the engine clears the road while the bike is on its wheels, and meets it when it is on its side.
+    /// </summary>
     static void AddWreckSparks(MotoController moto)
     {
         var engine = moto.SceneObject.AddChild("Lataria", Vector3.Up * 0.1f);
@@ -36,10 +38,7 @@ public static class BikeEffects
 
     static void AddExhaust(SceneObject root, MeshRenderer pipe, SceneObject tip)
     {
-        // The heat starts at the engine, which is the pipe's front end, and creeps back.
-        var along = pipe.Mesh.Bounds;
-        pipe.Material.Heat = new() { Axis = HeatAxis.Z, AxisOffset = along.Min.Z, AxisLength = along.Size.Z, IsInverted = true, EmissionIntensity = 3 };
-
+        pipe.Material.Heat = new();
         var flames = tip.AddChild("Chamas").Add(new ParticleEmitter(Particles.ExhaustFlame));
         var smoke = tip.AddChild("Fumaca").Add(new ParticleEmitter(Particles.ExhaustSmoke) { PlaysOnEnable = true });
         root.Add(new ParticleButtonControl
@@ -50,6 +49,14 @@ public static class BikeEffects
             maxEmissionRate = 25,
             audioSource = tip.Add(new AudioSource { SpatialBlend = 1, Volume = 0.8f, NearDistance = 9, FarDistance = 180 }),
             backfireClips = [.. Sfx.Backfires],
-        }).FetchSettingsFromMaterial();
+
+            // The heat starts at the engine, which is the pipe's front end, and creeps back.
+            shaderHeatAxis = HeatAxis.Z,
+            shaderInvertAxis = true,
+            shaderAxisOffset = pipe.Mesh.Bounds.Min.Z,
+            shaderAxisLength = pipe.Mesh.Bounds.Size.Z,
+            shaderHeatWidth = 0.3f,
+            shaderEmissionIntensity = 3,
+        });
     }
 }

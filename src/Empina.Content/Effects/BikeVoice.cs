@@ -42,7 +42,11 @@ public sealed class BikeVoice
     }));
 
     /// <summary>Clips strung together gear by gear.</summary>
-    static BikeVoice Sequenced(EngineClips engine) => new((speaker, moto) => speaker.With(new AudioSource { SpatialBlend = 1 }, new AudioControllerMoto
+    static BikeVoice Sequenced(EngineClips engine) => new((speaker, moto) =>
+        speaker.With(new AudioSource { SpatialBlend = 1 }, Sequencer(engine, moto)))
+    { HasIgnition = true };
+
+    static AudioControllerMoto Sequencer(EngineClips engine, MotoController moto) => new()
     {
         startClip = engine.Start,
         idleClip = engine.Idle,
@@ -56,13 +60,17 @@ public sealed class BikeVoice
         maxGears = moto.engineSettings.numOfGears,
         topSpeed = moto.engineSettings.topSpeed,
         motoRB = moto.SceneObject.Get<Body>(),
-    }))
-    { HasIgnition = true };
+    };
 
     /// <summary>Layers that follow the engine's real speed.</summary>
-    static BikeVoice Layered(EngineClips engine) => new((speaker, moto) => speaker.With(
-        engine.NewLayeredSound(),
-        new EngineSoundNetSync { mc = moto, audioSource = Source(speaker, null, volume: 0.7f), frenagem = Sfx.Brake, derrapagem = Sfx.Skid, waitAtShifting = 0.15f }));
+    static BikeVoice Layered(EngineClips engine) => new((speaker, moto) => speaker.With(engine.NewLayeredSound(), new EngineSoundNetSync
+    {
+        mc = moto,
+        audioSource = Source(speaker, null, volume: 0.7f),
+        frenagem = Sfx.Brake,
+        derrapagem = Sfx.Skid,
+        waitAtShifting = 0.15f,
+    }));
 
     /// <summary>One source for each thing the bike can be doing.</summary>
     static BikeVoice Switched(EngineClips engine) => new((speaker, _) => speaker.Add(new AudioSystem
@@ -84,6 +92,9 @@ public sealed class BikeVoice
         maxPitch = 1.2f,
         gearPitchMultipliers = [1, 1.02f, 1.04f, 1.06f],
         gearDipAmount = 0.08f,
+
+        // The throttle's key holds its button. The axis would also rev a parked bike whose rider walks forward.
+        onlyMobileButtons = true,
     }));
 
     public void AddTo(MotoController moto) => addTo(moto.SceneObject.AddChild("Som"), moto);

@@ -12,6 +12,7 @@ public static class Particles
     static readonly Texture Blots = Texture.Paint(Side, Side, PaintGlow, PaintPuff);
     static readonly Material Light = new() { Texture = Blots, Blending = Blending.Additive, IsUnlit = true, Color = Color.White * 1.6f };
     static readonly Material Haze = new() { Texture = Blots, Blending = Blending.Transparent };
+    static readonly ParticleStyle Lasting = new(Light, Glow) { Life = (float.MaxValue, float.MaxValue), IsAttached = true };
 
     public static Material Rubber { get; } = new() { Color = new(0.03f, 0.03f, 0.035f, 0.6f), Blending = Blending.Transparent };
 
@@ -26,7 +27,9 @@ public static class Particles
         Streak = 0.05f,
     };
 
-    /// <summary>They keep up with the bike, as real ones nearly do. Left behind, they would be out of the chase view in two frames.</summary>
+    /// <summary>
+    /// They keep up with the bike, as real ones nearly do. Left behind, they would be out of the chase view in two frames.
+    /// </summary>
     public static ParticleStyle TailSparks { get; } = Sparks with
     {
         Life = (0.12f, 0.42f),
@@ -86,7 +89,7 @@ public static class Particles
 
     /// <summary>The glare around a lit lamp: one particle that stays for as long as its emitter plays.</summary>
     public static ParticleEmitter Glare(Color color, float size) =>
-        new(new(Light, Glow) { Life = (float.MaxValue, float.MaxValue), Size = (size, size), Colors = (color, color), IsAttached = true }) { Burst = 1 };
+        new(Lasting with { Size = (size, size), Colors = (color, color) }) { Burst = 1 };
 
     static void PaintGlow(SKCanvas canvas) => Blot(canvas, new(Side / 2, Side / 2), Side / 2, core: 255, skirt: 70);
 

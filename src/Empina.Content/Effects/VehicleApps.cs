@@ -6,7 +6,9 @@ using Empina.Game.Vehicles.Ignition;
 
 namespace Empina.Content.Effects;
 
-/// <summary>Tells the HUD and the phone what a vehicle can do. It goes on last, when the lamps and the ignition are there to be found.</summary>
+/// <summary>
+/// Tells the HUD and the phone what a vehicle can do. It goes on last, when the lamps and the ignition are there to be found.
+/// </summary>
 public static class VehicleApps
 {
     public static void Add(SceneObject root, bool hasStereo = false, bool hasAdjustableSuspension = false)

@@ -21,8 +21,11 @@ public static class VehicleLights
         if (lamps.Siren.Count > 0)
             AddSiren(root, lamps.Siren);
         if (lamps.Chaser.Count > 0)
-            root.Add(new MaterialEmissionController { materials = [.. Lenses(lamps.Chaser)], emissionColor = Color.White * 1.6f, interval = 0.2f });
+            AddChaser(root, lamps.Chaser);
     }
+
+    static void AddChaser(SceneObject root, List<Lamp> row) =>
+        root.Add(new MaterialEmissionController { materials = [.. Lenses(row)], emissionColor = Color.White * 1.6f, interval = 0.2f });
 
     static void AddSignals(SceneObject root, VehicleLamps lamps)
     {
@@ -45,7 +48,8 @@ public static class VehicleLights
     {
         Glow(heads, 1.3f);
         var beam = heads[0].Place.AddChild("Farol", rotation: Rotations.Euler(7, 0, 0));
-        beam.Position = heads.Aggregate(Vector3.Zero, (sum, head) => sum + head.Place.Position) / heads.Count + new Vector3(0, 0.25f, 0.15f);
+        var middle = heads.Aggregate(Vector3.Zero, (sum, head) => sum + head.Place.Position) / heads.Count;
+        beam.Position = middle + new Vector3(0, 0.25f, 0.15f);
         beam.Tag = Tags.Headlight;
         beam.Add(new Light(LightKind.Spot) { Color = new(1, 0.95f, 0.85f), Intensity = 5, Range = 45, SpotAngle = 62, Enabled = false });
         root.Add<MotorcycleHeadlights>();
@@ -67,8 +71,8 @@ public static class VehicleLights
             Flash(blue, blueGlares, second);
         };
 
-        AudioSource Horn(AudioClip clip) =>
-            root.AddChild(clip.Name).Add(new AudioSource { Clip = clip, Loop = true, SpatialBlend = 1, Volume = 0.7f, NearDistance = 12, FarDistance = 250 });
+        AudioSource Horn(AudioClip clip) => root.AddChild(clip.Name).Add(
+            new AudioSource { Clip = clip, Loop = true, SpatialBlend = 1, Volume = 0.7f, NearDistance = 12, FarDistance = 250 });
     }
 
     static Light Beacon(Lamp lamp, Color color) =>

@@ -33,7 +33,8 @@ public static partial class Sfx
     /// <summary>A crack, a thump whose pitch drops as the gas spreads, and the street's answer.</summary>
     static AudioClip Bang(string name, float seconds, float hertz, float life) => Once(name, seconds, 0.24f, () =>
     {
-        var (crack, body, echo, thump) = (Noise((int)hertz), Noise(LowPass(9 * hertz), seed: 2), Noise(BandPass(5 * hertz, 0.7f), seed: 3), Cycles());
+        var (crack, thump) = (Noise((int)hertz), Cycles());
+        var (body, echo) = (Noise(LowPass(9 * hertz), seed: 2), Noise(BandPass(5 * hertz, 0.7f), seed: 3));
         return time => 1.5f * crack() * Decay(time, life / 5) + 5 * body() * Decay(time, life)
             + Sine(thump(hertz * (1 + 2 * Decay(time, life / 3)))) * Decay(time, 1.3f * life) + 0.6f * echo() * Decay(time, seconds / 4);
     });
@@ -42,7 +43,9 @@ public static partial class Sfx
     static AudioClip Crunch(string name, float seconds, float loudness, int pieces) => Once(name, seconds, loudness, () =>
     {
         var (random, buckle) = (new Random(pieces), Noise(BandPass(900, 0.5f)));
-        var debris = Enumerable.Range(0, pieces).Select(_ => (At: random.Between(0, 0.55f) * seconds, Hertz: random.Between(350, 2200))).ToArray();
+        var debris = Enumerable.Range(0, pieces)
+            .Select(_ => (At: random.Between(0, 0.55f) * seconds, Hertz: random.Between(350, 2200)))
+            .ToArray();
         return time => 1.4f * Ring(time, 72, 0.07f) + 3 * buckle() * Decay(time, seconds / 9)
             + debris.Sum(piece => Clank(time - piece.At, piece.Hertz, 0.03f) * 0.5f * Decay(piece.At, seconds / 3));
     });

@@ -65,7 +65,8 @@ public static partial class Sfx
     public static AudioClip Yelp { get; } = Wail("Yelp", seconds: 1.2f, sweeps: 4);
 
     /// <summary>Unburnt fuel going off in the pipe, never twice the same.</summary>
-    public static AudioClip[] Backfires { get; } = [.. Enumerable.Range(0, 4).Select(i => Bang($"Backfire {i}", 0.3f, 95 + 22 * i, 0.018f + 0.005f * i))];
+    public static AudioClip[] Backfires { get; } =
+        [.. Enumerable.Range(0, 4).Select(i => Bang($"Backfire {i}", 0.3f, 95 + 22 * i, 0.018f + 0.005f * i))];
 
     /// <summary>A whine that sags each time a piston comes up against compression.</summary>
     internal static Wave StarterMotor()
@@ -88,7 +89,8 @@ public static partial class Sfx
         {
             float bend = 1 + 1.6f * wander(), shake = flutter();
             float slip = first(hertz * (bend + 0.5f * shake));
-            return (0.7f + 4 * shake) * (Sine(slip) + 0.35f * Sine(2 * slip) + 0.5f * Sine(second(1.31f * hertz * bend))) + 3 * roar * road();
+            float tone = Sine(slip) + 0.35f * Sine(2 * slip) + 0.5f * Sine(second(1.31f * hertz * bend));
+            return (0.7f + 4 * shake) * tone + 3 * roar * road();
         };
     });
 

@@ -3,11 +3,14 @@ using static Empina.Content.Sounds.Synthesis;
 
 namespace Empina.Content.Sounds;
 
-/// <summary>Every sound that is neither an engine nor a tune. This file has the interface's; the others, those of the vehicles and of blows.</summary>
+/// <summary>
+/// Every sound that is neither an engine nor a tune. This file has the interface's; the others, those of the vehicles and of blows.
+/// </summary>
 public static partial class Sfx
 {
     public static AudioClip Click { get; } =
-        Once("Click", 0.07f, 0.07f, () => time => Ring(time, 1250, 0.012f) + 0.6f * Ring(time, 620, 0.018f) + 0.3f * Ring(time, 3100, 0.004f));
+        Once("Click", 0.07f, 0.07f, () => time =>
+            Ring(time, 1250, 0.012f) + 0.6f * Ring(time, 620, 0.018f) + 0.3f * Ring(time, 3100, 0.004f));
 
     /// <summary>Money changes hands.</summary>
     public static AudioClip Coins { get; } = Chime("Coins", gap: 0.07f, 1568, 2093, 2637);

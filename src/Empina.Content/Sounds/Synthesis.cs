@@ -29,7 +29,9 @@ static class Synthesis
         Level(samples, loudness);
     }, Rate);
 
-    /// <summary>A clip whose end runs into its beginning: the wave goes on past the end, and that overhang fades out over the start.</summary>
+    /// <summary>
+    /// A clip whose end runs into its beginning: the wave goes on past the end, and that overhang fades out over the start.
+    /// </summary>
     public static AudioClip Loop(string name, float seconds, float loudness, Func<Wave> make) => new(name, seconds, samples =>
     {
         var wave = make();

@@ -3,7 +3,9 @@ namespace Empina.Engine.Audio;
 /// <summary>Loops of an engine held at one speed, with the throttle open and shut.</summary>
 public readonly record struct EngineLayer(float Rpm, AudioClip Pulling, AudioClip Coasting);
 
-/// <summary>An engine at any speed, blended from the two layers recorded nearest to it. Whoever drives it sets its state each frame.</summary>
+/// <summary>
+/// An engine at any speed, blended from the two layers recorded nearest to it. Whoever drives it sets its state each frame.
+/// </summary>
 /// <param name="layers">Two or more, slowest first. The fastest stands for <see cref="RpmLimit"/>.</param>
 public sealed class LayeredEngineSound(EngineLayer[] layers) : Component
 {

@@ -23,7 +23,8 @@ public sealed class Mixer(ISpeaker? speaker)
     public float MasterVolume { get; set => field = float.IsNaN(value) ? 0 : Scalar.Clamp01(value); } = 1;
 
     /// <summary>Sets a group's level, by its parameter, in decibels: 0 is full and −80 silent.</summary>
-    public void SetLevel(string parameter, float decibels) => levels[parameter] = decibels > -80 ? MathF.Pow(10, MathF.Min(decibels, 0) / 20) : 0;
+    public void SetLevel(string parameter, float decibels) =>
+        levels[parameter] = decibels > -80 ? MathF.Pow(10, MathF.Min(decibels, 0) / 20) : 0;
 
     /// <summary>The factor that a group's level stands for.</summary>
     public float GainOf(AudioGroup group) => levels.GetValueOrDefault(group.Parameter, 1);

@@ -25,7 +25,8 @@ static class RoomMessages
         + $"\nError message: {failure.Message}";
 
     public static string CouldNotJoin(Exception failure) =>
-        $"Não foi possivel se conectar, Talvez o Host tenha fechado o servidor ou o servidor está cheio. \nError message: {failure.Message}";
+        "Não foi possivel se conectar, Talvez o Host tenha fechado o servidor ou o servidor está cheio. "
+        + $"\nError message: {failure.Message}";
 
     public static string LostRelay(Exception failure) =>
         "Não foi possivel continuar uma conexão com o servidor, cheque se a sua conexão a internet é estavel. "

@@ -65,10 +65,12 @@ sealed class MotionStream(NetPose[] poses, NetVar<float>[] numbers)
 
         // Past the last snapshot the object carries on as it was going, for a little while.
         double elapsed = Math.Clamp(moment, from.Time, to.Time + LongestGuess) - from.Time;
-        Show(from, to, from == to ? 0 : (float)(elapsed / (to.Time - from.Time)));
+        double rate = from == to ? 0 : 1 / (to.Time - from.Time);
+        bool isMoving = moment >= from.Time && moment < to.Time + LongestGuess;
+        Show(from, to, fraction: (float)(elapsed * rate), fractionPerSecond: isMoving ? (float)rate : 0);
     }
 
-    void Show(Snapshot from, Snapshot to, float fraction)
+    void Show(Snapshot from, Snapshot to, float fraction, float fractionPerSecond)
     {
         for (int i = 0; i < poses.Length; i++)
         {
@@ -76,8 +78,9 @@ sealed class MotionStream(NetPose[] poses, NetVar<float>[] numbers)
                 continue;
 
             var (start, end) = (from.Poses[i], to.Poses[i]);
-            var position = start.Position + (end.Position - start.Position) * fraction;
-            poses[i].Shared = new(position, Rotations.Blend(start.Rotation, end.Rotation, fraction));
+            var stride = end.Position - start.Position;
+            var pose = new Pose(start.Position + stride * fraction, Rotations.Blend(start.Rotation, end.Rotation, fraction));
+            poses[i].Follow(pose, velocity: stride * fractionPerSecond);
         }
 
         for (int i = 0; i < numbers.Length; i++)

@@ -18,7 +18,9 @@ public enum DebugGeography
 /// <summary>The game does not look up where its player is, so consent is asked everywhere unless a test device says otherwise.</summary>
 public sealed record ConsentRequest(bool IsUnderAge, DebugGeography DebugGeography, IReadOnlyList<string> TestDeviceIds);
 
-/// <summary>Asks once for consent to ads, and keeps the answer on this device. Each call answers a frame later, with an error or none.</summary>
+/// <summary>
+/// Asks once for consent to ads, and keeps the answer on this device. Each call answers a frame later, with an error or none.
+/// </summary>
 /// <param name="makeForm">Lays out the form, whose buttons call what it is given with the player's answer.</param>
 public sealed class ConsentService(Func<Action<bool>, SceneObject> makeForm) : Component
 {

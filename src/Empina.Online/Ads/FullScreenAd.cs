@@ -24,14 +24,14 @@ public sealed class FullScreenAd
 
     public AdFormat Format { get; }
 
-    public bool CanShow => !isSpent;
+    public bool CanShow => !isSpent && network.Showing is null;
 
     /// <summary>Real seconds until the reward is earned.</summary>
     public float SecondsLeft { get; private set; }
 
     public void Show(Action<Reward>? rewarded = null)
     {
-        if (isSpent || network.Showing is not null)
+        if (!CanShow)
         {
             FailedToShow?.Invoke(isSpent ? "Este anúncio já foi usado." : "Outro anúncio está na tela.");
             return;

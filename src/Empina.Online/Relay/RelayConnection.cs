@@ -38,7 +38,9 @@ public sealed class RelayConnection : IDisposable
             Transmit(link.Seal(packet));
     }
 
-    /// <summary>The length of the next packet, or 0 if none came in time or a datagram was bad. The buffer must hold a whole datagram.</summary>
+    /// <summary>
+    /// The length of the next packet, or 0 if none came in time or a datagram was bad. The buffer must hold a whole datagram.
+    /// </summary>
     public int Receive(Span<byte> packet, int waitMilliseconds = 0)
     {
         if (IsClosed || Await(datagram, waitMilliseconds) is not (> 0 and var length))

@@ -18,7 +18,9 @@ public sealed class VoiceClient(OnlineServices services)
         IsLoggedIn = true;
     }
 
-    /// <summary>The channel speaks and listens from the given object, and is left when that is destroyed. None if it already has been.</summary>
+    /// <summary>
+    /// The channel speaks and listens from the given object, and is left when that is destroyed. None if it already has been.
+    /// </summary>
     public async Task<VoiceChannel?> JoinPositionalChannel(string name, VoiceRange range, SceneObject mouthAndEars)
     {
         var connection = await services.Relay.OpenConnection(await services.Relay.JoinVoice(name));

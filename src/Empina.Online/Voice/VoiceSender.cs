@@ -58,7 +58,8 @@ sealed class VoiceSender(App app, RelayConnection connection)
         while (spoken.TryDequeue(out var next))
         {
             VoiceFormat.WriteHeader(packet, sequence++, next.Position);
-            int length = encoder.Encode(next.Sound, VoiceFormat.FrameSamples, packet.AsSpan(VoiceFormat.HeaderLength), VoiceFormat.LongestFrame);
+            var encoded = packet.AsSpan(VoiceFormat.HeaderLength);
+            int length = encoder.Encode(next.Sound, VoiceFormat.FrameSamples, encoded, encoded.Length);
             connection.Send(packet.AsSpan(0, VoiceFormat.HeaderLength + length));
         }
         return sequence;

@@ -4,7 +4,9 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Empina.Protocol.Messages;
 
-/// <summary>The messages' JSON form, generated at build time. A missing or null member that is not optional is a malformed message.</summary>
+/// <summary>
+/// The messages' JSON form, generated at build time. A missing or null member that is not optional is a malformed message.
+/// </summary>
 [JsonSourceGenerationOptions(JsonSerializerDefaults.Web, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
 [JsonSerializable(typeof(Nothing))]
 [JsonSerializable(typeof(Reference))]

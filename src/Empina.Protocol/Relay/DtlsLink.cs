@@ -2,7 +2,9 @@ using Org.BouncyCastle.Tls;
 
 namespace Empina.Protocol.Relay;
 
-/// <summary>An established DTLS session with no socket of its own: it turns packets into datagrams and back. For one thread at a time.</summary>
+/// <summary>
+/// An established DTLS session with no socket of its own: it turns packets into datagrams and back. For one thread at a time.
+/// </summary>
 public sealed class DtlsLink
 {
     readonly DtlsTransport dtls;

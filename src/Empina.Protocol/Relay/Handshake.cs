@@ -4,7 +4,9 @@ using Org.BouncyCastle.Tls.Crypto.Impl.BC;
 
 namespace Empina.Protocol.Relay;
 
-/// <summary>DTLS 1.2 with a pre-shared key. Both ends block until they are through, and throw <see cref="IOException"/> if they fail.</summary>
+/// <summary>
+/// DTLS 1.2 with a pre-shared key. Both ends block until they are through, and throw <see cref="IOException"/> if they fail.
+/// </summary>
 public static class Handshake
 {
     public const int KeyLength = 16;

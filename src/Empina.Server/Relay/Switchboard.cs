@@ -4,7 +4,9 @@ using Empina.Server.Store;
 
 namespace Empina.Server.Relay;
 
-/// <summary>Who is connected, and who gets whose packets. Any thread may call; all but the forwarding one come seldom and briefly.</summary>
+/// <summary>
+/// Who is connected, and who gets whose packets. Any thread may call; all but the forwarding one come seldom and briefly.
+/// </summary>
 sealed class Switchboard(UdpPort port)
 {
     readonly Lock gate = new();

@@ -31,6 +31,7 @@ sealed class Allocations(Database database, TimeProvider time)
         };
         return database.InTransaction(async sql =>
         {
+            // The first statement locks the account, so that two requests of one host cannot both insert.
             await sql.Execute(
                 """
                 update accounts set nickname = nickname where id = @HostId;

@@ -9,13 +9,17 @@ namespace Empina.Server.Services;
 sealed class Lobbies(Database database, TimeProvider time)
 {
     const int LongestName = 32, MostEntries = 10, LongestEntry = 64;
+    const string InHostsAllocation = "allocation_id in (select id from allocations where host_id = @hostId)";
 
     public Task<Lobby> Create(string playerId, NewLobby wanted)
     {
         Validate(wanted);
         return database.InTransaction(async sql =>
         {
-            await sql.Execute("delete from lobbies where host_id = @playerId", new { playerId });
+            // Whoever was in this host's last lobby is no member of the new one, and must not be left listening to it.
+            await sql.Execute(
+                $"delete from lobbies where host_id = @hostId; delete from seats where player_id <> @hostId and {InHostsAllocation};",
+                new { hostId = playerId });
             string id = Secrets.NewId();
 
             // A code that is taken, or the same host's other request, leaves nothing inserted.
@@ -29,7 +33,9 @@ sealed class Lobbies(Database database, TimeProvider time)
     {
         if (await row.Renew(sql, playerId, time.After(Lifetimes.Absence)))
             return row.ForMembers();
-        return row.IsLocked ? throw new ServiceException(ErrorCode.LobbyLocked, "A sala pede o seu código.") : await Admit(sql, row, playerId);
+        if (row.IsLocked)
+            throw new ServiceException(ErrorCode.LobbyLocked, "A sala pede o seu código.");
+        return await Admit(sql, row, playerId);
     });
 
     public Task<Lobby> JoinByCode(string playerId, SecretCode secret) => database.InTransaction(async sql =>
@@ -53,20 +59,26 @@ sealed class Lobbies(Database database, TimeProvider time)
     });
 
     /// <summary>Anyone may leave; only the host removes others. A room ends with its host.</summary>
-    public Task<Nothing> RemovePlayer(string playerId, Membership leaver) => Change(leaver.LobbyId, async (sql, row) =>
+    public async Task<Nothing> RemovePlayer(string playerId, Membership leaver)
     {
-        if (Require.Id(leaver.PlayerId) != playerId)
-            RequireHost(row, playerId);
-        if (leaver.PlayerId == row.HostId)
-            return await Close(sql, row);
-
-        var values = new { row.Id, row.HostId, leaver.PlayerId };
-        if (await sql.Execute("delete from members where lobby_id = @Id and player_id = @PlayerId", values) == 0)
-            throw new ServiceException(ErrorCode.PlayerNotFound, "O jogador não está na sala.");
-        await sql.Execute(
-            "delete from seats where player_id = @PlayerId and allocation_id in (select id from allocations where host_id = @HostId)", values);
-        return Nothing.AtAll;
-    });
+        bool isKick = Require.Id(leaver.PlayerId) != playerId;
+        try
+        {
+            return await Change(leaver.LobbyId, (sql, row) =>
+            {
+                if (isKick)
+                    RequireHost(row, playerId);
+                return leaver.PlayerId == row.HostId ? Close(sql, row) : Dismiss(sql, row, leaver.PlayerId);
+            });
+        }
+        catch (ServiceException refusal) when (isKick && refusal.Code == ErrorCode.LobbyNotFound)
+        {
+            // A game outlives its lobby, and its host must still be able to cut someone off from its relay and its voices.
+            if (await database.Run(sql => Unseat(sql, hostId: playerId, leaver.PlayerId)) == 0)
+                throw;
+            return Nothing.AtAll;
+        }
+    }
 
     public Task<string[]> Joined(string playerId) => database.Run(sql => sql.All<string>(
         "select id from lobbies join members on lobby_id = id where player_id = @playerId and lobbies.expires_at > @Now",
@@ -112,9 +124,21 @@ sealed class Lobbies(Database database, TimeProvider time)
         return row.ForMembers() with { PlayerCount = row.PlayerCount + 1 };
     }
 
+    static async Task<Nothing> Dismiss(Sql sql, LobbyRow row, string playerId)
+    {
+        if (await sql.Execute("delete from members where lobby_id = @Id and player_id = @playerId", new { row.Id, playerId }) == 0)
+            throw new ServiceException(ErrorCode.PlayerNotFound, "O jogador não está na sala.");
+
+        await Unseat(sql, row.HostId, playerId);
+        return Nothing.AtAll;
+    }
+
+    static Task<int> Unseat(Sql sql, string hostId, string playerId) =>
+        sql.Execute($"delete from seats where player_id = @playerId and {InHostsAllocation}", new { hostId, playerId });
+
     static async Task<Nothing> Close(Sql sql, LobbyRow row)
     {
-        await sql.Execute("delete from lobbies where id = @Id; delete from allocations where host_id = @HostId;", new { row.Id, row.HostId });
+        await sql.Execute("delete from lobbies where id = @Id; delete from allocations where host_id = @HostId;", row);
         return Nothing.AtAll;
     }
 

@@ -48,7 +48,9 @@ public abstract class Database : IAsyncDisposable
         failure is SqliteException { SqliteExtendedErrorCode: SQLitePCL.raw.SQLITE_CONSTRAINT_UNIQUE }
         || failure.SqlState == PostgresErrorCodes.UniqueViolation;
 
-    /// <summary>One connection, taken in turns: SQLite has one writer anyway, and a second would sleep 150 ms between its attempts.</summary>
+    /// <summary>
+    /// One connection, taken in turns: SQLite has one writer anyway, and a second would sleep 150 ms between its attempts.
+    /// </summary>
     sealed class Sqlite : Database
     {
         readonly SqliteConnection connection;

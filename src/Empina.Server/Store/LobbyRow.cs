@@ -32,7 +32,8 @@ sealed class LobbyRow
     /// <summary>Reads a living lobby and holds it until the transaction ends: every change to its members and seats starts here.</summary>
     public static async Task<LobbyRow> Lock(Sql sql, string? id, long now)
     {
-        if (await sql.Execute("update lobbies set capacity = capacity where id = @id and expires_at > @now", new { id = id ?? "", now }) == 0)
+        var values = new { id = id ?? "", now };
+        if (await sql.Execute("update lobbies set capacity = capacity where id = @id and expires_at > @now", values) == 0)
             throw new ServiceException(ErrorCode.LobbyNotFound, "A sala não existe.");
         return (await sql.First<LobbyRow>(Select + " where id = @id", new { id }))!;
     }

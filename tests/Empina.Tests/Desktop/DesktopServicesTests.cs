@@ -31,6 +31,19 @@ public sealed class DesktopServicesTests : IDisposable
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(firstData, "device-secret")));
     }
 
+    [Theory]
+    [InlineData("http://example.org", true)]
+    [InlineData("https://example.org", false)]
+    [InlineData("http://localhost:27016", false)]
+    public void Only_plain_http_beyond_this_machine_is_warned_of(string address, bool isWarned)
+    {
+        using var services = new DesktopServices(new(address), folder.FullName);
+        var (log, entries) = (new Log(), new List<LogLevel>());
+        log.Written += entry => entries.Add(entry.Level);
+        services.WarnIfExposed(log);
+        Assert.Equal(isWarned ? [LogLevel.Warning] : [], entries);
+    }
+
     // Below the range that the system gives out by itself, from which another test could be given it in between.
     static int FreePort() => Enumerable.Range(28_000 + Environment.ProcessId % 4000, 100).First(port =>
     {

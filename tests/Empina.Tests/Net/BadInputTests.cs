@@ -161,6 +161,7 @@ public class BadInputTests
         }
 
         Assert.All(victim.Scene.FindAll<Gadget>(), gadget =>
-            Assert.True(gadget.SceneObject.Position.IsFinite() && float.IsFinite(gadget.fuel.Value) && float.IsFinite(gadget.spring.Value)));
+            Assert.True(gadget.SceneObject.Position.IsFinite()
+                && float.IsFinite(gadget.fuel.Value) && float.IsFinite(gadget.spring.Value)));
     }
 }

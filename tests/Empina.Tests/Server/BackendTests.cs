@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Text.RegularExpressions;
 using Empina.Engine.Storage;
 using Empina.Online;
 using Empina.Protocol;
@@ -60,18 +58,16 @@ public sealed class BackendTests
     {
         var folder = Directory.CreateTempSubdirectory("empina-server");
         var device = new MemoryFolder();
-        using var process = StartServerProgram(folder.FullName);
         try
         {
-            string greeting = await process.StandardOutput.ReadLineAsync(TestContext.Current.CancellationToken) ?? "";
-            var endpoint = new ServiceEndpoint(new(Regex.Match(greeting, @"http://\S+").Value)) { Patience = TimeSpan.FromMinutes(1) };
+            using var program = new ServerProgram(folder.FullName);
+            var endpoint = new ServiceEndpoint(await program.Address()) { Patience = TimeSpan.FromMinutes(1) };
             using var before = new OnlineServices(endpoint, device);
             await before.Backend.LogIn();
             await before.Backend.SetNickname("Teimosa");
             await before.Backend.SubmitScore(Statistic.Wheelie, 77);
             string token = (await endpoint.Send(Calls.SignIn, new(new('s', 64)))).Token;
-            process.Kill();
-            await process.WaitForExitAsync(TestContext.Current.CancellationToken);
+            program.Kill();
 
             string stored = string.Concat(folder.GetFiles().Select(file => File.ReadAllText(file.FullName)));
             Assert.Contains("Teimosa", stored);
@@ -84,15 +80,7 @@ public sealed class BackendTests
         }
         finally
         {
-            process.Kill();
             folder.Delete(recursive: true);
         }
     }
-
-    static Process StartServerProgram(string folder) => Process.Start(new ProcessStartInfo(
-        "dotnet", [typeof(ServicesHost).Assembly.Location, "--listen", "127.0.0.1", "--port", "0", "--data-dir", folder])
-    {
-        RedirectStandardOutput = true,
-        Environment = { ["EMPINA_POSTGRES"] = "" },
-    })!;
 }

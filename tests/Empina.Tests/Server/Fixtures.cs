@@ -6,7 +6,9 @@ using Empina.Protocol.Relay;
 
 namespace Empina.Tests.Server;
 
-/// <summary>The server's clock, which moves only when a test moves it, and by a hair at each reading so that no two moments are one.</summary>
+/// <summary>
+/// The server's clock, which moves only when a test moves it, and by a hair at each reading so that no two moments are one.
+/// </summary>
 sealed class ServerClock : TimeProvider
 {
     long ticks = new DateTimeOffset(2030, 1, 1, 0, 0, 0, TimeSpan.Zero).Ticks;

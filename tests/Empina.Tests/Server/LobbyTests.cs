@@ -63,7 +63,9 @@ public sealed class LobbyTests
         var first = await reader.Lobbies.Query(new(3));
         await reader.OpenLobby("Atrasada");
         var second = await reader.Lobbies.Query(new(3, ContinuationToken: first.ContinuationToken));
-        Assert.Equal(["Última", "d'água", "Rolê", "grau_livre", "Grau 100%"], first.Results.Concat(second.Results).Select(room => room.Name));
+        Assert.Equal(
+            ["Última", "d'água", "Rolê", "grau_livre", "Grau 100%"],
+            first.Results.Concat(second.Results).Select(room => room.Name));
         Assert.Null(second.ContinuationToken);
 
         foreach (var (search, hits) in ((string, int)[])[("GRAU", 2), ("%", 1), ("u_", 1), ("ROLÊ", 1), ("' or ''='", 0)])

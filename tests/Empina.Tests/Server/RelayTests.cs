@@ -110,6 +110,33 @@ public sealed class RelayTests
         }
     }
 
+    [Theory, MemberData(nameof(Stores))]
+    public async Task An_expired_lobbys_host_can_still_kick_and_its_guests_have_no_seat_in_the_next(Store store)
+    {
+        var clock = new ServerClock();
+        using var server = new LoopbackServer(TestDatabase.Empty(store)(), options => options with { Time = clock });
+        var (host, kicked, last) = (await server.SignIn(), await server.SignIn(), await server.SignIn());
+        var (lobby, hostLink) = await host.OpenRoom();
+        using RelayConnection kickedVoice = await kicked.EnterVoice(await kicked.Lobbies.JoinById(lobby.Id));
+        using RelayConnection lastLink = await last.EnterRoom(lobby);
+        while (await host.Listed() is not [])
+        {
+            clock.Advance(TimeSpan.FromSeconds(10));
+            Assert.All([hostLink, kickedVoice, lastLink], link => Assert.True(link.IsConnectedAndGotNothing()));
+            await server.Host.Tidy();
+        }
+
+        await Refused(ErrorCode.LobbyNotFound, kicked.Lobbies.RemovePlayer(lobby.Id, last.PlayerId));
+        await host.Lobbies.RemovePlayer(lobby.Id, kicked.PlayerId);
+        await server.Host.Tidy();
+        Assert.True(kickedVoice.WasSentAway() && lastLink.IsConnectedAndGotNothing());
+
+        await host.OpenLobby(locked: true);
+        await server.Host.Tidy();
+        Assert.True(lastLink.WasSentAway() && hostLink.IsConnectedAndGotNothing());
+        hostLink.Dispose();
+    }
+
     [Fact]
     public async Task A_link_bears_a_lost_last_flight_and_noise_forgeries_and_replays_from_its_own_address()
     {

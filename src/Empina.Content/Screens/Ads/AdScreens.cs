@@ -16,7 +16,13 @@ static class AdScreens
     /// <summary>Every scene brings a hub, so that it can be opened first; all but the first remove themselves.</summary>
     public static void AddHub(Scene scene) => scene.Add("Anuncios").With(
         new AdNetwork(AdUnits.All, new HouseAds()),
-        new AdsManager { testMode = false, androidBannerId = AdUnits.Banner, androidInterstitialId = AdUnits.Interstitial, androidRewardedId = AdUnits.Rewarded });
+        new AdsManager
+        {
+            testMode = false,
+            androidBannerId = AdUnits.Banner,
+            androidInterstitialId = AdUnits.Interstitial,
+            androidRewardedId = AdUnits.Rewarded,
+        });
 
     public static void AddToMenu(Scene scene, MainMenu menu)
     {
@@ -25,7 +31,8 @@ static class AdScreens
         var services = scene.Add("Anuncios do menu").With(manager, consent, new LoadAd { _adUnitId = AdUnits.AppOpen });
 
         // Consent is asked when the panel is first opened, not over the play button.
-        manager.panelMenu = scene.Add(Rewards(manager, services).With(new BannerController(), new GDPRMESSAGE(consent) { testDeviceId = AdUnits.TestDevice })).SceneObject;
+        var prompt = new GDPRMESSAGE(consent) { testDeviceId = AdUnits.TestDevice };
+        manager.panelMenu = scene.Add(Rewards(manager, services).With(new BannerController(), prompt)).SceneObject;
         menu.Tools.Holding(ToolButton("Premios", "Prêmios", "gift", manager.ShowMenu));
         menu.Loading.Panel.Add(new Banner { bannerId = AdUnits.Banner, bannerPosition = BannerPosition.TopRight });
     }
@@ -43,15 +50,28 @@ static class AdScreens
         hud.Phone.AddApp("Premios", "Prêmios", "gift", Theme.Dusk,
             Prose($"Assista a um anúncio até o fim e ganhe {MoneyText.Of(money.AmountToEarn)}. O jogo espera você.").FontSize(16),
             PrimaryButton("GanharDinheiro", "Assistir", rewarded.ShowRewardedAdVoid, "clapperboard"),
-            PlainButton("VerOfertas", "Ver ofertas", shops.ShowInterstitialAd, "store"));
+            PlainButton("VerOfertas", "Ver ofertas", ShowShops, "store"));
         OfferFuel(hud, services, chime);
+
+        // For a moment after each showing, the next ad is still loading.
+        void ShowShops()
+        {
+            if (shops.IsReady)
+                shops.ShowInterstitialAd();
+        }
     }
 
     static void OfferFuel(Hud hud, SceneObject services, AudioSource chime)
     {
         var message = Notice("", Theme.Paper);
         var filled = Notice("Tanque cheio!", Theme.Leaf).With(new DisableAndEnable { time = 3 });
-        var binder = new AdFuelRefillBinder_Network { sfxSource = chime, successSfx = Sfx.Pickup, successPopup = filled.SceneObject, mensagemUI = message.Wording };
+        var binder = new AdFuelRefillBinder_Network
+        {
+            sfxSource = chime,
+            successSfx = Sfx.Pickup,
+            successPopup = filled.SceneObject,
+            mensagemUI = message.Wording,
+        };
         binder.rewarded = new() { _adUnitId = AdUnits.Rewarded, OnAdPaid = binder.OnRewarded };
         services.With(binder, binder.rewarded, new ShownWhile(message.SceneObject, () => binder.mensagemUI.Text.Length > 0));
 
@@ -90,7 +110,9 @@ static class AdScreens
     static SceneObject ConsentForm(Action<bool> answer) => Question("FormularioDeConsentimento", "Sua privacidade",
         Prose("Os anúncios do Empina são das lojas inventadas da cidade. Eles vêm com o jogo: nada sobre você é coletado nem enviado."),
         Note("Você consente com eles nesses termos? A resposta fica só neste computador, e os prêmios valem com qualquer uma."),
-        Actions(PlainButton("NaoConsentir", "Não consinto", () => answer(false)), PrimaryButton("Consentir", "Consinto", () => answer(true), "check")))
+        Actions(
+            PlainButton("NaoConsentir", "Não consinto", () => answer(false)),
+            PrimaryButton("Consentir", "Consinto", () => answer(true), "check")))
         .SceneObject;
 
     static Action Pay(WatchAdToEarnMoney money, AudioSource chime, Widget notice) => () =>

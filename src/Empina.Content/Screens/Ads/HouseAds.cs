@@ -33,8 +33,8 @@ sealed class HouseAds : IAdStudio
             Column(Text(shop.Name, Theme.Loud).Colored(letters), Text(pitch, Theme.Small).Colored(letters)).Spaced(1).Growing(),
             AdLabel());
         strip.Named("Faixa").Spaced(14).Padded(16, 0).Sized(500, 60).On(Theme.Rimmed, Color.Hex(shop.Board));
-        return Layer("Anuncio em faixa", Depth.Overlay, position == BannerPosition.Top ? strip.At(Anchor.Top, 0, -12) : strip.At(Anchor.TopRight, -24, -24))
-            .SceneObject;
+        var placed = position == BannerPosition.Top ? strip.At(Anchor.Top, 0, -12) : strip.At(Anchor.TopRight, -24, -24);
+        return Layer("Anuncio em faixa", Depth.Overlay, placed).SceneObject;
     }
 
     public SceneObject FullScreen(FullScreenAd ad, Random random)
@@ -43,7 +43,8 @@ sealed class HouseAds : IAdStudio
         var (board, letters) = (Color.Hex(shop.Board), Color.Hex(shop.Letters));
         var site = new OpenLink { linkToOpen = Links.Advertisers };
         var poster = Column(
-            Centred(Symbol(icon, 104).Colored(board)).Sized(200, 200).On(Plate.Round with { Shadow = Theme.Smoke, ShadowOffset = new(7, 8) }, letters).Turned(8),
+            Centred(Symbol(icon, 104).Colored(board)).Sized(200, 200)
+                .On(Plate.Round with { Shadow = Theme.Smoke, ShadowOffset = new(7, 8) }, letters).Turned(8),
             Text(shop.Name, Theme.Headline with { Size = 64, Shadow = Theme.Smoke, ShadowOffset = new(4, 4) }).Colored(letters),
             Text(shop.Trade, Theme.Tag with { Size = 20 }).Colored(letters),
             Row(Text(pitch, Theme.Strong with { Size = 26 })).Padded(28, 0).Tall(58).On(Theme.Leaning, Theme.Ink),
@@ -60,16 +61,19 @@ sealed class HouseAds : IAdStudio
     static StackLayout WayOut(FullScreenAd ad)
     {
         bool isRewarded = ad.Format == AdFormat.Rewarded;
-        var close = PrimaryButton("FecharAnuncio", isRewarded ? "Pegar o prêmio" : "Fechar", ad.Close, isRewarded ? "gift" : "xmark").OnKey(Key.Escape);
+        var (caption, icon) = isRewarded ? ("Pegar o prêmio", "gift") : ("Fechar", "xmark");
+        var close = PrimaryButton("FecharAnuncio", caption, ad.Close, icon).OnKey(Key.Escape);
         var seconds = Text("", Theme.Loud).Colored(Theme.Sun);
         var waiting = Row(
             Badge(seconds.With(new NumberReadout(seconds, () => MathF.Ceiling(ad.SecondsLeft), left => $"Prêmio em {left:0} s"))),
             PlainButton("PularAnuncio", "Pular sem prêmio", ad.Close).OnKey(Key.Escape));
-        return Row(waiting.Hidden(), close.Hidden())
-            .With(new ShownWhile(waiting.SceneObject, () => ad.SecondsLeft > 0), new ShownWhile(close.SceneObject, () => ad.SecondsLeft <= 0));
+        return Row(waiting.Hidden(), close.Hidden()).With(
+            new ShownWhile(waiting.SceneObject, () => ad.SecondsLeft > 0),
+            new ShownWhile(close.SceneObject, () => ad.SecondsLeft <= 0));
     }
 
-    static StackLayout AdLabel() => Row(Text("Anúncio", Theme.Tag).FontSize(11)).Padded(9, 5).On(Theme.Tile with { Radius = 5 }, Theme.Smoke);
+    static StackLayout AdLabel() =>
+        Row(Text("Anúncio", Theme.Tag).FontSize(11)).Padded(9, 5).On(Theme.Tile with { Radius = 5 }, Theme.Smoke);
 
     static Shop Named(string name) => Shop.All.First(shop => shop.Name == name);
 }

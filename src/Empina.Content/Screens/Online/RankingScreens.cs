@@ -28,7 +28,9 @@ static class RankingScreens
             Fact("user", Theme.Sky, "Piloto: —", out profile.textoNick),
             Fact("fire", Theme.Flame, "Recorde: —", out profile.textoPontos),
             Fact("trophy", Theme.Sun, "Ranking: —", out profile.textoRanking),
-            Actions(OnlineMenu.OfflineBadge(), PrimaryButton("FecharPerfil", "Voltar", profile.FecharPerfil).OnKey(Key.Enter)))).SceneObject;
+            Actions(
+                OnlineMenu.OfflineBadge(),
+                PrimaryButton("FecharPerfil", "Voltar", profile.FecharPerfil).OnKey(Key.Enter)))).SceneObject;
         return profile;
     }
 

@@ -49,7 +49,9 @@ static class RoomBrowser
             Symbol(icon, 54).Colored(Theme.Kerb * 1.5f),
             Text(headline, Theme.Loud).FontSize(22),
             Text(advice).Colored(Theme.Dust));
-        var list = Group("Lista", Scrolling(Column().Spaced(6).Keep(out var content)).Filling(), notice.Aligned(Align.Center).At(Anchor.Center));
+        var list = Group("Lista",
+            Scrolling(Column().Spaced(6).Keep(out var content)).Filling(),
+            notice.Aligned(Align.Center).At(Anchor.Center));
         rows = content.SceneObject;
         return list.Growing().With(new EmptyListNotice(rows, notice.SceneObject));
     }

@@ -9,23 +9,35 @@ public sealed class EngineClips(EngineVoice voice)
     const float IdleLoudness = 0.11f, PullLoudness = 0.2f, CoastLoudness = 0.12f;
     const float GearTime = 1.9f, AfterShift = 0.58f;
 
-    public static EngineClips Small { get; } =
-        new(new("Small single", [0], 1500, 9000, 0.85f, 3200, [new(210, 2.5f, 1.2f), new(640, 3, 1), new(1500, 3, 0.6f)]) { Clatter = 0.08f });
+    public static EngineClips Small { get; } = new(new(
+        "Small single", Firings: [0], IdleRpm: 1500, TopRpm: 9000, PipeLength: 0.85f, Openness: 3200,
+        Chambers: [new(210, 2.5f, 1.2f), new(640, 3, 1), new(1500, 3, 0.6f)])
+    { Clatter = 0.08f });
 
-    public static EngineClips Single { get; } =
-        new(new("Single", [0], 1400, 10200, 1.15f, 4200, [new(150, 2, 1.5f), new(430, 3, 1.1f), new(1150, 2.5f, 0.8f)]) { Rasp = 0.45f });
+    public static EngineClips Single { get; } = new(new(
+        "Single", Firings: [0], IdleRpm: 1400, TopRpm: 10200, PipeLength: 1.15f, Openness: 4200,
+        Chambers: [new(150, 2, 1.5f), new(430, 3, 1.1f), new(1150, 2.5f, 0.8f)])
+    { Rasp = 0.45f });
 
-    public static EngineClips Thumper { get; } =
-        new(new("Big single", [0], 1250, 7600, 1.55f, 2600, [new(95, 2, 2), new(290, 3, 1.2f), new(820, 2, 0.5f)]) { Rasp = 0.4f });
+    public static EngineClips Thumper { get; } = new(new(
+        "Big single", Firings: [0], IdleRpm: 1250, TopRpm: 7600, PipeLength: 1.55f, Openness: 2600,
+        Chambers: [new(95, 2, 2), new(290, 3, 1.2f), new(820, 2, 0.5f)])
+    { Rasp = 0.4f });
 
-    public static EngineClips Twin { get; } =
-        new(new("Twin", [0, 270], 1250, 9400, 1.4f, 3000, [new(115, 2, 1.8f), new(350, 2.5f, 1.1f), new(980, 2, 0.6f)]) { Unevenness = 0.12f });
+    public static EngineClips Twin { get; } = new(new(
+        "Twin", Firings: [0, 270], IdleRpm: 1250, TopRpm: 9400, PipeLength: 1.4f, Openness: 3000,
+        Chambers: [new(115, 2, 1.8f), new(350, 2.5f, 1.1f), new(980, 2, 0.6f)])
+    { Unevenness = 0.12f });
 
-    public static EngineClips Four { get; } =
-        new(new("Four", [0, 180, 360, 540], 1350, 13500, 1.05f, 6000, [new(260, 2, 1), new(880, 3, 1.3f), new(2300, 3, 1.1f)]) { Rasp = 0.22f, Intake = 0.2f });
+    public static EngineClips Four { get; } = new(new(
+        "Four", Firings: [0, 180, 360, 540], IdleRpm: 1350, TopRpm: 13500, PipeLength: 1.05f, Openness: 6000,
+        Chambers: [new(260, 2, 1), new(880, 3, 1.3f), new(2300, 3, 1.1f)])
+    { Rasp = 0.22f, Intake = 0.2f });
 
-    public static EngineClips Car { get; } =
-        new(new("Car", [0, 180, 360, 540], 850, 6200, 3.1f, 1300, [new(80, 2, 2), new(190, 2.5f, 1.4f), new(520, 2, 0.5f)]) { Unevenness = 0.3f, Clatter = 0.025f });
+    public static EngineClips Car { get; } = new(new(
+        "Car", Firings: [0, 180, 360, 540], IdleRpm: 850, TopRpm: 6200, PipeLength: 3.1f, Openness: 1300,
+        Chambers: [new(80, 2, 2), new(190, 2.5f, 1.4f), new(520, 2, 0.5f)])
+    { Unevenness = 0.3f, Clatter = 0.025f });
 
     /// <summary>Half as many firings again as a four's, evenly spaced down a long pipe: a smooth, hollow howl.</summary>
     public static EngineClips StraightSix { get; } =
@@ -52,7 +64,8 @@ public sealed class EngineClips(EngineVoice voice)
     public AudioClip Idle { get; } = Steady(voice, "idle", voice.IdleRpm, load: 0, IdleLoudness);
 
     /// <summary>The throttle opens and the clutch bites, at a start or after a shift.</summary>
-    public AudioClip Bite { get; } = Once($"{voice.Name} bite", 0.3f, PullLoudness * 0.9f, () => Sweep(voice, new((0, 0.35f), (0.3f, AfterShift)), load: 0.9f));
+    public AudioClip Bite { get; } =
+        Once($"{voice.Name} bite", 0.3f, PullLoudness * 0.9f, () => Sweep(voice, new((0, 0.35f), (0.3f, AfterShift)), load: 0.9f));
 
     /// <summary>One gear at full throttle. Played over and over, it climbs through the box.</summary>
     public AudioClip Pull { get; } = Loop($"{voice.Name} pull", GearTime, PullLoudness, () =>
@@ -64,7 +77,8 @@ public sealed class EngineClips(EngineVoice voice)
 
     /// <summary>From speed down to idle with the throttle shut.</summary>
     public AudioClip Coast { get; } =
-        Once($"{voice.Name} coast", 2.2f, CoastLoudness, () => Sweep(voice, new((0, 0.72f), (0.5f, 0.42f), (1.3f, 0.14f), (2.2f, 0)), load: 0.05f));
+        Once($"{voice.Name} coast", 2.2f, CoastLoudness, () =>
+            Sweep(voice, new((0, 0.72f), (0.5f, 0.42f), (1.3f, 0.14f), (2.2f, 0)), load: 0.05f));
 
     /// <summary>Bouncing off the limiter: the ignition drops out eleven times a second and comes back with a bark.</summary>
     public AudioClip Limiter { get; } = Loop($"{voice.Name} limiter", 1, PullLoudness * 1.1f, () =>

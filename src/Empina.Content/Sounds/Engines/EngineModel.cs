@@ -21,7 +21,8 @@ sealed class EngineModel(EngineVoice voice)
     readonly float[] pipe = new float[(int)(2 * voice.PipeLength / SpeedOfSoundInExhaust * Rate)];
     readonly Func<float, float>[] chambers = [.. voice.Chambers.Select(chamber => BandPass(chamber.Hertz, chamber.Sharpness))];
     readonly Func<float, float> wall = LowPass(2200), silencer = LowPass(voice.Openness), outlet = HighPass(45);
-    readonly Func<float> turbulence = Noise(LowPass(3500)), air = Noise(BandPass(750, 0.9f), seed: 2), steel = Noise(BandPass(4300, 2), seed: 3);
+    readonly Func<float> turbulence = Noise(LowPass(3500));
+    readonly Func<float> air = Noise(BandPass(750, 0.9f), seed: 2), steel = Noise(BandPass(4300, 2), seed: 3);
     double crank;
     int pipeHead;
     float lastInPipe;
@@ -42,7 +43,8 @@ sealed class EngineModel(EngineVoice voice)
 
         float exhaust = Silence(Resound(pressure * (1 + voice.Rasp * 3 * turbulence())));
         float breath = 0.5f + 0.5f * Sine((float)(crank / 720) * strength.Length);
-        return outlet(MathF.Tanh(exhaust * (0.8f + load)) + voice.Intake * load * breath * 2 * air() + voice.Clatter * (ticks + 0.1f) * 3 * steel());
+        float intake = voice.Intake * load * breath * 2 * air(), valves = voice.Clatter * (ticks + 0.1f) * 3 * steel();
+        return outlet(MathF.Tanh(exhaust * (0.8f + load)) + intake + valves);
     }
 
     void Turn(float rpm, float load, bool sparks)

@@ -7,7 +7,8 @@ public readonly record struct Chamber(float Hertz, float Sharpness, float Gain);
 /// <param name="Firings">Where in the 720° of a cycle each cylinder's exhaust valve opens.</param>
 /// <param name="PipeLength">Metres from the valves to the open end.</param>
 /// <param name="Openness">The hertz above which the silencer swallows the sound.</param>
-public sealed record EngineVoice(string Name, float[] Firings, float IdleRpm, float TopRpm, float PipeLength, float Openness, Chamber[] Chambers)
+public sealed record EngineVoice(
+    string Name, float[] Firings, float IdleRpm, float TopRpm, float PipeLength, float Openness, Chamber[] Chambers)
 {
     /// <summary>Turbulence in the gas: the rasp.</summary>
     public float Rasp { get; init; } = 0.35f;

@@ -13,7 +13,8 @@ static class Instruments
     public static Wave Cavaquinho(float hertz, float held) => Plucked(hertz, held, brightness: 6500);
 
     public static Wave Bass(float hertz, float held) => time =>
-        (Sine(hertz * time) + 0.45f * Ring(time, 2 * hertz, 0.3f) + 0.25f * Ring(time, 3 * hertz, 0.12f)) * Decay(time, 0.8f) * Gate(time, held, 0.006f);
+        (Sine(hertz * time) + 0.45f * Ring(time, 2 * hertz, 0.3f) + 0.25f * Ring(time, 3 * hertz, 0.12f))
+        * Decay(time, 0.8f) * Gate(time, held, 0.006f);
 
     /// <summary>Two reeds tuned a little apart, so that they beat.</summary>
     public static Wave Accordion(float hertz, float held)
@@ -60,7 +61,8 @@ static class Instruments
     public static Wave Triangle(float hertz, float held) => time =>
         0.4f * (Sine(4120 * time) + Sine(6370 * time) + Sine(8930 * time) + Sine(11200 * time)) * Decay(time, held * held * 2.5f);
 
-    static float Gate(float time, float held, float attack) => Scalar.Clamp01(time / attack) * Decay(MathF.Max(0, time - 0.9f * held), 0.03f);
+    static float Gate(float time, float held, float attack) =>
+        Scalar.Clamp01(time / attack) * Decay(MathF.Max(0, time - 0.9f * held), 0.03f);
 
     static float Reed(float hertz, float time)
     {
@@ -87,7 +89,9 @@ static class Instruments
         return time =>
         {
             int back = (int)period;
-            past.Add(0.498f * (float.Lerp(past[^back], past[^(back + 1)], between) + float.Lerp(past[^(back + 1)], past[^(back + 2)], between)));
+            float newer = float.Lerp(past[^back], past[^(back + 1)], between);
+            float older = float.Lerp(past[^(back + 1)], past[^(back + 2)], between);
+            past.Add(0.498f * (newer + older));
             return body(past[^1]) * Gate(time, held, 0.001f);
         };
     }

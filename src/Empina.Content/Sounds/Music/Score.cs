@@ -99,8 +99,9 @@ sealed class Score(float beatsPerMinute, int bars, string chords)
         for (int step = firstBar * StepsPerBar; step < (firstBar + barCount) * StepsPerBar; step++)
         {
             int place = step % rhythm.Length;
+            int held = 1 + rhythm.Skip(place + 1).TakeWhile(mark => mark == '-').Count();
             if (rhythm[place] is not ('.' or '-'))
-                play(step * StepTime, 1 + rhythm.Skip(place + 1).TakeWhile(mark => mark == '-').Count(), rhythm[place], round[step / StepsPerBar % round.Length]);
+                play(step * StepTime, held, rhythm[place], round[step / StepsPerBar % round.Length]);
         }
 
         return this;

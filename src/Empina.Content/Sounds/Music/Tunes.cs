@@ -28,7 +28,8 @@ public static class Tunes
         .Record("Fim de Tarde"));
 
     /// <summary>For the phone's music app.</summary>
-    public static Tune[] Playlist { get; } = [new("MC Pneu Careca", Funk()), new("Zefa do Fole", Baiao()), new("Grupo Marcha Lenta", Samba())];
+    public static Tune[] Playlist { get; } =
+        [new("MC Pneu Careca", Funk()), new("Zefa do Fole", Baiao()), new("Grupo Marcha Lenta", Samba())];
 
     static AudioClip Funk() => new Score(130, bars: 20, "Am Am F E")
         .Drum(Kick, 0.9f, "X..x..X...X.....", 2..)
@@ -37,8 +38,14 @@ public static class Tunes
         .Drum(Shaker, 0.14f, "X.x.", 4..)
         .Bass(Bass, 0.5f, "1--1--1---8-5---", 4..)
         .Strum(Keys, 0.1f, "X--x--X-........", lowest: "E4", ..^2)
-        .Melody(Keys, 0.36f, "A5:3 E5:3 A5:2 C6:2 B5:2 A5:2 E5:2 | G5:3 E5:3 D5:2 E5:6 .:2 | F5:3 C5:3 F5:2 A5:2 G5:2 F5:2 C5:2 | E5:3 G#5:3 B5:2 G#5:6 .:2", 4, 8, 16)
-        .Melody(Flute, 0.24f, "E5:2 E5:1 E5:3 C5:2 A4:6 .:2 | C5:2 D5:1 E5:3 G5:2 E5:6 .:2 | F5:2 F5:1 F5:3 C5:2 A4:6 .:2 | B4:3 D5:3 G#4:2 B4:6 .:2", 12, 16)
+        .Melody(Keys, 0.36f, """
+            A5:3 E5:3 A5:2 C6:2 B5:2 A5:2 E5:2 | G5:3 E5:3 D5:2 E5:6 .:2
+            F5:3 C5:3 F5:2 A5:2 G5:2 F5:2 C5:2 | E5:3 G#5:3 B5:2 G#5:6 .:2
+            """, 4, 8, 16)
+        .Melody(Flute, 0.24f, """
+            E5:2 E5:1 E5:3 C5:2 A4:6 .:2 | C5:2 D5:1 E5:3 G5:2 E5:6 .:2
+            F5:2 F5:1 F5:3 C5:2 A4:6 .:2 | B4:3 D5:3 G#4:2 B4:6 .:2
+            """, 12, 16)
         .Record("Grau na Avenida");
 
     static AudioClip Baiao() => new Score(108, bars: 18, "D7 D7 G D7 C G A7 D7")
@@ -63,8 +70,10 @@ public static class Tunes
         .Bass(Guitar, 1.1f, "8--55--38--55-3-")
         .Strum(Cavaquinho, 0.2f, "X-xX-xX-xX-xX-Xx", lowest: "D4")
         .Melody(Flute, 0.26f, """
-            .:1 D5:2 B4:1 D5:2 G5:3 F#5:2 E5:1 D5:4 | .:1 E5:2 D5:1 B4:2 G#4:3 B4:2 D5:1 E5:4 | .:1 C5:2 A4:1 C5:2 E5:3 A5:2 G5:1 E5:4 | F#5:3 E5:3 C5:2 A4:6 .:2
-            .:1 B4:2 D5:1 F#5:2 A5:3 F#5:2 D5:1 F#5:4 | G#5:3 E5:3 D5:2 B4:6 .:2 | .:1 C5:2 E5:1 G5:2 E5:3 C5:2 B4:1 A4:4 | D5:3 F#5:3 A5:2 F#5:6 .:2
+            .:1 D5:2 B4:1 D5:2 G5:3 F#5:2 E5:1 D5:4 | .:1 E5:2 D5:1 B4:2 G#4:3 B4:2 D5:1 E5:4
+            .:1 C5:2 A4:1 C5:2 E5:3 A5:2 G5:1 E5:4 | F#5:3 E5:3 C5:2 A4:6 .:2
+            .:1 B4:2 D5:1 F#5:2 A5:3 F#5:2 D5:1 F#5:4 | G#5:3 E5:3 D5:2 B4:6 .:2
+            .:1 C5:2 E5:1 G5:2 E5:3 C5:2 B4:1 A4:4 | D5:3 F#5:3 A5:2 F#5:6 .:2
             """, 0, 8)
         .Record("Domingo na Garupa");
 }

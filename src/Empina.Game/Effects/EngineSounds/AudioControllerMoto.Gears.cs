@@ -23,7 +23,8 @@ public sealed partial class AudioControllerMoto
         for (int gear = 1; ; gear++)
         {
             bool last = gear >= maxGears;
-            foreach (var wait in Pull(isAlreadyHeard: resumeFromLoop && gear == 1, leaveUnplayed: last && cutLoop is not null ? lastGearCutAdvance : 0))
+            float leaveUnplayed = last && cutLoop is not null ? lastGearCutAdvance : 0;
+            foreach (var wait in Pull(isAlreadyHeard: resumeFromLoop && gear == 1, leaveUnplayed))
                 yield return wait;
             if (last)
                 break;

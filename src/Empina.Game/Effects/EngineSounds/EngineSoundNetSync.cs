@@ -11,7 +11,8 @@ public sealed class EngineSoundNetSync : NetComponent
     const float SlowestBraking = 4, SlowestSkid = 0.5f;
 
     public readonly NetVar<bool> estaFreandoNetwork = new(), estaDerrapandoNetwork = new();
-    public readonly NetVar<float> velocidadeNetwork = NetVar.Smooth(), engineRPMNetwork = NetVar.Smooth(), currentSpeedNetwork = NetVar.Smooth();
+    public readonly NetVar<float> velocidadeNetwork = NetVar.Smooth();
+    public readonly NetVar<float> engineRPMNetwork = NetVar.Smooth(), currentSpeedNetwork = NetVar.Smooth();
     public readonly NetVar<int> currentGearNetwork = new(1);
     public readonly NetVar<bool> gasPedalPressingNetwork = new(), isShiftingNetwork = new();
 
@@ -65,7 +66,7 @@ public sealed class EngineSoundNetSync : NetComponent
         engineRPMNetwork.Value = engine.currentRPM;
         currentSpeedNetwork.Value = 2 * (mc.rb?.Speed ?? 0);
         currentGearNetwork.Value = engine.currentGear;
-        gasPedalPressingNetwork.Value = Input.Axis("Vertical") == 1 && !isChangingGears;
+        gasPedalPressingNetwork.Value = mc.Enabled && Input.Axis("Vertical") == 1 && !isChangingGears;
         isShiftingNetwork.Value = isChangingGears;
     }
 
@@ -91,7 +92,8 @@ public sealed class EngineSoundNetSync : NetComponent
         if (engineSound is null)
             return;
 
-        (engineSound.Speed, engineSound.Rpm, engineSound.Gear) = (currentSpeedNetwork.Value, engineRPMNetwork.Value, currentGearNetwork.Value);
+        engineSound.Speed = currentSpeedNetwork.Value;
+        (engineSound.Rpm, engineSound.Gear) = (engineRPMNetwork.Value, currentGearNetwork.Value);
         (engineSound.IsGasPressed, engineSound.IsShifting) = (gasPedalPressingNetwork.Value, isShiftingNetwork.Value);
     }
 

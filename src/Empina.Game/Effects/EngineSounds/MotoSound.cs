@@ -21,11 +21,12 @@ public sealed class MotoSound : Component
             return;
 
         float flow = Clock.FrameTime * EngineFlow, gearPitch = 0.2f * motoController.engineSettings.currentGear;
+        float freePitch = motoController.isAirborne ? 1.5f + engineRPM.Evaluate(1) : 1;
         bool isDriving = motoController.rawAccelerationAxisCustom > 0 && !motoController.isAirborne;
         audioSource.Volume = Scalar.Blend(audioSource.Volume, isDriving ? 1 : 0.5f, flow);
         if (isDriving)
             prevPitch = audioSource.Pitch = Scalar.Blend(prevPitch, audioSource.Pitch, flow);
         else
-            audioSource.Pitch = Scalar.Blend(audioSource.Pitch, gearPitch + (motoController.isAirborne ? 1.5f + engineRPM.Evaluate(1) : 1), flow);
+            audioSource.Pitch = Scalar.Blend(audioSource.Pitch, freePitch + gearPitch, flow);
     }
 }

@@ -3,7 +3,9 @@ using Empina.Engine.Physics;
 
 namespace Empina.Game.Effects.EngineSounds;
 
-/// <summary>An engine sound with nothing on the network: every copy follows this device's controls, and bends its pitch with its own speed.</summary>
+/// <summary>
+/// An engine sound with nothing on the network: every copy follows this device's controls, and bends its pitch with its own speed.
+/// </summary>
 public sealed partial class SimpleEngineSound : Component
 {
     public enum EngineState
@@ -101,7 +103,8 @@ public sealed partial class SimpleEngineSound : Component
         loopSource.Stop();
         loopSource.Play(acceleratingClip, loop: true);
         float start = positionBySpeedOnEnter ? Scalar.Clamp01(accelClipMap.Evaluate(load)) : 0;
-        prevSamples = loopSource.TimeInSamples = Math.Min((int)MathF.Round(start * acceleratingClip.SampleCount), acceleratingClip.SampleCount - 1);
+        int samples = acceleratingClip.SampleCount;
+        prevSamples = loopSource.TimeInSamples = Math.Min((int)MathF.Round(start * samples), samples - 1);
         audioGear = load < FirstGearLoad ? 1 : audioGear;
         state = EngineState.Accelerating;
     }
@@ -132,8 +135,10 @@ public sealed partial class SimpleEngineSound : Component
     void ApplyPitch(float load)
     {
         float gearFactor = audioGear <= gearPitchMultipliers.Length ? gearPitchMultipliers[audioGear - 1] : 1 + 0.06f * (audioGear - 1);
-        float target = MathF.Max(Scalar.Blend(minPitch, maxPitch, pitchCurve.Evaluate(load)) * MathF.Max(gearFactor, 0.2f) - GearDipOffset(), 0.01f);
-        loopSource.Pitch = Scalar.Spring(loopSource.Pitch, target, ref pitchVel, 1 / MathF.Max(pitchResponsiveness, 0.001f), Clock.FrameTime);
+        float underLoad = Scalar.Blend(minPitch, maxPitch, pitchCurve.Evaluate(load));
+        float target = MathF.Max(underLoad * MathF.Max(gearFactor, 0.2f) - GearDipOffset(), 0.01f);
+        float smoothingTime = 1 / MathF.Max(pitchResponsiveness, 0.001f);
+        loopSource.Pitch = Scalar.Spring(loopSource.Pitch, target, ref pitchVel, smoothingTime, Clock.FrameTime);
         if (oneShotSource.IsPlaying)
             oneShotSource.Pitch = target;
     }

@@ -64,10 +64,11 @@ public sealed partial class ParticleButtonControl
         var random = App.Random;
         while (true)
         {
-            float heat = currentHeatIntensity;
+            float shortest = MathF.Max(backfireInterval.X * (1 - 0.5f * currentHeatIntensity), 0.02f);
+            float longest = backfireInterval.Y * (1 - 0.4f * currentHeatIntensity);
             bool atOnce = random.Happens(heatBonusChance);
             if (!atOnce)
-                yield return Wait.Seconds(random.Between(MathF.Max(backfireInterval.X * (1 - 0.5f * heat), 0.02f), backfireInterval.Y * (1 - 0.4f * heat)));
+                yield return Wait.Seconds(random.Between(shortest, longest));
 
             TriggerBackfireServerRpc.Send();
             if (atOnce)

@@ -14,14 +14,21 @@ public sealed partial class ParticleButtonControl
 
     readonly List<MaterialInfo> materialInstances = [];
 
-    /// <summary>For whoever builds a template: takes over the heat settings of the first target's material, if it has any.</summary>
+    /// <summary>For whoever tunes an exhaust: takes over the heat settings of the first target's material.</summary>
     public void FetchSettingsFromMaterial()
     {
-        if (targetMaterials.FirstOrDefault()?.renderer.Material.Heat is not { } heat)
+        if (targetMaterials is not [{ renderer: { Material.Heat: { } heat } source }, ..])
+        {
+            Log.Warning(targetMaterials.Count == 0
+                ? "Nenhum TargetMaterial definido para buscar configurações."
+                : "Material não encontrado nos TargetMaterials.");
             return;
+        }
 
-        (baseColorTint, hotColor, shaderHeatWidth, shaderEmissionIntensity) = (heat.BaseColor, heat.HotColor, heat.Width, heat.EmissionIntensity);
-        (shaderAxisLength, shaderAxisOffset, shaderHeatAxis, shaderInvertAxis) = (heat.AxisLength, heat.AxisOffset, heat.Axis, heat.IsInverted);
+        (baseColorTint, hotColor, shaderEmissionIntensity) = (heat.BaseColor, heat.HotColor, heat.EmissionIntensity);
+        (shaderHeatWidth, shaderAxisLength, shaderAxisOffset) = (heat.Width, heat.AxisLength, heat.AxisOffset);
+        (shaderHeatAxis, shaderInvertAxis) = (heat.Axis, heat.IsInverted);
+        Log.Info($"<color=cyan>Configurações do shader '{source.SceneObject.Name}' copiadas para o script com sucesso!</color>");
     }
 
     protected override void OnStart() => SetupMaterials();
@@ -75,7 +82,8 @@ public sealed partial class ParticleButtonControl
     void SetLegacyEmissionState(MaterialInfo info, float intensity)
     {
         float brightnessInSrgb = MathF.Pow(shaderEmissionIntensity * intensity, 1 / 2.2f);
-        (info.material.IsEmissive, info.material.Emission) = (true, Color.Blend(info.legacyOriginalColor, hotColor, intensity) * brightnessInSrgb);
+        info.material.IsEmissive = true;
+        info.material.Emission = Color.Blend(info.legacyOriginalColor, hotColor, intensity) * brightnessInSrgb;
     }
 
     void ApplyParticleRate(float rate)
@@ -97,10 +105,18 @@ public sealed partial class ParticleButtonControl
     // Particles of a hidden piece are switched off, and what is switched off throws nothing.
     void Burst()
     {
-        foreach (var target in particleTargets.Concat(targetMaterials.SelectMany(piece => piece.localizedParticles)))
+        Burst(particleTargets);
+        foreach (var target in targetMaterials)
+            Burst(target.localizedParticles);
+    }
+
+    void Burst(List<ParticleTarget> targets)
+    {
+        foreach (var target in targets)
         {
             int count = App.Random.Next(target.backfireBurst.Least, target.backfireBurst.Most + 1);
-            target.allChildSystems.ForEach(emitter => emitter.Emit(count));
+            foreach (var emitter in target.allChildSystems)
+                emitter.Emit(count);
         }
     }
 

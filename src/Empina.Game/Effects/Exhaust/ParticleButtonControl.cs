@@ -29,7 +29,8 @@ public sealed partial class ParticleButtonControl : NetComponent
 
     public ParticleButtonControl()
     {
-        SetEmissionStateServerRpc = new(this, 2264441089, nameof(SetEmissionStateServerRpc), (_, emitting) => isEmittingNet.Value = emitting);
+        SetEmissionStateServerRpc =
+            new(this, 2264441089, nameof(SetEmissionStateServerRpc), (_, emitting) => isEmittingNet.Value = emitting);
         TriggerBackfireClientRpc = new(this, 1582640422, nameof(TriggerBackfireClientRpc), Pop);
         TriggerBackfireServerRpc = new(this, 2512229186, nameof(TriggerBackfireServerRpc), _ => TriggerBackfireClientRpc.SendToAll());
     }

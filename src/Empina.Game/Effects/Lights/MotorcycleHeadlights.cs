@@ -5,7 +5,9 @@ using Empina.Net;
 
 namespace Empina.Game.Effects.Lights;
 
-/// <summary>Sets a vehicle's headlights once: lit at night for its owner, and always off on the other copies, to spare the renderer.</summary>
+/// <summary>
+/// Sets a vehicle's headlights once: lit at night for its owner, and always off on the other copies, to spare the renderer.
+/// </summary>
 public sealed class MotorcycleHeadlights : NetComponent
 {
     const string Prefix = "[MotorcycleHeadlights] ";

@@ -57,9 +57,9 @@ public sealed class MusicSystem : NetComponent
 
     protected override void OnStart()
     {
-        song_selected.Changed += (_, index) => ApplySongByIndex(index);
+        song_selected.Changed += OnSongChanged;
         progress.Changed += OnProgressChanged;
-        isPlaying.Changed += (_, playing) => PlayOrPauseLocal(playing);
+        isPlaying.Changed += OnPlayStateChanged;
         ApplyFullNetworkState();
     }
 
@@ -89,6 +89,10 @@ public sealed class MusicSystem : NetComponent
         (thisAudioSource.Clip, thisAudioSource.Time) = (SongSelected?.SongAudio, 0);
         PlayOrPauseLocal(isPlaying.Value);
     }
+
+    void OnSongChanged(int previous, int current) => ApplySongByIndex(current);
+
+    void OnPlayStateChanged(bool previous, bool current) => PlayOrPauseLocal(current);
 
     void OnProgressChanged(Progress previous, Progress current)
     {

@@ -46,7 +46,11 @@ public sealed class AdFuelRefillBinder_Network : Component
         MostrarMensagem("Moto reabastecida com sucesso!");
     }
 
-    protected override void OnCreate() => (rewarded, sfxSource) = (rewarded ?? Scene.Find<RewardedNonStatic>(), sfxSource ?? Scene.Find<AudioSource>());
+    protected override void OnCreate()
+    {
+        rewarded ??= Scene.Find<RewardedNonStatic>();
+        sfxSource ??= Scene.Find<AudioSource>();
+    }
 
     void OnNoInternet() => MostrarMensagem("Sem conexão com a internet!");
 

@@ -9,7 +9,8 @@ namespace Empina.Game.Interface.Ads;
 /// </summary>
 public sealed partial class AdsManager : Component
 {
-    public const string AndroidBannerTestId = "teste/faixa", AndroidInterstitialTestId = "teste/tela", AndroidRewardedTestId = "teste/premio";
+    public const string AndroidBannerTestId = "teste/faixa";
+    public const string AndroidInterstitialTestId = "teste/tela", AndroidRewardedTestId = "teste/premio";
 
     const float FinalActionDelay = 0.5f;
 

@@ -17,6 +17,12 @@ public sealed class Banner : Component
         bannerView?.Load();
     }
 
+    public void CreateBannerView()
+    {
+        DestroyBannerAd();
+        bannerView = AdNetwork.Of(Scene)?.CreateBanner(bannerId, bannerPosition);
+    }
+
     public void DestroyBannerAd()
     {
         if (bannerView is null)
@@ -35,10 +41,4 @@ public sealed class Banner : Component
     });
 
     protected override void OnDestroy() => DestroyBannerAd();
-
-    void CreateBannerView()
-    {
-        DestroyBannerAd();
-        bannerView = AdNetwork.Of(Scene)?.CreateBanner(bannerId, bannerPosition);
-    }
 }

@@ -19,7 +19,7 @@ public sealed class Interstial() : StandAloneAd(AdFormat.Interstitial)
     public void ShowInterstitialAd()
     {
         if (!isOnEditor && !TryShow())
-            Log.Warning("Interstitial ad is not ready yet.");
+            Log.Error("Interstitial ad is not ready yet.");
     }
 
     public void DestroyInterstitial()

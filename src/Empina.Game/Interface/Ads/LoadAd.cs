@@ -28,7 +28,7 @@ public sealed class LoadAd() : StandAloneAd(AdFormat.AppOpen)
     {
         Network?.AppStateChanged += OnAppStateChanged;
         OnAdFullScreenContentClosed += () => Log.Info("App open ad full screen content closed.");
-        OnAdFullScreenContentFailed += error => Log.Warning($"App open ad failed to open full screen content with error: {error}");
+        OnAdFullScreenContentFailed += error => Log.Error($"App open ad failed to open full screen content with error: {error}");
     }
 
     protected override void OnLoaded() => _expireTime = Clock.Now + ShelfLife;

@@ -2,7 +2,9 @@ using Empina.Online.Ads;
 
 namespace Empina.Game.Interface.Ads;
 
-/// <summary>A full-screen ad that needs no hub: it loads for itself, again after each showing, and passes the ad's events to the scene.</summary>
+/// <summary>
+/// A full-screen ad that needs no hub: it loads for itself, again after each showing, and passes the ad's events to the scene.
+/// </summary>
 public abstract class StandAloneAd(AdFormat format) : Component
 {
     internal const string Initialized = "ADS INITIALIZED!!!!!";
@@ -11,12 +13,12 @@ public abstract class StandAloneAd(AdFormat format) : Component
     public Action? OnAdPaid, OnAdImpressionRecorded, OnAdClicked, OnAdFullScreenContentOpened, OnAdFullScreenContentClosed;
     public Action<string>? OnAdFullScreenContentFailed, OnAdFailedToLoad;
 
+    public bool IsReady => Slot is { CanShow: true };
+
     protected AdNetwork? Network => field ??= AdNetwork.Of(Scene);
 
     /// <summary>Where the loaded ad is kept: in this component, or in a slot that all its copies share.</summary>
     protected virtual FullScreenAd? Slot { get; set; }
-
-    protected bool IsReady => Slot is { CanShow: true };
 
     /// <summary>What the log says as a load begins, if anything, and before the text of its result.</summary>
     protected abstract (string? Loading, string Loaded, string Failed) Lines { get; }

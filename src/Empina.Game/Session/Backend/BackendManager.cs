@@ -6,7 +6,9 @@ using Empina.Protocol.Messages;
 
 namespace Empina.Game.Session.Backend;
 
-/// <summary>The player's account with the game's backend: its nickname and its wheelie record. It outlives the menu that it starts in.</summary>
+/// <summary>
+/// The player's account with the game's backend: its nickname and its wheelie record. It outlives the menu that it starts in.
+/// </summary>
 public sealed class BackendManager : Component
 {
     public const string NicknamePanelName = "PainelRegistroNick", NameTextName = "TextoNomeJogador", MessageTextName = "TextoErroNick";

@@ -15,7 +15,8 @@ public sealed class TelaDeLogin : Component
         "adm", "administrador", "moderador", "moderator", "desenvolvedor", "developer", "suporte", "support", "dono", "owner",
         "servidor", "server", "sistema", "system", "staff", "oficial",
         "hack", "cheat", "xiter", "exploit", "bot", "script",
-        "fdp", "pqp", "vsf", "puta", "porra", "merda", "bosta", "caralho", "buceta", "cuzão", "cuzao", "viado", "arrombad", "otário", "otario",
+        "fdp", "pqp", "vsf", "puta", "porra", "merda", "bosta", "caralho", "buceta", "cuzão", "cuzao",
+        "viado", "arrombad", "otário", "otario",
         "idiota", "retardad", "vagabund", "foda", "fuck", "shit", "bitch", "asshole",
     ];
 

@@ -3,7 +3,9 @@ using Empina.Net;
 
 namespace Empina.Game.Session.Chat;
 
-/// <summary>The chat panel. It only displays: no part of the game writes a line. Its children are the list, the button and the field.</summary>
+/// <summary>
+/// The chat panel. It only displays: no part of the game writes a line. Its children are the list, the button and the field.
+/// </summary>
 public sealed class Console : NetComponent
 {
     public Template TextBoxPrefab = null!;

@@ -7,7 +7,9 @@ using Empina.Protocol.Messages;
 
 namespace Empina.Game.Session.Voice;
 
-/// <summary>The local player's part in the room's voice channel, spoken and heard from where this object is. Other copies do nothing.</summary>
+/// <summary>
+/// The local player's part in the room's voice channel, spoken and heard from where this object is. Other copies do nothing.
+/// </summary>
 public sealed class VoiceAudioHandler : NetComponent
 {
     const float JoinDelay = 1.5f;

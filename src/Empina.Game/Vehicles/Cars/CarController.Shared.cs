@@ -5,7 +5,7 @@ namespace Empina.Game.Vehicles.Cars;
 // What the owner publishes. Every copy's looks and sounds read these alone.
 public sealed partial class CarController
 {
-    readonly NetVar<float> forwardSpeed = NetVar.Smooth(), steerAngle = NetVar.Smooth(), rpm = NetVar.Smooth(Drivetrain.IdleRpm);
+    readonly NetVar<float> steerAngle = NetVar.Smooth(), rpm = NetVar.Smooth(Drivetrain.IdleRpm);
     readonly NetVar<float> frontSpin = NetVar.Smooth(), rearSpin = NetVar.Smooth();
     readonly NetVar<float> frontSlide = NetVar.Smooth(), rearSlide = NetVar.Smooth();
     readonly NetVar<float> frontLeftLift = NetVar.Smooth(), frontRightLift = NetVar.Smooth();
@@ -32,9 +32,9 @@ public sealed partial class CarController
         ? new(Lifts[wheel].Value, SteerAngle, frontSpin.Value, frontSlide.Value)
         : new(Lifts[wheel].Value, SteerAngle: 0, rearSpin.Value, rearSlide.Value);
 
-    void Publish(float throttle, float speed)
+    void Publish(float throttle)
     {
-        (forwardSpeed.Value, steerAngle.Value, rpm.Value, gear.Value) = (speed, FrontLeft.SteerAngle, Drivetrain.Rpm, Drivetrain.Gear);
+        (steerAngle.Value, rpm.Value, gear.Value) = (FrontLeft.SteerAngle, Drivetrain.Rpm, Drivetrain.Gear);
         (isChangingGear.Value, isPulling.Value) = (Drivetrain.IsChangingGear, throttle > 0);
         (frontSpin.Value, rearSpin.Value) = ((FrontLeft.Spin + FrontRight.Spin) / 2, (RearLeft.Spin + RearRight.Spin) / 2);
         (frontSlide.Value, rearSlide.Value) = ((FrontLeft.Slide + FrontRight.Slide) / 2, (RearLeft.Slide + RearRight.Slide) / 2);

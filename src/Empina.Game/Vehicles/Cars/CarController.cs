@@ -50,10 +50,7 @@ public sealed partial class CarController : PlayerVehicle
     protected override void OnPhysicsStep()
     {
         if (IsSpawned && !IsOwner)
-        {
-            rb.Velocity = SceneObject.Forward * forwardSpeed.Value;
             return;
-        }
 
         float speed = ForwardSpeed;
         var (throttle, brake, isReversing) = ReadPedals(speed);
@@ -61,7 +58,7 @@ public sealed partial class CarController : PlayerVehicle
         Drift(throttle);
         Drive(throttle, isReversing, speed);
         Brake(brake, isCoasting: throttle == 0, speed);
-        Publish(throttle, speed);
+        Publish(throttle);
     }
 
     // Left without a driver, it stops.

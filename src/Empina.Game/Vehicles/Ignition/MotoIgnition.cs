@@ -34,7 +34,8 @@ public sealed class MotoIgnition : KeyReach
     public MotoIgnition()
     {
         SetEngineServerRpc = new(this, 63922963, nameof(SetEngineServerRpc), (_, on) => engineOn.Value = on);
-        RequestSetIsAcceleratingServerRpc = new(this, 2649150968, nameof(RequestSetIsAcceleratingServerRpc), PassToOwner) { OwnerOnly = false };
+        RequestSetIsAcceleratingServerRpc =
+            new(this, 2649150968, nameof(RequestSetIsAcceleratingServerRpc), PassToOwner) { OwnerOnly = false };
         SetIsAcceleratingClientRpc = new(this, 3731806415, nameof(SetIsAcceleratingClientRpc), SetOwnThrottle);
     }
 
@@ -129,10 +130,11 @@ public sealed class MotoIgnition : KeyReach
             RequestSetIsAcceleratingServerRpc.Send(new(NetObject!.Id, value));
     }
 
+    // Anyone may ask, so all that passes is what an honest copy asks: to shut the throttle of this bike while its engine is off.
     void PassToOwner(ulong sender, Throttle request)
     {
-        if (Network!.Find(request.MotoNetId) is { } bike)
-            SetIsAcceleratingClientRpc.SendTo(bike.OwnerClientId, request);
+        if (!engineOn.Value && request == new Throttle(NetObject!.Id, Value: false))
+            SetIsAcceleratingClientRpc.SendTo(OwnerClientId, request);
     }
 
     void SetOwnThrottle(Throttle request)

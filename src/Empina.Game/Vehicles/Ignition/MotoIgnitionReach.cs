@@ -4,7 +4,9 @@ using Empina.Engine.Input;
 
 namespace Empina.Game.Vehicles.Ignition;
 
-/// <summary>Brings the hand to the key by fading in a constraint of its own on the rider's right arm. The throttle stays free meanwhile.</summary>
+/// <summary>
+/// Brings the hand to the key by fading in a constraint of its own on the rider's right arm. The throttle stays free meanwhile.
+/// </summary>
 public sealed class MotoIgnitionReach : KeyReach
 {
     public MotoIgnition? ignition;

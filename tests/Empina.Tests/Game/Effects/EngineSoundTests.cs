@@ -1,6 +1,8 @@
 using Empina.Content.Screens;
 using Empina.Content.Sounds;
 using Empina.Content.Sounds.Engines;
+using Empina.Content.Sounds.Music;
+using Empina.Content.Vehicles.Templates;
 using Empina.Engine.Audio;
 using Empina.Engine.Graphics;
 using Empina.Game.Effects.EngineSounds;
@@ -30,6 +32,31 @@ public class EngineSoundTests
         Assert.True(idling.Loudness > 0.03f);
         Assert.True(pulling.Loudness > 1.2f * idling.Loudness);
         Assert.True(pulling.Pitch > 2 * idling.Pitch, $"{idling.Pitch} Hz, then {pulling.Pitch} Hz");
+    }
+
+    [Fact]
+    public void No_vehicle_pulls_away_unheard_by_a_guest()
+    {
+        for (int entry = 0; entry < VehicleCatalogue.Templates.Count; entry++)
+        {
+            using var room = Room.With(guests: 0, PlayerSetup.TestGround.Choosing(entry));
+            var guest = room.Join(setup => setup.Choosing(Street).WithEars());
+            guest.Press(KeyMap.Ignition);
+            room.Run(1);
+            room.Host.Hold(KeyMap.Throttle);
+            Assert.True(guest.Listen(0.7f).Loudness > 0.01f, VehicleCatalogue.Templates[entry].Name);
+        }
+    }
+
+    [Fact]
+    public void Walking_does_not_rev_the_parked_bike()
+    {
+        using var player = new Player(PlayerSetup.TestGround.Choosing(StepThrough)).Mounted();
+        player.Press(KeyMap.GetOff);
+        player.Run(2);
+        player.Hold(KeyMap.Throttle);
+        player.Run(0.5f);
+        Assert.Equal(SimpleEngineSound.EngineState.Idle, player.Find<SimpleEngineSound>().state);
     }
 
     [Fact]
@@ -114,7 +141,7 @@ public class EngineSoundTests
         EngineClips[] engines = [EngineClips.Single, EngineClips.Car];
         AudioClip[] loops =
         [
-            Sfx.Skid, Sfx.Scrape, Sfx.Siren, Sfx.Freewheel,
+            Sfx.Skid, Sfx.Scrape, Sfx.Siren, Sfx.Yelp, Sfx.Brake, Sfx.Burnout, Sfx.Horn, Tunes.Menu.Clip,
             .. engines.SelectMany(engine => (AudioClip[])[engine.Idle, engine.Pull, engine.Limiter, engine.Layers[3].Pulling]),
         ];
         Assert.All(loops, loop =>

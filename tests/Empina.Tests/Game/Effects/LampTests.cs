@@ -2,6 +2,7 @@ using Empina.Content.Screens;
 using Empina.Engine.Graphics;
 using Empina.Engine.Particles;
 using Empina.Game.Common;
+using Empina.Game.Effects.EngineSounds;
 using Empina.Game.Effects.Exhaust;
 using Empina.Game.Effects.Lights;
 
@@ -97,12 +98,16 @@ public class LampTests
     }
 
     [Fact]
-    public void Rolling_leaves_no_mark_and_a_drift_does()
+    public void Rolling_leaves_no_mark_and_a_drift_is_seen_and_heard_by_all()
     {
-        using var player = new Player(PlayerSetup.TestGround).Mounted();
-        player.SpeedUpTo(12);
-        Assert.Equal(0, player.Find<SkidMarks>().Laid);
-        player.Press(KeyMap.Drift, seconds: 0.5f);
-        Assert.True(player.Find<SkidMarks>().Laid > 10);
+        using var room = Room.With(guests: 1, PlayerSetup.TestGround);
+        var rider = room.Host.Mounted();
+        rider.SpeedUpTo(12);
+        Assert.All(room.Everyone, player => Assert.Equal(0, player.Find<SkidMarks>().Laid));
+
+        rider.Hold(KeyMap.Drift, KeyMap.Right);
+        room.Run(1.5f);
+        Assert.All(room.Everyone, player => Assert.True(player.Find<SkidMarks>().Laid > 10));
+        Assert.All(room.Everyone, player => Assert.True(player.Sees<AudioControllerMoto>(rider).driftAudioSource!.IsPlaying));
     }
 }

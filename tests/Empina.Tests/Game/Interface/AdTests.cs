@@ -32,6 +32,8 @@ public class AdTests
         using var player = AtRewards();
         player.App.Mixer.MasterVolume = 0.7f;
         player.Click("GanharDinheiro");
+        player.Send(new InputEvent.FocusChanged(false));
+        player.Send(new InputEvent.FocusChanged(true));
         player.Run(4);
         Assert.Equal((0, 0), (player.App.Mixer.MasterVolume, player.App.Clock.TimeScale));
 
