@@ -9,7 +9,8 @@ namespace Empina.Content.Vehicles;
 /// <summary>The designs of all vehicles.</summary>
 public static class Fleet
 {
-    public static TwoWheelerDesign Street { get; } = new() { Name = "Sabiá 160", Paint = Color.Hex(0xC8141E), Accent = Color.Hex(0xE8E8E4) };
+    public static TwoWheelerDesign Street { get; } =
+        new() { Name = "Sabiá 160", Paint = Color.Hex(0xC8141E), Accent = Color.Hex(0xE8E8E4) };
 
     public static TwoWheelerDesign StepThrough { get; } = new()
     {

@@ -25,7 +25,8 @@ struct Lag
     }
 
     /// <summary>The same for an angle, which goes the short way round.</summary>
-    public float FollowAngle(float goal, float delay, float seconds) => Follow(lastGoal + Scalar.TurnBetween(lastGoal, goal), delay, seconds);
+    public float FollowAngle(float goal, float delay, float seconds) =>
+        Follow(lastGoal + Scalar.TurnBetween(lastGoal, goal), delay, seconds);
 
     /// <summary>The share of a gap that is still open after a while.</summary>
     public static float Remaining(float delay, float seconds) => delay > 0 ? MathF.Exp(-seconds / delay) : 0;

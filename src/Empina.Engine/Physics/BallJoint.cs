@@ -40,6 +40,7 @@ public sealed class BallJoint(Body connected) : Joint(connected)
 
         // The vector part of a quaternion is half the turn, for turns that are not large.
         var turn = Connected.StepPose.Rotation * target * Body.StepPose.Rotation.Inverse();
-        Body.Rigid!.AngularVelocity = Connected.AngularVelocity + new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2 * DriveRate, turn.W);
+        Body.Rigid!.AngularVelocity =
+            Connected.AngularVelocity + new Vector3(turn.X, turn.Y, turn.Z) * MathF.CopySign(2 * DriveRate, turn.W);
     }
 }

@@ -87,7 +87,9 @@ public sealed partial class Body : Component
         AddTorque(Vector3.Cross(point - WorldCentreOfMass, force), mode);
     }
 
-    /// <summary>Gives this body and all that are jointed to it one velocity and no spin: with none, brings a whole vehicle to rest.</summary>
+    /// <summary>
+    /// Gives this body and all that are jointed to it one velocity and no spin: with none, brings a whole vehicle to rest.
+    /// </summary>
     public void Launch(Vector3 velocity)
     {
         (Velocity, AngularVelocity) = (velocity, Vector3.Zero);

@@ -59,7 +59,9 @@ sealed partial class ContactFinder(ColliderIndex index, Meetings meetings)
     static Swath WayOf(ColliderEntry entry, Body body)
     {
         var (centre, halfSize) = (entry.Bounds.Centre, entry.Bounds.Size / 2);
-        float swing = entry.Collider is SphereCollider ? 0 : MathF.Min(body.AngularVelocity.Length() * Clock.StepTime, 1) * halfSize.Length();
+        float swing = entry.Collider is SphereCollider
+            ? 0
+            : MathF.Min(body.AngularVelocity.Length() * Clock.StepTime, 1) * halfSize.Length();
         return new(centre, halfSize + new Vector3(SearchMargin + swing), body.VelocityAt(centre) * Clock.StepTime);
     }
 

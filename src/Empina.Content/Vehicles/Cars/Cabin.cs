@@ -73,7 +73,8 @@ sealed class Cabin(CarDesign design)
         float x = design.HalfWidth - 0.095f, back = 0.38f - design.HalfWheelbase, top = design.Belt - 0.004f;
         sketch.Mesh.Box(new(x, (design.Sill + top) / 2 + 0.03f, (design.Cowl + back) / 2 - 0.02f),
             new(0.06f, top - design.Sill - 0.06f, design.Cowl - back), cloth);
-        sketch.Mesh.Box(new(x - 0.03f, top - 0.12f, (design.Tail + back) / 2 + 0.05f), new(0.04f, 0.19f, back - design.Tail - 0.1f), Plastic);
+        sketch.Mesh.Box(new(x - 0.03f, top - 0.12f, (design.Tail + back) / 2 + 0.05f),
+            new(0.04f, 0.19f, back - design.Tail - 0.1f), Plastic);
     }
 
     void Seat(Sketch sketch, Vector3 cushion, float width, bool hasHeadrest)

@@ -22,9 +22,11 @@ sealed class CarWheels(CarDesign design)
     public void Hubcap(Sketch sketch)
     {
         Lip(sketch);
-        sketch.Turned(PaintedMetal, Vector3.Zero, Vector3.Right, new(rim * 0.9f, face * 0.8f), new(rim * 0.55f, face * 0.95f), new(0, face));
+        sketch.Turned(PaintedMetal, Vector3.Zero, Vector3.Right,
+            new(rim * 0.9f, face * 0.8f), new(rim * 0.55f, face * 0.95f), new(0, face));
         sketch.Cap(Chrome, new(face * 0.9f, 0, 0), Vector3.Right, rim * 0.42f, height: 0.035f);
-        sketch.Detail(() => sketch.AroundAxle(8, _ => sketch.Mesh.Box(new(face * 0.88f, rim * 0.7f, 0), new(0.012f, 0.026f, 0.055f), Hollow)));
+        sketch.Detail(() =>
+            sketch.AroundAxle(8, _ => sketch.Mesh.Box(new(face * 0.88f, rim * 0.7f, 0), new(0.012f, 0.026f, 0.055f), Hollow)));
     }
 
     public void Star(Sketch sketch) => Spoked(sketch, count: 5, width: 0.055f, sweep: 0);

@@ -50,7 +50,8 @@ sealed class Coachwork(CarDesign design)
     /// <summary>What is seen under the car and behind its wheels.</summary>
     public void Underbody(Sketch sketch)
     {
-        float length = design.Nose - design.Tail - 0.6f, middle = (design.Nose + design.Tail) / 2, inner = design.HalfTrack - design.TyreWidth;
+        float length = design.Nose - design.Tail - 0.6f, middle = (design.Nose + design.Tail) / 2;
+        float inner = design.HalfTrack - design.TyreWidth;
         sketch.Mesh.Box(new(0, design.Sill + 0.03f, middle), new(2 * inner, 0.1f, length), Hollow);
         sketch.Mesh.Box(new(0, design.Sill + 0.03f, 0),
             new(2 * design.HalfWidth - 0.12f, 0.06f, 2 * (design.HalfWheelbase - ArchRadius)), Plastic);

@@ -42,6 +42,10 @@ readonly record struct Brush(SKCanvas Canvas, Vector2 Pixels)
         return this;
     }
 
-    static SKPaint Fill(uint? colour) =>
-        new() { IsAntialias = true, Color = 0xFF000000 | (colour ?? 0), BlendMode = colour is null ? SKBlendMode.Clear : SKBlendMode.SrcOver };
+    static SKPaint Fill(uint? colour) => new()
+    {
+        IsAntialias = true,
+        Color = 0xFF000000 | (colour ?? 0),
+        BlendMode = colour is null ? SKBlendMode.Clear : SKBlendMode.SrcOver,
+    };
 }

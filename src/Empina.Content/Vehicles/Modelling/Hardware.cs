@@ -35,7 +35,8 @@ static class Hardware
         }
 
         /// <summary>A rod across the vehicle, as far to the left as <paramref name="rightEnd"/> is to the right.</summary>
-        public void Spindle(float radius, in Surface surface, Vector3 rightEnd) => sketch.Rod(radius, surface, rightEnd.Mirrored(), rightEnd);
+        public void Spindle(float radius, in Surface surface, Vector3 rightEnd) =>
+            sketch.Rod(radius, surface, rightEnd.Mirrored(), rightEnd);
 
         /// <summary>Turns a profile of (radius, distance along the axis); it faces outward where the distance grows.</summary>
         public void Turned(in Surface surface, Vector3 origin, Vector3 axis, params Vector2[] profile)

@@ -19,7 +19,8 @@ sealed record CrossSection(params Vector2[] Half)
     public Vector3[] Ring(Station at, bool isFine)
     {
         var points = isFine ? Half : [Half[0], Half.MaxBy(point => point.X), Half[^2]];
-        return Paths.Symmetric([.. points.Select(point => new Vector3(point.X * at.HalfWidth, float.Lerp(at.Bottom, at.Top, point.Y), at.Z))]);
+        return Paths.Symmetric(
+            [.. points.Select(point => new Vector3(point.X * at.HalfWidth, float.Lerp(at.Bottom, at.Top, point.Y), at.Z))]);
     }
 }
 
@@ -38,7 +39,8 @@ static class Mouldings
         }
 
         /// <summary>A pressed panel on the right: its edge runs through the corners, and its middle swells outward.</summary>
-        public void Panel(in Surface surface, float swell, params Vector3[] corners) => sketch.Shield(surface, Vector3.Right * swell, corners);
+        public void Panel(in Surface surface, float swell, params Vector3[] corners) =>
+            sketch.Shield(surface, Vector3.Right * swell, corners);
 
         /// <summary>A <see cref="Panel"/> that faces the way it swells.</summary>
         public void Shield(in Surface surface, Vector3 swell, params Vector3[] corners)

@@ -22,7 +22,8 @@ static class Paths
     }
 
     /// <summary>A whole path from its right half, which runs outward from the middle.</summary>
-    public static Vector3[] Symmetric(params Vector3[] right) => [.. right.Reverse().Where(point => point.X != 0).Select(Mirrored), .. right];
+    public static Vector3[] Symmetric(params Vector3[] right) =>
+        [.. right.Reverse().Where(point => point.X != 0).Select(Mirrored), .. right];
 
     /// <summary>Replaces each corner with a curve that starts up to <paramref name="reach"/> before it, as a pipe is bent.</summary>
     public static Vector3[] Bent(IReadOnlyList<Vector3> corners, float reach, int steps, bool closed = false)

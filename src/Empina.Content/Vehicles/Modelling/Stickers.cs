@@ -62,7 +62,8 @@ static class Stickers
             foreach (var (column, row, shares, depth) in Covered(OnGrid(a), OnGrid(b), OnGrid(c), cells))
             {
                 if (depth < (spots[column, row]?.Depth ?? float.MaxValue))
-                    spots[column, row] = new(Mix(a.Position, b.Position, c.Position), Mix(a.Normal, b.Normal, c.Normal).Normalized(), depth);
+                    spots[column, row] =
+                        new(Mix(a.Position, b.Position, c.Position), Mix(a.Normal, b.Normal, c.Normal).Normalized(), depth);
 
                 Vector3 Mix(Vector3 first, Vector3 second, Vector3 third) => first * shares.X + second * shares.Y + third * shares.Z;
             }

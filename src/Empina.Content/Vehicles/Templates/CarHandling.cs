@@ -15,7 +15,9 @@ public sealed record CarHandling
     /// <summary>How much of the drive goes to the front wheels: less lets the throttle swing the tail out.</summary>
     public float FrontDrive { get; init; } = 0.55f;
 
-    /// <summary>The front tyres', in g. The rear ones get a little more, so that a car taken too fast runs wide and does not spin.</summary>
+    /// <summary>
+    /// The front tyres', in g. The rear ones get a little more, so that a car taken too fast runs wide and does not spin.
+    /// </summary>
     public float Grip { get; init; } = 1.3f;
 
     /// <summary>How often the body bounces on its springs, per second: less is plusher, and rolls more.</summary>

@@ -11,7 +11,8 @@ public static class Difficulties
 {
     const float Lift = 4.8f, Steering = -15;
 
-    static readonly Preset Easy = new(6.5f, anguloForceReverse: 55, forceReverse: -13, wheelieBrakeForce: 6, Lift, wheelieDrag: 17, Steering);
+    static readonly Preset Easy =
+        new(6.5f, anguloForceReverse: 55, forceReverse: -13, wheelieBrakeForce: 6, Lift, wheelieDrag: 17, Steering);
     static readonly Preset Medium = new(5, anguloForceReverse: 62, forceReverse: -5, wheelieBrakeForce: 4, Lift, wheelieDrag: 13, Steering);
     static readonly Preset Hard = new(4, anguloForceReverse: 72, forceReverse: -2, wheelieBrakeForce: 3, Lift, wheelieDrag: 10, Steering);
 

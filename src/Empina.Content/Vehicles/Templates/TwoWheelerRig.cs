@@ -20,7 +20,8 @@ static class TwoWheelerRig
     const float RevsAfterShift = 9500;
 
     /// <summary>Full lock by speed: bends of 4, 11 and 37 m at 5, 10 and 20 m/s, which is about what the tyres hold.</summary>
-    static readonly (float Speed, float Degrees)[] SteeringLock = [(0, 34), (5, 19), (10, 6.9f), (15, 3.45f), (20, 2.05f), (30, 1), (45, 0.45f)];
+    static readonly (float Speed, float Degrees)[] SteeringLock =
+        [(0, 34), (5, 19), (10, 6.9f), (15, 3.45f), (20, 2.05f), (30, 1), (45, 0.45f)];
 
     public static MotoController Add(TwoWheelerModel model, Handling handling)
     {
@@ -82,7 +83,10 @@ static class TwoWheelerRig
         rpmIncreaseRate = RevRate(handling),
         rpmDecreaseRate = 7000,
         acelerationMultiplier = DriveScale,
-        accelerationCurve = new((-1, handling.Brakes / DriveScale), (0, 0.56f * handling.Power / DriveScale), (1, handling.Power / DriveScale)),
+        accelerationCurve = new(
+            (-1, handling.Brakes / DriveScale),
+            (0, 0.56f * handling.Power / DriveScale),
+            (1, handling.Power / DriveScale)),
     };
 
     /// <summary>
@@ -119,7 +123,9 @@ static class TwoWheelerRig
         };
     }
 
-    /// <summary>Full travel takes 1 off the spring's scale. Stretched fourfold in a mount that shrinks it as much, it loses a quarter.</summary>
+    /// <summary>
+    /// Full travel takes 1 off the spring's scale. Stretched fourfold in a mount that shrinks it as much, it loses a quarter.
+    /// </summary>
     static SceneObject GearedDown(SceneObject spring)
     {
         var mount = spring.Parent!.AddChild("ShockMount", spring.LocalPosition, spring.LocalRotation);

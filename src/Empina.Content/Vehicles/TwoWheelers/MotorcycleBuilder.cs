@@ -129,8 +129,9 @@ sealed class MotorcycleBuilder(Workbench bench, TwoWheelerModel joints)
         Beacon("MastBeacon", PatrolBody.MastTop, RedLens);
         bench.Chaser(PatrolBody.ChaserBar, count: 5, spacing: 0.056f);
 
-        void Beacon(string name, Vector3 place, Surface lens) => bench.Lamps.Siren.Add(bench.Lamp(root, name, place, Vector3.Forward, sketch =>
-            sketch.Turned(lens, place, Vector3.Up, new(0, -0.03f), new(0.046f, -0.03f),
-                new(0.044f, 0.05f), new(0.03f, 0.08f), new(0, 0.086f))));
+        void Beacon(string name, Vector3 place, Surface lens) =>
+            bench.Lamps.Siren.Add(bench.Lamp(root, name, place, Vector3.Forward, sketch =>
+                sketch.Turned(lens, place, Vector3.Up, new(0, -0.03f), new(0.046f, -0.03f),
+                    new(0.044f, 0.05f), new(0.03f, 0.08f), new(0, 0.086f))));
     }
 }

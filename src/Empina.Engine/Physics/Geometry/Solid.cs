@@ -40,10 +40,12 @@ readonly record struct Solid : ISupportMappable
 
     bool IsSharpBox => IsRoundedBox && Radius == 0;
 
-    public static Solid RoundedBox(Pose pose, Vector3 halfSize, float radius) => new() { Pose = pose, HalfSize = halfSize, Radius = radius };
+    public static Solid RoundedBox(Pose pose, Vector3 halfSize, float radius) =>
+        new() { Pose = pose, HalfSize = halfSize, Radius = radius };
 
     /// <summary>The corners lie within −1..1 about a point inside the hull, and are stretched by <paramref name="halfSize"/>.</summary>
-    public static Solid Hull(Pose pose, Vector3[] corners, Vector3 halfSize) => new() { Pose = pose, Corners = corners, HalfSize = halfSize };
+    public static Solid Hull(Pose pose, Vector3[] corners, Vector3 halfSize) =>
+        new() { Pose = pose, Corners = corners, HalfSize = halfSize };
 
     public static Solid Of(in Triangle face) => new() { Pose = Pose.Identity, Face = face, IsFace = true };
 

@@ -3,7 +3,9 @@ using Empina.Engine.Graphics;
 
 namespace Empina.Game.Vehicles.Cameras;
 
-/// <summary>A camera that travels ahead of the local vehicle and looks back at it. Scenery in its way pushes it closer and higher.</summary>
+/// <summary>
+/// A camera that travels ahead of the local vehicle and looks back at it. Scenery in its way pushes it closer and higher.
+/// </summary>
 public sealed class InverseCamPositioner : Component
 {
     static readonly PerApp<bool> isChosen = new();

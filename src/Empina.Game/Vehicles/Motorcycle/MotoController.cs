@@ -59,7 +59,7 @@ public sealed partial class MotoController : PlayerVehicle
     /// <summary>Extra roll that a bicycle takes from its rider's pedalling.</summary>
     public float MotoLeanOffset;
 
-    /// <summary>Nose up is positive, and runs on past 90 in a loop. Unlike the rest of the ride's state, every copy has it.</summary>
+    /// <summary>Nose up is positive, and runs on past 90 in a loop. Unlike most of the ride's state, every copy has it.</summary>
     public float wheelieAngle;
 
     public bool isOnWheelie;

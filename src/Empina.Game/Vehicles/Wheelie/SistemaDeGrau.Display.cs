@@ -80,7 +80,9 @@ public sealed partial class SistemaDeGrau
         }
     }
 
-    /// <summary>The text stands still during an animation, so it is brought up to date first: else the last wheelie's would fade in.</summary>
+    /// <summary>
+    /// The text stands still during an animation, so it is brought up to date first: else the last wheelie's would fade in.
+    /// </summary>
     IEnumerable<Wait> Animate(float seconds, Action<float> show)
     {
         ShowScore();

@@ -56,7 +56,8 @@ class TrailBody : Bodywork
             new(0.3f, 0.62f, 0.64f, 0.05f), new(0.42f, 0.76f, 0.8f, 0.062f), new(0.58f, 0.79f, 0.85f, 0.085f),
             new(0.8f, 0.8f, 0.835f, 0.075f), new(0.97f, 0.765f, 0.778f, 0.035f));
         sketch.BothSides(() => sketch.Shield(Paint, Vector3.Forward * 0.025f,
-            new(0.21f, 1.14f, 0.33f), new(0.3f, 1.2f, 0.315f), new(0.43f, 1.18f, 0.255f), new(0.43f, 1.11f, 0.255f), new(0.3f, 1.1f, 0.315f)));
+            new(0.21f, 1.14f, 0.33f), new(0.3f, 1.2f, 0.315f), new(0.43f, 1.18f, 0.255f),
+            new(0.43f, 1.11f, 0.255f), new(0.3f, 1.1f, 0.315f)));
     }
 
     public override void HeadLens(Sketch sketch) => ShieldLens(sketch, Headlamp, halfWidth: 0.072f, halfHeight: 0.055f, tilt: 0);

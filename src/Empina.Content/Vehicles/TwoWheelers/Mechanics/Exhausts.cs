@@ -50,7 +50,8 @@ sealed class Exhausts(TwoWheelerDesign design)
         sketch.Loft(PaintedMetal, CrossSection.Wedge, new(0.04f, -0.058f, 0.058f, 0.05f), new(0.28f, -0.066f, 0.066f, 0.056f));
         sketch.Loft(Accent, CrossSection.Wedge, new(0.28f, -0.068f, 0.068f, 0.058f), new(0.325f, -0.03f, 0.045f, 0.034f));
         sketch.Loft(Accent, CrossSection.Wedge, new(-0.01f, -0.02f, 0.02f, 0.02f), new(0.04f, -0.06f, 0.06f, 0.052f));
-        sketch.Detail(() => sketch.Loft(Chrome, CrossSection.Wedge, new(0.14f, -0.064f, 0.064f, 0.055f), new(0.16f, -0.065f, 0.065f, 0.056f)));
+        sketch.Detail(() =>
+            sketch.Loft(Chrome, CrossSection.Wedge, new(0.14f, -0.064f, 0.064f, 0.055f), new(0.16f, -0.065f, 0.065f, 0.056f)));
     }
 
     public void Megaphone(Sketch sketch)

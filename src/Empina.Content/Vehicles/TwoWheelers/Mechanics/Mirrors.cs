@@ -15,7 +15,8 @@ sealed class Mirrors(Controls controls)
     {
         var head = Foot.Moved(0.15f, 0.17f, 0.02f);
         sketch.Pipe(0.006f, Accent, Foot, Foot.Moved(0.005f, 0.09f, 0.02f), head.Moved(-0.04f, -0.01f, 0.012f));
-        Vector3[] shell = [head.Moved(-0.065f, -0.022f), head.Moved(-0.04f, 0.036f), head.Moved(0.075f, 0.046f), head.Moved(0.058f, -0.036f)];
+        Vector3[] shell =
+            [head.Moved(-0.065f, -0.022f), head.Moved(-0.04f, 0.036f), head.Moved(0.075f, 0.046f), head.Moved(0.058f, -0.036f)];
         sketch.Shield(Paint, Vector3.Forward * 0.028f, shell);
         sketch.Detail(() => sketch.Mesh.Polygon(Paths.Shrunk(Paths.Bent(shell, 0.022f, steps: 2, closed: true),
             0.88f, Vector3.Back * 0.0135f), Silvering));
