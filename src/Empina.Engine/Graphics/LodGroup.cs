@@ -13,13 +13,17 @@ public sealed class LodGroup(params DetailLevel[] levels) : Component
 
     public IReadOnlyList<DetailLevel> Levels => levels;
 
-    /// <summary>The level to show at any distance, or none to choose by distance.</summary>
+    /// <summary>The level to show at any distance that <see cref="LongestReach"/> allows, or none to choose by distance.</summary>
     public int? ForcedLevel { get; set; }
+
+    /// <summary>How many times farther than designed a level may ever show: for detail that would cost much and not be seen.</summary>
+    public float LongestReach { get; init; } = float.PositiveInfinity;
 
     /// <summary>Picks the level for a camera at <paramref name="eye"/>, with all distances multiplied by <paramref name="reach"/>.</summary>
     public void Choose(Vector3 eye, float reach)
     {
-        int chosen = ForcedLevel is { } forced ? Math.Clamp(forced, 0, levels.Length) : LevelAt(DistanceTo(eye) / reach);
+        int chosen = LevelAt(DistanceTo(eye) / (ForcedLevel is null ? MathF.Min(reach, LongestReach) : LongestReach));
+        chosen = Math.Clamp(ForcedLevel ?? 0, chosen, levels.Length);
         if (chosen == shown)
             return;
 

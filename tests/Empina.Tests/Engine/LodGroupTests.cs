@@ -10,7 +10,7 @@ public class LodGroupTests
     readonly LodGroup group;
 
     public LodGroupTests() =>
-        group = new SceneObject("House").With(fine, coarse, inBoth).Add(new LodGroup(new(50, fine, inBoth), new(200, coarse, inBoth)));
+        group = new SceneObject("House").With(fine, coarse, inBoth).Add(new LodGroup(new(50, fine, inBoth), new(200, coarse, inBoth)) { LongestReach = 20 });
 
     [Fact]
     public void A_camera_hovering_at_a_limit_does_not_flip_the_level()
@@ -25,6 +25,7 @@ public class LodGroupTests
         Assert.Equal("fine", ShownAt(500, reach: 1000));
         group.ForcedLevel = 0;
         Assert.Equal("fine", ShownAt(500));
+        Assert.Equal("coarse", ShownAt(1200, reach: 1000));
         group.ForcedLevel = null;
         Assert.Equal("none", ShownAt(500));
     }

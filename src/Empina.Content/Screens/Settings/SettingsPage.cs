@@ -75,7 +75,7 @@ sealed class SettingsPage
         Pair(
             Setting("Cores vivas", Flag("Cores", out panel.colorAdjustmentsToggle)),
             Setting("Luz quente", Flag("LuzQuente", out panel.whiteBalanceToggle))),
-        Note("Texturas e sombras em Alta ligam o modo ultra: a cidade inteira em detalhe. É pesado."));
+        Note("Texturas e sombras em Alta ligam o modo ultra: detalhes bem mais longe. É pesado."));
 
     StackLayout Sound() => Rows(
         Slide("Volume geral", "VolumeGeral", out panel.masterVolumeSlider, out panel.masterVolumeText),

@@ -11,6 +11,9 @@ sealed class Cell(Mesh[] meshes)
     // Metres from the camera to the nearest point of the cell.
     const float TrimShows = 60, LeavesShow = 80, CrownsShow = 230, FrontsShow = 200, AnythingShows = 1500;
 
+    // Even when the settings ask for all detail everywhere: the whole town at its finest is more than a processor can draw.
+    const float UltraReach = 2;
+
     public static (int Column, int Row, bool IsWide) KeyOf(Vector3 point, bool isWide)
     {
         // The half square keeps the avenue and the street up to the church inside a row and a column, instead of between two.
@@ -42,6 +45,6 @@ sealed class Cell(Mesh[] meshes)
     static void Choose(SceneObject owner, params (float UpTo, MeshRenderer[] Renderers)[] levels)
     {
         if (levels[0].Renderers.Length > 0)
-            owner.Add(new LodGroup([.. levels.Select(level => new DetailLevel(level.UpTo, level.Renderers))]));
+            owner.Add(new LodGroup([.. levels.Select(level => new DetailLevel(level.UpTo, level.Renderers))]) { LongestReach = UltraReach });
     }
 }
