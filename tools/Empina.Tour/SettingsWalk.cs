@@ -85,10 +85,9 @@ sealed class SettingsWalk : Walk
         Picture(player, "graphics-in-the-ride");
         view = Town("usual");
 
-        foreach (string choice in (string[])["Qualidade/Baixa", "Qualidade/Média", "Qualidade/Alta", "Sombras/Sem", "Sombras/Baixa", "Sombras/Alta"])
-            Apply(choice);
-        foreach (string choice in (string[])["Sombras/Média", "Texturas/Baixa", "Texturas/Média", "Texturas/Alta"])
-            Apply(choice);
+        ApplyEach("Qualidade", "Baixa", "Média", "Alta");
+        ApplyEach("Sombras", "Sem", "Baixa", "Alta", "Média");
+        ApplyEach("Texturas", "Baixa", "Média", "Alta");
         foreach (string flag in (string[])["Vegetacao", "Nevoa", "Brilho", "Tons", "Cores", "LuzQuente", "EfeitosDeImagem"])
         {
             Apply(flag);
@@ -112,6 +111,8 @@ sealed class SettingsWalk : Walk
         player.Click("Voltar");
         ExpectChange("performance-preset", () => player.Click("Desempenho"));
     }
+
+    void ApplyEach(string row, params string[] choices) => Array.ForEach(choices, choice => Apply($"{row}/{choice}"));
 
     void Apply(string choice, bool isKept = true)
     {

@@ -44,9 +44,13 @@ static class PhotoScreen
         Captioned(photo.leftJoystick = Stick("Voar"), "Voar").At(Anchor.BottomLeft),
         Captioned(photo.rightJoystick = Stick("Olhar"), "Olhar").At(Anchor.BottomRight),
         Column(
-            Row(Symbol("magnifying-glass-plus", 18), photo.fovSlider = SliderBar("Lente", onChange: photo.SetFOV01), Symbol("magnifying-glass-minus", 18)),
+            Row(
+                Symbol("magnifying-glass-plus", 18),
+                photo.fovSlider = SliderBar("Lente", onChange: photo.SetFOV01),
+                Symbol("magnifying-glass-minus", 18)),
             Row(Hint("voa", Key.W, Key.A, Key.S, Key.D), Hint("acelera", Key.LeftShift), Hint("Arraste para olhar, role para o zoom")).Spaced(18))
-            .Spaced(6).Aligned(Align.Center).Padded(new Padding(20, 10, 20, 14)).On(Theme.Rimmed, Theme.Smoke).Blocking().At(Anchor.Bottom, 0, Hud.Edge));
+            .Spaced(6).Aligned(Align.Center).Padded(new Padding(20, 10, 20, 14)).On(Theme.Rimmed, Theme.Smoke).Blocking()
+            .At(Anchor.Bottom, 0, Hud.Edge));
 
     static Joystick Captioned(Joystick stick, string caption)
     {

@@ -24,7 +24,10 @@ static class QuickOptionsPage
             Setting("Luz ambiente", "Escurece os cantos e as bordas.", Lamp("Ambiente", OptionKeys.Ambient, options.ActivateAmbient)),
             RenderDistance(scene));
         if (isRiding)
-            rows.Holding(Setting("Ficou preso?", Chip("VoltarALargada", "Voltar à largada", () => ToTheStart(options), "flag-checkered").Closing()));
+        {
+            var respawn = Chip("VoltarALargada", "Voltar à largada", () => ToTheStart(options), "flag-checkered");
+            rows.Holding(Setting("Ficou preso?", respawn.Closing()));
+        }
 
         var warning = Note("Abrir esta página põe as escolhas dela por cima dos Ajustes, até você aplicar um ajuste ou começar outro rolê. "
             + "O alcance da visão vale sempre.");

@@ -15,7 +15,8 @@ static class SettingRows
 
     public static StackLayout Rows(params IEnumerable<Widget> rows) => Column(rows).Spaced(RowGap);
 
-    public static StackLayout Setting(string caption, params IEnumerable<Widget> controls) => Labelled(caption, controls).Spaced(8).Tall(RowHeight);
+    public static StackLayout Setting(string caption, params IEnumerable<Widget> controls) =>
+        Labelled(caption, controls).Spaced(8).Tall(RowHeight);
 
     /// <summary>With a remark under its name.</summary>
     public static StackLayout Setting(string caption, string remark, params IEnumerable<Widget> controls) =>

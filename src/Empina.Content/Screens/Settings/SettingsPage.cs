@@ -46,7 +46,8 @@ sealed class SettingsPage
 
     StackLayout General(NivelController? difficulty, Canvas quickOptions) => Rows(
         Setting("Dificuldade do grau", "Pontos ×1, ×1,5 ou ×2,5. Vale na hora.",
-            Choices("Dificuldade", new() { configName = PreferenceKeys.Difficulty, nivelController = difficulty }, ["Fácil", "Médio", "Difícil"])),
+            Choices("Dificuldade", new() { configName = PreferenceKeys.Difficulty, nivelController = difficulty },
+                ["Fácil", "Médio", "Difícil"])),
         Setting("Direção", "Com botões, o grau já acelera. Vale na hora.",
             Choices("Direcao", new() { configName = PreferenceKeys.JoystickMode }, ["Botões", "Joystick"])),
         Slide("Distância da câmera", "DistanciaDaCamera", out panel.cameraDistanceSlider, out panel.cameraDistanceText),
@@ -91,9 +92,8 @@ sealed class SettingsPage
     {
         var edit = Chip("EditarBotoes", "Editar", editLayout, "up-down-left-right").Closing();
         edit.Interactable = editLayout is not null;
-        return Rows(
-            Setting("Botões na tela", edit.Interactable ? "Mude o lugar e o tamanho de cada um." : "Para mudar lugar e tamanho, comece um rolê.", edit),
-            Scrolling(KeyList.Make().Padded(12, 8)));
+        string remark = edit.Interactable ? "Mude o lugar e o tamanho de cada um." : "Para mudar lugar e tamanho, comece um rolê.";
+        return Rows(Setting("Botões na tela", remark, edit), Scrolling(KeyList.Make().Padded(12, 8)));
     }
 
     StackLayout MainButtons()

@@ -12,7 +12,8 @@ public sealed class RideViewPause(Scene scene)
 
     public void Begin()
     {
-        resting = [.. scene.FindAll<Component>().Where(found => found is { IsRunning: true } and (CameraHideObjects or MobileFreeLookController))];
+        resting = [.. scene.FindAll<CameraHideObjects>(), .. scene.FindAll<MobileFreeLookController>()];
+        resting = Array.FindAll(resting, component => component.IsRunning);
         foreach (var component in resting)
             component.Enabled = false;
     }

@@ -95,7 +95,8 @@ public sealed class SettingsTests
     public void Both_copies_of_the_town_obey_the_vegetation_switch_and_ultra()
     {
         using var player = new Player(PlayerSetup.Ride.WithSettings("\"vegetationEnabled\":false,\"shadowQuality\":3"));
-        var groups = player.Scene.FindAll<LodGroup>(includeInactive: true).Where(group => group.SceneObject.Root.Name.StartsWith("Mapa")).ToList();
+        var groups = player.Scene.FindAll<LodGroup>(includeInactive: true)
+            .Where(group => group.SceneObject.Root.Name.StartsWith("Mapa")).ToList();
         Assert.Empty(player.Scene.FindAllTagged(Tags.Vegetation));
         Assert.True(player.App.Graphics.LodBias == 1000 && groups.All(group => group.ForcedLevel == 0));
 
@@ -138,7 +139,8 @@ public sealed class SettingsTests
         player.Click("Ambiente");
         player.Click("Desfoque");
         player.Click("Desfoque");
-        Assert.True(volume.Active<AmbientOcclusion>() is not null && volume.Active<Vignette>() is not null && volume.Active<DepthOfField>() is null);
+        Assert.True(volume.Active<AmbientOcclusion>() is not null && volume.Active<Vignette>() is not null);
+        Assert.Null(volume.Active<DepthOfField>());
         player.Click("VoltarALargada");
         Assert.True(player.Bike.SceneObject.Position.Length() < 1 && player.CanClick("Ajustes"));
     }
