@@ -12,7 +12,7 @@ public static class DeliveryBag
 
     static readonly Chart Chart = new(-23, 23, -2, 44, Pixels: 256, HasBack: true);
     static readonly Lazy<NearAndFar> Meshes = new(Shape);
-    static readonly Lazy<Mesh> Rack = new(BuildRack);
+    static readonly Lazy<Mesh> Rack = new(BuildRack), Straps = new(BuildStraps);
     static readonly Material Cloth = new() { Texture = Chart.Paint("Jájá", Paint) };
 
     /// <summary>Stands on the object, on a rack that reaches forward into the bike's tail.</summary>
@@ -29,8 +29,21 @@ public static class DeliveryBag
     public static BoxCollider Bulk() =>
         new() { Size = new(2 * HalfWidth, Height, 2 * HalfDepth), Centre = Vector3.Up * Height / 2, Enabled = false };
 
-    static SceneObject StandingOn(SceneObject place) =>
-        place.AddChild("Bag").With(new MeshRenderer(Meshes.Value.Near, Cloth) { ShadowMesh = Meshes.Value.Far });
+    static SceneObject StandingOn(SceneObject place) => place.AddChild("Bag").With(
+        new MeshRenderer(Meshes.Value.Near, Cloth) { ShadowMesh = Meshes.Value.Far },
+        new MeshRenderer(Straps.Value, new()) { CastsShadow = false });
+
+    /// <summary>Over the lid, which is all of the bag that a wheelie shows to the camera, and which the print does not reach.</summary>
+    static Mesh BuildStraps()
+    {
+        const float Offset = 0.12f, Width = 0.04f;
+
+        var straps = new MeshBuilder().Box(new(0, Height, 0), new(2 * Offset, 0.006f, 0.06f), Color.Hex(0xCDD3D8));
+        straps.BothSides(() => straps
+            .Box(new(Offset, Height - 0.03f, 0), new(Width, 0.07f, 2 * HalfDepth + 0.024f), Color.Hex(0x1A1B1F))
+            .Box(new(Offset, Height, -HalfDepth / 2), new(1.3f * Width, 0.02f, Width), Color.Hex(0x8E949A)));
+        return straps.Build();
+    }
 
     static Mesh BuildRack()
     {
