@@ -44,7 +44,7 @@ public static class BikeEffects
         root.Add(new ParticleButtonControl
         {
             targetMaterials = [new(pipe)],
-            particleTargets = [new(flames), new(smoke) { backfireBurst = (1, 2) }],
+            particleTargets = [new(flames) { backfireBurst = (20, 32) }, new(smoke) { backfireBurst = (1, 2) }],
             continuousEmission = true,
             maxEmissionRate = 25,
             audioSource = tip.Add(new AudioSource { SpatialBlend = 1, Volume = 0.8f, NearDistance = 9, FarDistance = 180 }),

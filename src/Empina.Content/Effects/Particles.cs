@@ -41,15 +41,14 @@ public static class Particles
         IsAttached = true,
     };
 
-    /// <summary>A backfire's tongue.</summary>
+    /// <summary>A backfire's tongue: the slowest puffs stay at the pipe's mouth, and the quickest make its tip.</summary>
     public static ParticleStyle ExhaustFlame { get; } = new(Light, Puff)
     {
-        Life = (0.07f, 0.14f),
-        Speed = (1.5f, 7),
-        Spread = 0.1f,
-        Size = (0.09f, 0.24f),
-        Colors = (new(0.9f, 0.42f, 0.1f, 0.55f), new(0.9f, 0.2f, 0.02f, 0.25f)),
-        Streak = 0.045f,
+        Life = (0.08f, 0.13f),
+        Speed = (0.3f, 6),
+        Spread = 0.12f,
+        Size = (0.09f, 0.22f),
+        Colors = (new(0.8f, 0.3f, 0.03f, 0.3f), new(0.8f, 0.14f, 0, 0.2f)),
         IsAttached = true,
     };
 
