@@ -1,5 +1,3 @@
-using Empina.Engine.Scenes;
-
 namespace Empina.Engine.Navigation;
 
 /// <summary>Marks its object on the minimap, on the radar or on both, for as long as it runs.</summary>

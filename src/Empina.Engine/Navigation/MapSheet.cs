@@ -1,4 +1,3 @@
-using Empina.Engine.Maths;
 using Empina.Engine.Ui;
 
 namespace Empina.Engine.Navigation;

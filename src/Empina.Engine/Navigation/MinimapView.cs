@@ -1,5 +1,3 @@
-using Empina.Engine.Maths;
-using Empina.Engine.Scenes;
 using Empina.Engine.Ui;
 
 namespace Empina.Engine.Navigation;

@@ -1,5 +1,3 @@
-using Empina.Engine.Maths;
-using Empina.Engine.Scenes;
 using SkiaSharp;
 
 namespace Empina.Engine.Navigation;

@@ -1,4 +1,3 @@
-using Empina.Engine.Scenes;
 using Empina.Engine.Ui;
 
 namespace Empina.Engine.Navigation;

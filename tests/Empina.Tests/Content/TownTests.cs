@@ -92,9 +92,16 @@ public sealed class TownTests
     {
         Dictionary<string, Vector3> streetSide = new()
         {
-            ["igreja"] = new(-42, 0, 223), ["coreto"] = new(-19, 0, 150), ["gol"] = new(-90, 0, -152), ["salto"] = new(343.5f, 0, 0),
-            ["cruzeiro"] = new(299, 0, 357), ["caixa-dagua"] = new(104, 0, -62), ["antena"] = new(-306, 0, 298), ["posto"] = new(35, 0, 0),
-            ["catavento"] = new(-420, 0, 6), ["drift"] = new(281.5f, 0, 0),
+            ["igreja"] = new(-42, 0, 223),
+            ["coreto"] = new(-19, 0, 150),
+            ["gol"] = new(-90, 0, -152),
+            ["salto"] = new(343.5f, 0, 0),
+            ["cruzeiro"] = new(299, 0, 357),
+            ["caixa-dagua"] = new(104, 0, -62),
+            ["antena"] = new(-306, 0, 298),
+            ["posto"] = new(35, 0, 0),
+            ["catavento"] = new(-420, 0, 6),
+            ["drift"] = new(281.5f, 0, 0),
         };
         using var player = new Player(PlayerSetup.Ride).Mounted();
         foreach (var (found, egg) in Eggs.All.Index())

@@ -1,6 +1,5 @@
 using Empina.Content.Textures;
 using Empina.Content.Town.Models;
-using Empina.Content.Town.Plan;
 using Empina.Engine.Graphics;
 using static Empina.Content.Town.Models.Finishes;
 

@@ -1,4 +1,3 @@
-using Empina.Content.Town.Plan;
 using Empina.Engine.Graphics;
 using static Empina.Content.Town.Models.Finishes;
 

@@ -1,6 +1,6 @@
 using Empina.Engine.Audio;
-using Empina.Game.Vehicles.Motorcycle;
 using Empina.Game.Vehicles.Controls;
+using Empina.Game.Vehicles.Motorcycle;
 using Empina.Game.Vehicles.Ragdoll;
 using Empina.Game.Vehicles.Rider;
 using Empina.Net;

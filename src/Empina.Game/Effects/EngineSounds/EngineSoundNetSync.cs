@@ -1,6 +1,6 @@
 using Empina.Engine.Audio;
-using Empina.Game.Vehicles.Motorcycle;
 using Empina.Game.Vehicles.Controls;
+using Empina.Game.Vehicles.Motorcycle;
 using Empina.Net;
 
 namespace Empina.Game.Effects.EngineSounds;

@@ -1,6 +1,5 @@
 using Empina.Content.Vehicles;
 using Empina.Content.Vehicles.TwoWheelers;
-using Empina.Driver;
 using Empina.Engine.Graphics;
 using Empina.Engine.Storage;
 using Empina.Game.Garage.Workshop;

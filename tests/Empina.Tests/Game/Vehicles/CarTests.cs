@@ -1,6 +1,5 @@
 using Empina.Content.Screens;
 using Empina.Content.Town.Plan;
-using Empina.Driver;
 using Empina.Engine.Animation;
 using Empina.Engine.Audio;
 using Empina.Engine.Input;

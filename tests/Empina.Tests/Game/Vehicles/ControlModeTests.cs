@@ -1,4 +1,3 @@
-using Empina.Driver;
 using Empina.Game.Common;
 using Empina.Game.Vehicles.Controls;
 

@@ -1,4 +1,3 @@
-using Empina.Driver;
 using Empina.Engine.Input;
 
 namespace Empina.Tests.Game.Vehicles;

@@ -1,5 +1,4 @@
 using Empina.Content.Vehicles.Templates;
-using Empina.Driver;
 using Empina.Engine.Input;
 
 namespace Empina.Tests.Game.Vehicles;

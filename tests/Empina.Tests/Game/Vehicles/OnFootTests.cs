@@ -1,5 +1,4 @@
 using Empina.Content.Screens;
-using Empina.Driver;
 using Empina.Engine.Animation;
 using Empina.Engine.Physics;
 using Empina.Game.Vehicles;

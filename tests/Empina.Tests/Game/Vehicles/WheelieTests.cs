@@ -1,5 +1,4 @@
 using Empina.Content.Vehicles.Templates;
-using Empina.Driver;
 using Empina.Engine.Input;
 using Empina.Game.Common;
 using Empina.Game.Session.Backend;
