@@ -44,14 +44,15 @@ static class MapScreens
         var size = TownMap.Profile.Size;
         var sheet = Make("Folha", new MapSheet { Navigator = navigator }).Sized(size.X, size.Y).With(sync);
         var arrow = Figure(Arrow, 36, 36).Named("Voce");
+        var zoom = SliderBar("Zoom", LeastZoom, MostZoom, sync.SetZoom);
         var close = IconButton("FecharMapa", "xmark", toggle.ToggleBigMap).OnKey(Key.Escape);
 
         // Under the panel the HUD's button is out of its key's reach, so the panel has one of its own.
         var panel = scene.Add(Layer("MapaGrande", Depth.Page,
-            Group("Fundo", sheet, arrow).Filling().Blocking(),
+            Group("Fundo", sheet, arrow).Filling().Blocking().With(new WheelZoom(zoom)),
             Legend().At(Anchor.TopLeft, Hud.Edge, -Hud.Edge),
             close.At(Anchor.TopRight, -Theme.Margin, -Hud.Edge),
-            Controls(sync, toggle).At(Anchor.Bottom, 0, Hud.Edge)).With(new Curtain(Depth.Page), new CoversWorld()).Hidden());
+            Controls(zoom, sync, toggle).At(Anchor.Bottom, 0, Hud.Edge)).With(new Curtain(Depth.Page), new CoversWorld()).Hidden());
 
         (toggle.bigMapPanel, toggle.bigMapContent, sync.playerArrow) = (panel.SceneObject, sheet.Box, arrow.SceneObject);
         scene.Add("ControleDoMapa").With(toggle, new BigMapIconManager { iconsContainer = sheet.Box });
@@ -65,9 +66,8 @@ static class MapScreens
         return Card([Title("Mapa").FontSize(28), .. lines]).Spaced(4).Padded(18, 14);
     }
 
-    static StackLayout Controls(BigMapRotationSync sync, BigMapController toggle)
+    static StackLayout Controls(Slider zoom, BigMapRotationSync sync, BigMapController toggle)
     {
-        var zoom = SliderBar("Zoom", LeastZoom, MostZoom, sync.SetZoom);
         var rotation = Switch("GirarMapa", isOn => sync.rotateMap = isOn);
         zoom.SetSilently(sync.currentZoom);
         rotation.SetSilently(sync.rotateMap);

@@ -10,6 +10,7 @@ sealed unsafe class WindowInput
 {
     readonly GlWindow window;
     readonly InputState input;
+    readonly ClickEchoes echoes = new();
     bool isTyping, isCaptured;
 
     public WindowInput(GlWindow window, InputState input)
@@ -50,7 +51,8 @@ sealed unsafe class WindowInput
     {
         SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP => Stroke(Keyboard.KeyAt(happened.key.scancode), happened.key.down),
         SDL_EVENT_TEXT_INPUT => new InputEvent.Typed(happened.text.GetText() ?? ""),
-        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP => Stroke(Keyboard.KeyOf(happened.button.Button), happened.button.down),
+        SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when !echoes.IsEcho(happened.button) =>
+            Stroke(Keyboard.KeyOf(happened.button.Button), happened.button.down),
         SDL_EVENT_MOUSE_MOTION => Move(happened.motion),
         SDL_EVENT_MOUSE_WHEEL => new InputEvent.WheelTurned(happened.wheel.y),
         SDL_EVENT_FINGER_DOWN => new InputEvent.FingerDown(FingerOf(happened.tfinger), PlaceOf(happened.tfinger)),

@@ -9,8 +9,9 @@ sealed class GameProcess : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     readonly DirectoryInfo data = Directory.CreateTempSubdirectory("empina");
-    readonly Process process;
-    readonly Task<string> errors;
+    readonly ProcessStartInfo start;
+    Process process;
+    Task<string> errors;
 
     public GameProcess(string arguments = "", params (string Name, string Value)[] environment)
     {
@@ -18,7 +19,7 @@ sealed class GameProcess : IDisposable
         string[] launcher = OperatingSystem.IsLinux() ? ["env", "--default-signal=INT", "dotnet"] : ["dotnet"];
         string game = Path.Combine(AppContext.BaseDirectory, "Empina.Desktop.dll");
         string[] options = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var start = new ProcessStartInfo(launcher[0], [.. launcher[1..], game, "--data-dir", data.FullName, .. options])
+        start = new(launcher[0], [.. launcher[1..], game, "--data-dir", data.FullName, .. options])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -26,13 +27,19 @@ sealed class GameProcess : IDisposable
         };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
-        process = Process.Start(start)!;
-        errors = process.StandardError.ReadToEndAsync();
+        (process, errors) = Launch();
     }
 
     public static (string, string) Offscreen => ("SDL_VIDEO_DRIVER", "offscreen");
 
     public string DataFolder => data.FullName;
+
+    /// <summary>Once it has ended: with the same options and the same data folder.</summary>
+    public void StartAgain()
+    {
+        process.Dispose();
+        (process, errors) = Launch();
+    }
 
     public async Task<string> WaitForLine(string fragment)
     {
@@ -43,13 +50,6 @@ sealed class GameProcess : IDisposable
         }
 
         throw new InvalidOperationException($"The game ended without printing \"{fragment}\".\n{await errors}");
-    }
-
-    public async Task WaitForFile(string name)
-    {
-        using var patience = new CancellationTokenSource(Patience);
-        while (!File.Exists(Path.Combine(DataFolder, name)))
-            await Task.Delay(50, patience.Token);
     }
 
     public async Task Signal(string name)
@@ -71,5 +71,11 @@ sealed class GameProcess : IDisposable
         process.WaitForExit();
         process.Dispose();
         data.Delete(recursive: true);
+    }
+
+    (Process, Task<string>) Launch()
+    {
+        var launched = Process.Start(start)!;
+        return (launched, launched.StandardError.ReadToEndAsync());
     }
 }

@@ -1,26 +1,87 @@
 using Empina.Engine.Storage;
 using Empina.Engine.Ui;
+using Empina.Game.Common;
 
 namespace Empina.Tests.Desktop;
 
-public class WindowTests
+/// <summary>The real executable in a real window, worked by keys and pointer. Each step waits for what the game prints.</summary>
+public sealed class WindowTests : IDisposable
 {
-    [Fact(Skip = "Needs Xvfb and xdotool.", SkipUnless = nameof(VirtualScreen.IsInstalled), SkipType = typeof(VirtualScreen))]
-    public async Task A_click_in_the_real_window_is_remembered_at_the_next_start()
-    {
-        using var twin = new Player();
-        twin.RunUntil(() => twin.CanClick("Aceitar"));
-        var accept = twin.FindControl("Aceitar").Require<Box>().WindowArea.Center;
+    const string InTheMenu = "na cena: MenuPrincipal", OnTheBike = "Dificuldade definida", NewRecord = "Novo recorde LOCAL alcançado: ";
 
-        using var screen = new VirtualScreen();
-        using var game = new GameProcess(environment: [("DISPLAY", screen.Display), ("SDL_VIDEO_DRIVER", "x11")]);
+    readonly LoopbackServer server = new();
+    readonly VirtualScreen screen = new();
+    readonly GameProcess game;
+
+    public WindowTests() => game = new(
+        $"--size {VirtualScreen.Width}x{VirtualScreen.Height} --services {server.Address}",
+        ("DISPLAY", screen.Display), ("SDL_VIDEO_DRIVER", "x11"));
+
+    public void Dispose()
+    {
+        game.Dispose();
+        screen.Dispose();
+        server.Dispose();
+    }
+
+    [Fact(Skip = "Needs Xvfb and xdotool.", SkipUnless = nameof(VirtualScreen.IsInstalled), SkipType = typeof(VirtualScreen))]
+    public async Task A_newcomer_consents_rides_sets_a_record_quits_and_finds_it_kept()
+    {
+        var (accept, play, quit) = FindButtons();
         await game.WaitForLine("Empina aberto");
         screen.Click(accept);
-        await game.WaitForFile("preferences.json");
-        await game.Signal("TERM");
-        Assert.Equal(0, (await game.End()).Code);
+        await game.WaitForLine(InTheMenu);
+        screen.Click(play);
+        await game.WaitForLine(OnTheBike);
 
-        using var next = new Player(new() { Outside = outside => outside with { Data = new DiskFolder(game.DataFolder) } });
-        Assert.False(next.CanClick("Aceitar"));
+        int record = await PullWheelie();
+        await game.WaitForLine("Pontuação salva");
+        screen.Tap("Escape");
+        screen.Tap("Return");
+        await QuitFromMenu(quit);
+
+        // The menu comes without a click only if the answer about ads was kept.
+        game.StartAgain();
+        await QuitFromMenu(quit);
+        using var reader = new Player(new() { Outside = outside => outside with { Data = new DiskFolder(game.DataFolder) } });
+        Assert.Equal(record, reader.Preferences.GetInt(PreferenceKeys.WheelieRecord));
+    }
+
+    /// <summary>Where a game in this process, in a window of the same size, draws them.</summary>
+    static (Vector2 Accept, Vector2 Play, Vector2 Quit) FindButtons()
+    {
+        using var twin = new Player();
+        twin.Resize(VirtualScreen.Width, VirtualScreen.Height);
+        var accept = PlaceOf("Aceitar");
+        twin.Click("Aceitar");
+        return (accept, PlaceOf("Jogar"), PlaceOf("SairDoJogo"));
+
+        Vector2 PlaceOf(string control)
+        {
+            twin.RunUntil(() => twin.CanClick(control));
+            return twin.FindControl(control).Require<Box>().WindowArea.Center;
+        }
+    }
+
+    /// <summary>Pulls until the bike loops, which scores after any run-up of a second or more.</summary>
+    async Task<int> PullWheelie()
+    {
+        // A tap holds later keys back for two frames, and a frame counts for 0.1 s at most: 1 to 12 s, at 120 frames a second or fewer.
+        screen.Hold("w");
+        screen.Tap("Home", times: 60);
+        screen.Hold("space");
+        string line = await game.WaitForLine(NewRecord);
+        screen.Release("space");
+        screen.Release("w");
+        return int.Parse(line.Split(NewRecord)[1]);
+    }
+
+    async Task QuitFromMenu(Vector2 button)
+    {
+        await game.WaitForLine(InTheMenu);
+        screen.Click(button);
+        var (code, _, errors) = await game.End();
+        Assert.DoesNotContain("Error", errors);
+        Assert.Equal(0, code);
     }
 }

@@ -45,7 +45,7 @@ sealed class SettingsPage
     }
 
     StackLayout General(NivelController? difficulty, Canvas quickOptions) => Rows(
-        Setting("Dificuldade do grau", "Pontos ×1, ×1,5 ou ×2,5. Vale na hora.",
+        Setting("Dificuldade do grau", "Pontos ×1, ×1,5 ou ×2,5 no próximo rolê.",
             Choices("Dificuldade", new() { configName = PreferenceKeys.Difficulty, nivelController = difficulty },
                 ["Fácil", "Médio", "Difícil"])),
         Setting("Direção", "Com botões, o grau já acelera. Vale na hora.",

@@ -9,6 +9,9 @@ public sealed partial class PhotoMode
 {
     const float DeadWheel = 0.0001f;
 
+    // The mouse and the wheel tell a distance, not a speed: scaled by the real frame, they would go wild on a slow machine.
+    const float UsualFrame = 1 / 60f;
+
     public Joystick? leftJoystick, rightJoystick;
 
     /// <summary>Follows the field of view, however that is changed. The scene binds it to <see cref="SetFOV01"/>.</summary>
@@ -31,12 +34,12 @@ public sealed partial class PhotoMode
         Fly(camera.SceneObject, seconds);
         Turn(camera.SceneObject, (rightJoystick?.Direction ?? Vector2.Zero) * rotationSpeed * seconds);
         if (Input.IsHeld(Key.MouseRight))
-            Turn(camera.SceneObject, new Vector2(Input.Axis("Mouse X"), Input.Axis("Mouse Y")) * rotationSpeed * seconds);
+            Turn(camera.SceneObject, new Vector2(Input.Axis("Mouse X"), Input.Axis("Mouse Y")) * rotationSpeed * UsualFrame);
         FollowTouches(camera);
 
         float wheel = Input.Axis("Mouse ScrollWheel");
         if (MathF.Abs(wheel) > DeadWheel)
-            ZoomIn(camera, wheel * scrollZoomSpeed * seconds);
+            ZoomIn(camera, wheel * scrollZoomSpeed * UsualFrame);
     }
 
     void Fly(SceneObject flyer, float seconds)

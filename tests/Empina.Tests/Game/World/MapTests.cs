@@ -1,4 +1,5 @@
 using Empina.Content.Screens;
+using Empina.Engine.Input;
 using Empina.Engine.Navigation;
 using Empina.Engine.Ui;
 using Empina.Game.World;
@@ -39,6 +40,9 @@ public sealed class MapTests
         var (sync, scale) = (player.Find<BigMapRotationSync>(), player.Find<Navigator>().Profile!.UnitScale);
         AssertNear(metres * scale, PinIn(player, "MapaGrande"));
         player.Slide("Zoom", 2);
+        player.MovePointer(player.App.Input.ScreenSize / 2);
+        player.Send(new InputEvent.WheelTurned(-1));
+        Assert.InRange(sync.currentZoom, 1.5f, 1.9f);
         AssertNear(metres * scale * sync.currentZoom, PinIn(player, "MapaGrande"));
 
         // The ride begins facing the town's east.
