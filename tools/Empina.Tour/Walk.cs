@@ -49,9 +49,10 @@ public abstract class Walk
     }
 
     /// <summary>Saves a picture of the player's vehicle, from and at places in its own axes.</summary>
-    protected void CloseUp(Player player, string name, Vector3 from, Vector3 at)
+    protected void CloseUp(Player player, string name, Vector3 from, Vector3 at) => CloseUp(player, player.Sees(player), name, from, at);
+
+    protected void CloseUp(Player player, SceneObject vehicle, string name, Vector3 from, Vector3 at)
     {
-        var vehicle = player.Sees(player);
         var camera = player.Scene.Add("Close-up", vehicle.ToWorld(from)).With(new Camera { Priority = 100, FieldOfView = 40 });
         camera.LookAt(vehicle.ToWorld(at));
         Picture(player, name);

@@ -19,10 +19,22 @@ public static class VehicleLights
         if (lamps.Head.Count > 0)
             AddHeadlight(root, lamps.Head);
         if (lamps.Siren.Count > 0)
-            AddSiren(root, lamps.Siren);
+            AddBeacons(root, lamps.Siren).sirenSounds = [AddHorn(root, Sfx.Siren), AddHorn(root, Sfx.Yelp)];
         if (lamps.Chaser.Count > 0)
             AddChaser(root, lamps.Chaser);
     }
+
+    /// <summary>For a police car that no player drives: its lenses just glow, and its beacons wait to be started.</summary>
+    public static SirenSystem AddOnPatrol(SceneObject root, VehicleLamps lamps)
+    {
+        Glow(lamps.Head, 1.3f);
+        Glow(lamps.Brake, 0.55f);
+        AddChaser(root, lamps.Chaser);
+        return AddBeacons(root, lamps.Siren);
+    }
+
+    public static AudioSource AddHorn(SceneObject root, AudioClip clip) => root.AddChild(clip.Name).Add(
+        new AudioSource { Clip = clip, Loop = true, SpatialBlend = 1, Volume = 0.7f, NearDistance = 12, FarDistance = 250 });
 
     static void AddChaser(SceneObject root, List<Lamp> row) =>
         root.Add(new MaterialEmissionController { materials = [.. Lenses(row)], emissionColor = Color.White * 1.6f, interval = 0.2f });
@@ -55,24 +67,17 @@ public static class VehicleLights
         root.Add<MotorcycleHeadlights>();
     }
 
-    static void AddSiren(SceneObject root, List<Lamp> beacons)
+    static SirenSystem AddBeacons(SceneObject root, List<Lamp> beacons)
     {
         List<Lamp> red = [.. beacons.Where((_, i) => i % 2 == 0)], blue = [.. beacons.Except(red)];
         var (redGlares, blueGlares) = (Glares(red, Red, 0.8f), Glares(blue, Blue, 0.8f));
-        var siren = root.Add(new SirenSystem
-        {
-            light1Source = Beacon(red[0], Red),
-            light2Source = Beacon(blue[0], Blue),
-            sirenSounds = [Horn(Sfx.Siren), Horn(Sfx.Yelp)],
-        });
+        var siren = root.Add(new SirenSystem { light1Source = Beacon(red[0], Red), light2Source = Beacon(blue[0], Blue) });
         siren.Flashed += (first, second) =>
         {
             Flash(red, redGlares, first);
             Flash(blue, blueGlares, second);
         };
-
-        AudioSource Horn(AudioClip clip) => root.AddChild(clip.Name).Add(
-            new AudioSource { Clip = clip, Loop = true, SpatialBlend = 1, Volume = 0.7f, NearDistance = 12, FarDistance = 250 });
+        return siren;
     }
 
     static Light Beacon(Lamp lamp, Color color) =>

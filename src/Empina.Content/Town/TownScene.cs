@@ -1,3 +1,4 @@
+using Empina.Content.Police;
 using Empina.Content.Screens;
 using Empina.Content.Town.Models;
 using Empina.Content.Town.Plan;
@@ -28,6 +29,7 @@ public static class TownScene
         Heavens.Add(scene, materials);
         Passages.Open(scene, defaultMap, otherMap);
         Eggs.Hide(defaultMap, otherMap);
+        PolicePosts.Man(scene, defaultMap, otherMap);
         AddSafetyNet(scene);
     }
 

@@ -14,6 +14,12 @@ public sealed class Animator(Skeleton skeleton, params AnimatorState[] states) :
     RigConstraint[]? constraints;
     float phase, fadeLeft, fadeLength;
 
+    /// <summary>Between the animation and the constraints: the moment to set <see cref="Goals"/>.</summary>
+    public event Action? IkPass;
+
+    /// <summary>Only on a figure that a script poses by goals.</summary>
+    public HumanoidGoals? Goals { get; set; }
+
     public Skeleton Skeleton => skeleton;
 
     public IReadOnlyList<AnimatorState> States => states;
@@ -63,6 +69,7 @@ public sealed class Animator(Skeleton skeleton, params AnimatorState[] states) :
         if (fadeLeft > 0)
             shown.BlendToward(fadingFrom, Scalar.Smooth(fadeLeft / fadeLength));
         skeleton.Take(shown);
+        IkPass?.Invoke();
 
         constraints ??= [.. SceneObject.AllInChildren<RigConstraint>(includeInactive: true)];
         foreach (var constraint in constraints)

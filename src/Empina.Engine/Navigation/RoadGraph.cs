@@ -33,36 +33,10 @@ public sealed class RoadGraph
         return nearest;
     }
 
-    /// <summary>The shortest way (A*) between the road points nearest to two positions, or none where no road joins them.</summary>
+    /// <summary>The shortest way between the road points nearest to two positions, or none where no road joins them.</summary>
     public Vector3[]? Route(Vector3 from, Vector3 to)
     {
-        int start = NearestTo(from), goal = NearestTo(to);
-        Dictionary<int, (float Travelled, int From)> reached = new() { [start] = (0, start) };
-        PriorityQueue<int, float> frontier = new([(start, 0)]);
-        while (frontier.TryDequeue(out int here, out _))
-        {
-            if (here == goal)
-                return Retrace(reached, goal);
-
-            foreach (int next in neighbours[here])
-            {
-                float travelled = reached[here].Travelled + Vector3.Distance(points[here], points[next]);
-                if (reached.TryGetValue(next, out var known) && known.Travelled <= travelled)
-                    continue;
-
-                reached[next] = (travelled, here);
-                frontier.Enqueue(next, travelled + Vector3.Distance(points[next], points[goal]));
-            }
-        }
-
-        return null;
-    }
-
-    Vector3[] Retrace(Dictionary<int, (float Travelled, int From)> reached, int goal)
-    {
-        Stack<Vector3> way = new([points[goal]]);
-        for (int here = goal; reached[here].From != here; here = reached[here].From)
-            way.Push(points[reached[here].From]);
-        return [.. way];
+        List<Vector3> way = [];
+        return new RoadSearch(this).Find(from, to, way) ? [.. way] : null;
     }
 }

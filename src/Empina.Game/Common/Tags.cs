@@ -13,6 +13,9 @@ public static class Tags
     /// <summary>On one collider of the local player's own vehicle, and on nobody else's.</summary>
     public const string Player = "Player";
     public const string Spawner = "Spawner";
+
+    /// <summary>What the police are after: the local player's person, on a vehicle or off it.</summary>
+    public const string Suspect = "Suspeito";
     public const string UIController = "UIController";
     public const string Vegetation = "Vegetacao";
 }

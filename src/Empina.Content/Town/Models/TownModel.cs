@@ -46,8 +46,8 @@ sealed class TownModel
     public void MakeSolid(SceneObject root)
     {
         root.AddChild("Chao").With(new MeshCollider(ground)).Tag = Tags.Ground;
-        root.AddChild("Obstaculos").Add(new MeshCollider(obstacles));
-        root.AddChild("Troncos").With(new MeshCollider(trunks)).Tag = Tags.Vegetation;
+        root.AddChild(new SceneObject("Obstaculos") { Layer = Layers.Obstacle }).Add(new MeshCollider(obstacles));
+        root.AddChild(new SceneObject("Troncos") { Layer = Layers.Obstacle, Tag = Tags.Vegetation }).Add(new MeshCollider(trunks));
     }
 
     // Each piece draws from a generator of its own, so that it looks the same whatever is modelled before it.

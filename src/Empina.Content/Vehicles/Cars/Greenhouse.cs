@@ -42,7 +42,10 @@ sealed class Greenhouse(CarDesign design, Coachwork body)
         sketch.BothSides(() =>
         {
             Vector3[] window = [Foot(QuarterFoot), Eave(QuarterTop), Eave(design.RoofFront - 0.04f), Foot(design.Cowl - 0.07f)];
-            sketch.Mesh.Quad(window[0], window[1], window[2], window[3], Glass);
+
+            // The police drive with their front windows wound down.
+            var (top, foot) = design.IsPolice ? (Eave(MiddlePillar - 0.05f), Foot(MiddlePillar)) : (window[2], window[3]);
+            sketch.Mesh.Quad(window[0], window[1], top, foot, Glass);
             sketch.Beam(Enamel, Foot(MiddlePillar).Moved(-0.008f),
                 Eave(MiddlePillar - 0.05f).Moved(-0.008f), width: 0.075f, height: 0.03f, bevel: 0);
             sketch.Detail(() => sketch.Pipe(0.01f, Seal, [.. window, window[0]]));

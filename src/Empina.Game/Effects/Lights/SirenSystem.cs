@@ -30,6 +30,9 @@ public sealed class SirenSystem : NetComponent
         sirenActive.Value = !sirenActive.Value;
     }
 
+    /// <summary>The lights alone, for a vehicle that is not networked.</summary>
+    public void StartFlashing() => sirenFlashCoroutine = Run(SirenFlashRoutine());
+
     protected override void OnCreate() => ResetValues();
 
     protected override void OnSpawn()
@@ -49,7 +52,7 @@ public sealed class SirenSystem : NetComponent
             return;
 
         sirenSounds.ElementAtOrDefault(selectedSoundIndex.Value)?.Play();
-        sirenFlashCoroutine = Run(SirenFlashRoutine());
+        StartFlashing();
     }
 
     IEnumerable<Wait> SirenFlashRoutine()

@@ -15,6 +15,8 @@ public sealed partial class CarController
 
     float steering;
 
+    public float Wheelbase => FrontLeft.SceneObject.LocalPosition.Z - RearLeft.SceneObject.LocalPosition.Z;
+
     /// <summary>From the nose to where the rear axle is going, positive to the right; 0 when the car is slow or reversing.</summary>
     public float SlipAngle
     {
@@ -36,12 +38,11 @@ public sealed partial class CarController
     }
 
     /// <summary>The angle of the tightest bend that the front tyres hold at a speed: its radius is v² ÷ (grip × g).</summary>
-    float LockAt(float speed)
+    public float LockAt(float speed)
     {
         const float TyreSlip = 2;
 
-        float wheelbase = FrontLeft.SceneObject.LocalPosition.Z - RearLeft.SceneObject.LocalPosition.Z;
-        float tightest = MathF.Atan2(wheelbase * FrontLeft.Grip * PhysicsWorld.Gravity, speed * speed) * Scalar.RadiansToDegrees;
+        float tightest = MathF.Atan2(Wheelbase * FrontLeft.Grip * PhysicsWorld.Gravity, speed * speed) * Scalar.RadiansToDegrees;
         return MathF.Min(tightest + TyreSlip, FullLock);
     }
 }

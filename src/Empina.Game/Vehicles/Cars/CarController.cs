@@ -35,11 +35,12 @@ public sealed partial class CarController : PlayerVehicle
     /// <summary>Negative while the car rolls backward.</summary>
     public float ForwardSpeed => Vector3.Dot(rb.Velocity, SceneObject.Forward);
 
-    /// <summary>On its side or on its roof.</summary>
-    public bool IsOverturned => SceneObject.Up.Y < 0.3f;
+    public bool IsOverturned => IsOnSideOrRoof(SceneObject);
 
     /// <summary>Front left, front right, rear left, rear right.</summary>
     public WheelCollider[] Wheels => field ??= [FrontLeft, FrontRight, RearLeft, RearRight];
+
+    public static bool IsOnSideOrRoof(SceneObject car) => car.Up.Y < 0.3f;
 
     protected override void OnStart()
     {

@@ -1,0 +1,49 @@
+using Empina.Content.Effects;
+using Empina.Content.Sounds;
+using Empina.Engine.Audio;
+using Empina.Engine.Particles;
+using Empina.Game.World.Police;
+
+namespace Empina.Content.Police;
+
+/// <summary>What a police car shows and sounds of its knocks, its fire and its end.</summary>
+static class Wreckage
+{
+    static readonly ParticleStyle Shower = Particles.Sparks with { Spread = 1.6f, Size = (0.07f, 0.03f), Life = (0.25f, 0.7f) };
+    static readonly ParticleStyle Fireball = Particles.Fire with { Life = (0.5f, 1.1f), Speed = (2, 10), Drag = 2.5f, Radius = 1, Size = (2.6f, 1.6f) };
+    static readonly ParticleStyle Embers = Shower with { Life = (0.8f, 1.8f), Speed = (6, 17), Spread = 3, Size = (0.14f, 0.05f) };
+    static readonly ParticleStyle Pall = Particles.BlackSmoke with { Life = (1.8f, 2.9f), Speed = (1, 5), Radius = 1.2f, Size = (2, 5) };
+
+    public static ImpactParticles Impacts(SceneObject car) => new()
+    {
+        smallImpact = Sparks(car, count: 8),
+        mediumImpact = Sparks(car, count: 30),
+        highImpact = Sparks(car, count: 90),
+        audioSource = car.AddChild("Batidas").Add(new AudioSource { SpatialBlend = 1, NearDistance = 10 }),
+        smallImpactClips = [Sfx.LightImpact],
+        mediumImpactClips = [Sfx.MediumImpact],
+        highImpactClips = [Sfx.HeavyImpact],
+    };
+
+    /// <summary>On the underside, which is uppermost by the time it burns.</summary>
+    public static SceneObject AddFire(SceneObject car) => AddHidden(car, "Fogo", new(0, -0.2f, 0.7f),
+        new ParticleEmitter(Particles.BlackSmoke) { Rate = 14, PlaysOnEnable = true },
+        new ParticleEmitter(Particles.Fire) { Rate = 70, PlaysOnEnable = true },
+        new AudioSource { Clip = Sfx.Fire, Loop = true, SpatialBlend = 1, PlaysOnEnable = true });
+
+    public static SceneObject AddExplosion(SceneObject car) => AddHidden(car, "Explosao", Vector3.Up * 0.3f,
+        new ParticleEmitter(Pall) { Burst = 26, PlaysOnEnable = true },
+        new ParticleEmitter(Fireball) { Burst = 60, PlaysOnEnable = true },
+        new ParticleEmitter(Embers) { Burst = 120, PlaysOnEnable = true },
+        new AudioSource { Clip = Sfx.Explosion, SpatialBlend = 1, NearDistance = 25, FarDistance = 400, PlaysOnEnable = true });
+
+    static ParticleEmitter Sparks(SceneObject car, int count) =>
+        car.AddChild("Faiscas", rotation: Rotations.Euler(-90, 0, 0)).Add(new ParticleEmitter(Shower) { Burst = count });
+
+    static SceneObject AddHidden(SceneObject car, string name, Vector3 position, params ReadOnlySpan<Component> effects)
+    {
+        var holder = car.AddChild(name, position).With(effects);
+        holder.SetActive(false);
+        return holder;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Empina.Game.World.Police;
+
+// Noticing that the nose is against something, and backing away from it.
+public sealed partial class PoliceCarAI
+{
+    const float BumperHeight = 0.7f, BumperReach = 2.2f;
+
+    public bool isReversing;
+
+    float stuckTimer, reverseTimer;
+
+    bool IsBlockedAhead =>
+        App.Physics.OverlapBox(SceneObject.Pose * new Pose(new(0, BumperHeight, BumperReach)), size: new(1.6f, 0.8f, 1), Obstacles);
+
+    // The target itself may lie on the other side, beyond the houses, and backing toward it would undo each try at turning round.
+    int RouteSide => path is null ? SideOf(target!.Position) : SideOf(path.Waypoints[Math.Min(currentWaypointIndex, path.Waypoints.Length - 1)]);
+
+    void CheckStuck()
+    {
+        bool hasSomewhereToGo = isAggressive || DistanceToTarget > stoppingDistance + 3;
+        stuckTimer = hasSomewhereToGo && rb.Speed < 1 && IsBlockedAhead ? stuckTimer + Clock.StepTime : 0;
+        if (stuckTimer > 1)
+            (isReversing, reverseTimer, stuckTimer) = (true, 0, 0);
+    }
+
+    void Reverse()
+    {
+        const float StraightFor = 0.5f, ShortestTime = 1.2f, LongestTime = 4, Torque = 1500;
+
+        reverseTimer += Clock.StepTime;
+        if (IsBlockedBehind(side: 0) || (reverseTimer > ShortestTime && !IsBlockedAhead) || reverseTimer > LongestTime)
+        {
+            (isReversing, reverseTimer) = (false, 0);
+            return;
+        }
+
+        int side = reverseTimer < StraightFor ? 0 : IsBlockedBehind(side: 1) ? -1 : IsBlockedBehind(side: -1) ? 1 : -RouteSide;
+        SetSteering(side * maxSteeringAngle);
+        Accelerate(-Torque);
+    }
+
+    bool IsBlockedBehind(int side) => App.Physics.Raycast(
+        SceneObject.ToWorld(new(0, BumperHeight, -BumperReach)), SceneObject.Right * side - SceneObject.Forward, out _, distance: 3, Obstacles);
+}

@@ -1,0 +1,30 @@
+using Empina.Game.World.Police;
+
+namespace Empina.Driver;
+
+/// <summary>The police, as a test or a walk meets them.</summary>
+public static class Policing
+{
+    extension(Player player)
+    {
+        public PoliceUnit[] PoliceUnits => player.Scene.FindAll<PoliceUnit>();
+
+        /// <summary>From the player's person, wherever the vehicle is.</summary>
+        public float DistanceTo(Component unit) => Vector3.Distance(unit.SceneObject.Position, player.Find<Suspect>().SceneObject.Position);
+
+        /// <summary>Opens the town's streets to the police in any game, but leaves the posts shut: cars come only by <see cref="SendPolice"/>.</summary>
+        public Player Wanted()
+        {
+            player.Do(() =>
+            {
+                foreach (var post in player.Scene.FindAll<PoliceSpawnManager>(includeInactive: true))
+                    post.Enabled = false;
+                player.Find<PoliceShift>().Police.SetActive(true);
+            });
+            return player;
+        }
+
+        public PoliceUnit SendPolice(Template kind, Pose ground) =>
+            player.Read(() => kind.Place(player.Scene, ground with { Position = ground.Position + Vector3.Up * 0.6f }).Require<PoliceUnit>());
+    }
+}
