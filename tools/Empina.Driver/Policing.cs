@@ -12,7 +12,7 @@ public static class Policing
         /// <summary>From the player's person, wherever the vehicle is.</summary>
         public float DistanceTo(Component unit) => Vector3.Distance(unit.SceneObject.Position, player.Find<Suspect>().SceneObject.Position);
 
-        /// <summary>Opens the town's streets to the police in any game, but leaves the posts shut: cars come only by <see cref="SendPolice"/>.</summary>
+        /// <summary>Lets the police work in any game, with the posts shut: cars come only by <see cref="SendPolice"/>.</summary>
         public Player Wanted()
         {
             player.Do(() =>
@@ -25,6 +25,6 @@ public static class Policing
         }
 
         public PoliceUnit SendPolice(Template kind, Pose ground) =>
-            player.Read(() => kind.Place(player.Scene, ground with { Position = ground.Position + Vector3.Up * 0.6f }).Require<PoliceUnit>());
+            player.Read(() => kind.Place(player.Scene, new Pose(Vector3.Up * 0.6f) * ground).Require<PoliceUnit>());
     }
 }

@@ -58,9 +58,8 @@ static class Officer
             limb.Target = limb.Target.AddChild("Goal");
 
         var (skeleton, gaze) = (seated.Person.Skeleton, seated.Rig.AddChild("LookGoal"));
-        MultiAimConstraint trunk = new(skeleton[Bone.UpperChest], gaze) { Limit = 30, Weight = 0 }, head = new(skeleton[Bone.Head], gaze) { Weight = 0 };
-        seated.Chest.SceneObject.Add(trunk);
-        seated.Head.SceneObject.Add(head);
+        var trunk = seated.Chest.SceneObject.Add(new MultiAimConstraint(skeleton[Bone.UpperChest], gaze) { Limit = 30, Weight = 0 });
+        var head = seated.Head.SceneObject.Add(new MultiAimConstraint(skeleton[Bone.Head], gaze) { Weight = 0 });
         return new((seated.LeftHand, seated.RightHand), (seated.LeftFoot, seated.RightFoot), trunk, head);
     }
 }

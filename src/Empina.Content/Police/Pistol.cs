@@ -13,7 +13,8 @@ static class Pistol
     static readonly Vector3 Muzzle = new(0, 0.062f, 0.16f);
     static readonly Material Plain = new(), Glowing = new() { IsUnlit = true, Color = Color.White * 2 };
     static readonly Mesh Shape = Model();
-    static readonly Mesh Tracer = new MeshBuilder().Cone(Vector3.Zero, Vector3.Forward * 0.9f, 0.002f, 0.02f, Color.Hex(0xFFD070), sides: 5).Build();
+    static readonly Mesh Tracer =
+        new MeshBuilder().Cone(Vector3.Zero, Vector3.Forward * 0.9f, 0.002f, 0.02f, Color.Hex(0xFFD070), sides: 5).Build();
 
     // Slow enough to be seen coming, and far too weak to throw a rider.
     public static Template Bullet { get; } = new("Bala", root => root.Add(new RubberBullet(
@@ -37,7 +38,8 @@ static class Pistol
     static Mesh Model()
     {
         Surface steel = new(Color.Hex(0x4A4D52), Gloss: 0.6f, Metal: 0.8f), polymer = Color.Hex(0x1B1C1E);
-        Vector3[] frame = [Side(-0.05f, -0.04f), Side(0.048f, -0.02f), Side(0.048f, 0.14f), Side(0.032f, 0.14f), Side(0.03f, 0.02f), Side(-0.055f, 0.005f)];
+        Vector3[] frame =
+            [Side(-0.05f, -0.04f), Side(0.048f, -0.02f), Side(0.048f, 0.14f), Side(0.032f, 0.14f), Side(0.03f, 0.02f), Side(-0.055f, 0.005f)];
         return new MeshBuilder()
             .Prism(frame, Vector3.Left * 0.026f, polymer)
             .Box(new(0, Muzzle.Y, 0.06f), new(0.027f, 0.03f, 0.185f), steel)

@@ -17,7 +17,8 @@ namespace Empina.Content.Police;
 /// <summary>The two kinds of police car. They look alike; one wails and tails the player, the other yelps and may ram him.</summary>
 public static class PoliceCars
 {
-    static readonly LayerMask Scenery = LayerMask.Only(Layers.Obstacle), SceneryAndColleagues = LayerMask.Only(Layers.Obstacle, Layers.Police);
+    static readonly LayerMask Scenery = LayerMask.Only(Layers.Obstacle);
+    static readonly LayerMask SceneryAndColleagues = LayerMask.Only(Layers.Obstacle, Layers.Police);
     static readonly MapPin Pin = new("Viatura", "car-side", Color.Hex(0x2860F0), Theme.Paper, Size: 20);
 
     public static Template Chase { get; } = new("Viatura", root => Build(root, AddChaser));
@@ -33,7 +34,8 @@ public static class PoliceCars
         Officer.Add(model);
 
         var unit = addDriving(model);
-        (unit.playerTag, unit.PreFireParticle, unit.ExplosionParticle) = (Tags.Suspect, Wreckage.AddFire(root), Wreckage.AddExplosion(root));
+        unit.playerTag = Tags.Suspect;
+        (unit.PreFireParticle, unit.ExplosionParticle) = (Wreckage.AddFire(root), Wreckage.AddExplosion(root));
     }
 
     // At 60 and 95 km/h it loses the faster bikes on the avenue, and nobody who lingers.

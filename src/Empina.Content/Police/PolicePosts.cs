@@ -31,11 +31,13 @@ public static class PolicePosts
         }
 
         police.SetActive(false);
-        scene.Add("Plantao").Add(new PoliceShift { Police = police, Units = [PoliceCars.Chase, PoliceCars.SelfDriving], HeadStart = HeadStart });
+        scene.Add("Plantao")
+            .Add(new PoliceShift { Police = police, Units = [PoliceCars.Chase, PoliceCars.SelfDriving], HeadStart = HeadStart });
 
         void Station(SceneObject copy, Template unit, float radius, float along)
         {
-            var spawner = copy.AddChild($"Postos de {unit.Name}").Add(new PoliceSpawnManager { enemyPrefab = unit, spawnDistance = radius, player = suspect });
+            var spawner = copy.AddChild($"Postos de {unit.Name}")
+                .Add(new PoliceSpawnManager { enemyPrefab = unit, spawnDistance = radius, player = suspect });
             foreach (var post in All)
                 spawner.SceneObject.AddChild(post.Name, post.Kerbside * new Vector3(0, 0.7f, along), post.Kerbside.Rotation);
             spawner.CollectSpawnPoints();

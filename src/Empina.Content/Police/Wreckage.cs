@@ -10,7 +10,12 @@ namespace Empina.Content.Police;
 static class Wreckage
 {
     static readonly ParticleStyle Shower = Particles.Sparks with { Spread = 1.6f, Size = (0.07f, 0.03f), Life = (0.25f, 0.7f) };
-    static readonly ParticleStyle Fireball = Particles.Fire with { Life = (0.5f, 1.1f), Speed = (2, 10), Drag = 2.5f, Radius = 1, Size = (2.6f, 1.6f) };
+
+    // Fainter and redder than a lone flame, or so many on top of one another would add up to white.
+    static readonly ParticleStyle Blaze =
+        Particles.Fire with { Radius = 0.8f, Size = (1.3f, 0.6f), Colors = (new(1, 0.33f, 0.05f, 0.4f), new(0.8f, 0.08f, 0, 0)) };
+
+    static readonly ParticleStyle Fireball = Blaze with { Life = (0.5f, 1.1f), Speed = (2, 12), Drag = 2.5f, Size = (2.4f, 1.6f) };
     static readonly ParticleStyle Embers = Shower with { Life = (0.8f, 1.8f), Speed = (6, 17), Spread = 3, Size = (0.14f, 0.05f) };
     static readonly ParticleStyle Pall = Particles.BlackSmoke with { Life = (1.8f, 2.9f), Speed = (1, 5), Radius = 1.2f, Size = (2, 5) };
 
@@ -28,17 +33,16 @@ static class Wreckage
     /// <summary>On the underside, which is uppermost by the time it burns.</summary>
     public static SceneObject AddFire(SceneObject car) => AddHidden(car, "Fogo", new(0, -0.2f, 0.7f),
         new ParticleEmitter(Particles.BlackSmoke) { Rate = 14, PlaysOnEnable = true },
-        new ParticleEmitter(Particles.Fire) { Rate = 70, PlaysOnEnable = true },
+        new ParticleEmitter(Blaze) { Rate = 90, PlaysOnEnable = true },
         new AudioSource { Clip = Sfx.Fire, Loop = true, SpatialBlend = 1, PlaysOnEnable = true });
 
     public static SceneObject AddExplosion(SceneObject car) => AddHidden(car, "Explosao", Vector3.Up * 0.3f,
         new ParticleEmitter(Pall) { Burst = 26, PlaysOnEnable = true },
-        new ParticleEmitter(Fireball) { Burst = 60, PlaysOnEnable = true },
+        new ParticleEmitter(Fireball) { Burst = 45, PlaysOnEnable = true },
         new ParticleEmitter(Embers) { Burst = 120, PlaysOnEnable = true },
         new AudioSource { Clip = Sfx.Explosion, SpatialBlend = 1, NearDistance = 25, FarDistance = 400, PlaysOnEnable = true });
 
-    static ParticleEmitter Sparks(SceneObject car, int count) =>
-        car.AddChild("Faiscas", rotation: Rotations.Euler(-90, 0, 0)).Add(new ParticleEmitter(Shower) { Burst = count });
+    static ParticleEmitter Sparks(SceneObject car, int count) => car.AddChild("Faiscas").Add(new ParticleEmitter(Shower) { Burst = count });
 
     static SceneObject AddHidden(SceneObject car, string name, Vector3 position, params ReadOnlySpan<Component> effects)
     {

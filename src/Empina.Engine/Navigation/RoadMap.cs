@@ -45,8 +45,8 @@ public sealed class RoadMap(RoadGraph roads) : Component
         return true;
     }
 
-    bool IsClear(Vector3 from, Vector3 to, CastFilter obstacles) =>
-        !App.Physics.SphereCast(from + Vector3.Up * Clearance, Clearance, to - from, out _, Vector3.Distance(from, to) - 2 * Clearance, obstacles);
+    bool IsClear(Vector3 from, Vector3 to, CastFilter obstacles) => !App.Physics.SphereCast(
+        from + Vector3.Up * Clearance, Clearance, to - from, out _, Vector3.Distance(from, to) - 2 * Clearance, obstacles);
 
     /// <summary>The road point nearest to an end may lie behind it, and would make the way double back.</summary>
     static void TrimEnds(Vector3 from, Vector3 to, List<Vector3> way)
@@ -57,7 +57,7 @@ public sealed class RoadMap(RoadGraph roads) : Component
             way.RemoveAt(way.Count - 1);
     }
 
-    /// <summary>Puts a point just short of each sharp corner: a driver who aims at it still has the corner ahead, and brakes for it.</summary>
+    /// <summary>Puts a point just short of each sharp corner: a driver who aims at it still sees the corner, and brakes.</summary>
     static void LeadIntoCorners(List<Vector3> way)
     {
         for (int i = way.Count - 2; i > 0; i--)

@@ -3,7 +3,7 @@ using Empina.Engine.Scenes;
 
 namespace Empina.Engine.Navigation;
 
-/// <summary>Plans routes for its object, one at a time, on the nearest <see cref="RoadMap"/>. An answer comes at the end of the frame.</summary>
+/// <summary>Plans routes for its object, one at a time, on the nearest <see cref="RoadMap"/>. It answers late in the frame.</summary>
 public sealed class RouteRequester : Component
 {
     readonly List<Route> routes = [];

@@ -23,13 +23,14 @@ public sealed class ImpactParticles : Component, IContactListener
         var (particles, clips) = force < smallThreshold ? (smallImpact, smallImpactClips)
             : force < mediumThreshold ? (mediumImpact, mediumImpactClips)
             : (highImpact, highImpactClips);
-        particles?.SceneObject.Position = contact.Point;
+        particles?.SceneObject.Pose = new(contact.Point, Rotations.Look(contact.Normal));
         particles?.Stop();
         particles?.Play();
         if (audioSource is null || clips.Length == 0)
             return;
 
+        float volume = float.Lerp(minVolume, maxVolume, Scalar.Fraction(noImpactThreshold, mediumThreshold, force));
         audioSource.Pitch = App.Random.Between(minPitch, maxPitch);
-        audioSource.PlayOnce(App.Random.Pick(clips), float.Lerp(minVolume, maxVolume, Scalar.Fraction(noImpactThreshold, mediumThreshold, force)));
+        audioSource.PlayOnce(App.Random.Pick(clips), volume);
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class PoliceCarAI
 
     float currentSteerAngle;
 
-    bool IsGrounded => frontLeftCollider.IsGrounded || frontRightCollider.IsGrounded || rearLeftCollider.IsGrounded || rearRightCollider.IsGrounded;
+    bool IsGrounded =>
+        frontLeftCollider.IsGrounded || frontRightCollider.IsGrounded || rearLeftCollider.IsGrounded || rearRightCollider.IsGrounded;
 
     void ShowWheels()
     {
@@ -71,7 +72,8 @@ public sealed partial class PoliceCarAI
 
     void SetTorques(float motor, float frontBrake, float rearBrake)
     {
-        frontLeftCollider.MotorTorque = frontRightCollider.MotorTorque = rearLeftCollider.MotorTorque = rearRightCollider.MotorTorque = motor;
+        frontLeftCollider.MotorTorque = frontRightCollider.MotorTorque = motor;
+        rearLeftCollider.MotorTorque = rearRightCollider.MotorTorque = motor;
         frontLeftCollider.BrakeTorque = frontRightCollider.BrakeTorque = frontBrake;
         rearLeftCollider.BrakeTorque = rearRightCollider.BrakeTorque = rearBrake;
     }

@@ -87,8 +87,9 @@ public sealed partial class PoliceCarAI
         foreach (var (angle, weight, reachPerSpeed) in Whiskers)
         {
             float reach = sensorLength + reachPerSpeed * speed;
+            int side = angle == 0 ? SideOf(target!.Position) : -MathF.Sign(angle);
             if (App.Physics.SphereCast(origin, 0.3f, Rotations.Euler(0, angle, 0) * SceneObject.Forward, out var hit, reach, Obstacles))
-                sum += (1 - hit.Distance / reach) * avoidanceMultiplier * (angle == 0 ? SideOf(target!.Position) : -MathF.Sign(angle)) * weight;
+                sum += (1 - hit.Distance / reach) * avoidanceMultiplier * side * weight;
         }
 
         return sum;
@@ -99,7 +100,8 @@ public sealed partial class PoliceCarAI
         const float LockAtTopSpeed = 18, Urgent = 15;
 
         float limit = MathF.Abs(avoidance) > Urgent ? maxSteeringAngle : Scalar.Blend(maxSteeringAngle, LockAtTopSpeed, speed / topSpeed);
-        float angle = Scalar.MoveToward(currentSteerAngle, Math.Clamp(steer + avoidance, -limit, limit), steeringTurnSpeed * Clock.StepTime);
+        float desired = Math.Clamp(steer + avoidance, -limit, limit);
+        float angle = Scalar.MoveToward(currentSteerAngle, desired, steeringTurnSpeed * Clock.StepTime);
         SetSteering(MathF.Abs(angle) < 1 ? 0 : angle);
     }
 

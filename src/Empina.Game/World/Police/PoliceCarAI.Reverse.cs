@@ -13,7 +13,7 @@ public sealed partial class PoliceCarAI
         App.Physics.OverlapBox(SceneObject.Pose * new Pose(new(0, BumperHeight, BumperReach)), size: new(1.6f, 0.8f, 1), Obstacles);
 
     // The target itself may lie on the other side, beyond the houses, and backing toward it would undo each try at turning round.
-    int RouteSide => path is null ? SideOf(target!.Position) : SideOf(path.Waypoints[Math.Min(currentWaypointIndex, path.Waypoints.Length - 1)]);
+    int RouteSide => SideOf(path is null ? target!.Position : path.Waypoints[Math.Min(currentWaypointIndex, path.Waypoints.Length - 1)]);
 
     void CheckStuck()
     {
@@ -40,5 +40,5 @@ public sealed partial class PoliceCarAI
     }
 
     bool IsBlockedBehind(int side) => App.Physics.Raycast(
-        SceneObject.ToWorld(new(0, BumperHeight, -BumperReach)), SceneObject.Right * side - SceneObject.Forward, out _, distance: 3, Obstacles);
+        SceneObject.ToWorld(new(0, BumperHeight, -BumperReach)), SceneObject.Right * side - SceneObject.Forward, out _, 3, Obstacles);
 }

@@ -43,7 +43,8 @@ public sealed class PoliceOfficerAIController : Component
     }
 
     bool IsInCone => aimPivot is not null
-        && Vectors.SignedAngle(SceneObject.Root.Forward, aimPivot.Forward, SceneObject.Root.Up) is var yaw && yaw >= minYaw && yaw <= maxYaw;
+        && Vectors.SignedAngle(SceneObject.Root.Forward, aimPivot.Forward, SceneObject.Root.Up) is var yaw
+        && yaw >= minYaw && yaw <= maxYaw;
 
     protected override void OnCreate()
     {

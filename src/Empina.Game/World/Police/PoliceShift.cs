@@ -3,7 +3,7 @@ using Empina.Game.Vehicles;
 
 namespace Empina.Game.World.Police;
 
-/// <summary>Switches the police on for the host of an online room, once he has had a head start. In any other game they never run.</summary>
+/// <summary>Switches the police on for the host of an online room, after a head start. In any other game they never run.</summary>
 public sealed class PoliceShift : Component
 {
     public required SceneObject Police { get; init; }

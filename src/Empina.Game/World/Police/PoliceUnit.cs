@@ -4,7 +4,7 @@ using Empina.Net;
 
 namespace Empina.Game.World.Police;
 
-/// <summary>What both kinds of police car do: find the player, leave when company arrives, and burn and explode when stuck on the roof.</summary>
+/// <summary>Any police car: it finds the player, leaves when company arrives, and burns and explodes when stuck on its roof.</summary>
 public abstract class PoliceUnit : Component
 {
     const float MovedBeyond = 1, BlastLife = 3;

@@ -6,7 +6,7 @@ using Empina.Game.Common;
 
 namespace Empina.Game.World.Police;
 
-/// <summary>Flies straight ahead and shoves the first thing it hits. When it is spent it switches itself off, ready to be fired again.</summary>
+/// <summary>Flies straight ahead and shoves the first thing it hits. Once spent it switches itself off, to be fired again.</summary>
 public sealed class RubberBullet(MeshRenderer tracer, ParticleEmitter sparks, AudioSource smack) : Component
 {
     const float Life = 1;

@@ -3,7 +3,7 @@ using Empina.Game.Vehicles.Cars;
 
 namespace Empina.Game.World.Police;
 
-/// <summary>Makes a self-driving car one of the police's units, and gives it an engine note, since it has no gearbox to take one from.</summary>
+/// <summary>Makes a self-driving car a police unit, and gives it the engine note of a gearbox that it does not have.</summary>
 public sealed class SelfDrivingUnit(PoliceCarAI car, LayeredEngineSound engine) : PoliceUnit
 {
     // Metres per second.

@@ -18,7 +18,8 @@ public sealed class PoliceChaseTests
         var town = player.Find(copy).Pose;
         foreach (var post in PolicePosts.All)
         {
-            var parking = TownPlan.Shared.Places.MinBy(place => MathF.Abs(Vector3.Distance(place.Kerbside.Position, post.Kerbside.Position) - 200))!;
+            var parking = TownPlan.Shared.Places
+                .MinBy(place => MathF.Abs(Vector3.Distance(place.Kerbside.Position, post.Kerbside.Position) - 200))!;
             player.JumpTo(town * parking.Kerbside);
             var unit = player.SendPolice(isSelfDriving ? PoliceCars.SelfDriving : PoliceCars.Chase, town * post.Kerbside);
 

@@ -103,10 +103,11 @@ public sealed class PoliceTests
     [InlineData(0, 23, false, 0)]
     [InlineData(45, 15, false, 45)]
     [InlineData(-80, 15, false, -60)]
-    public void The_officer_follows_the_player_with_his_arm_and_fires_only_near_and_ahead(float bearing, float distance, bool fires, float armYaw)
+    public void The_officer_tracks_the_player_and_fires_only_near_and_ahead(float bearing, float distance, bool fires, float armYaw)
     {
         using var player = new Player(Plain).Mounted().Wanted();
-        var car = player.SendPolice(PoliceCars.Chase, new(Rotations.Euler(0, bearing, 0) * Vector3.Back * distance + Vector3.Right)).SceneObject;
+        var behind = Rotations.Euler(0, bearing, 0) * Vector3.Back * distance + Vector3.Right;
+        var car = player.SendPolice(PoliceCars.Chase, new(behind)).SceneObject;
         player.Do(() => car.Require<RouteDriver>().Enabled = false);
         var officer = car.GetInChildren<PoliceOfficerAIController>()!;
 
@@ -139,7 +140,8 @@ public sealed class PoliceTests
         player.Do(() => player.Scene.Add("Ball", car.ToWorld(new(1.3f, 0.3f, 0))).With(ball, new SphereCollider { Radius = 0.2f }));
         player.Run(1);
 
-        Assert.Equal([band == 0, band == 1, band == 2], [impacts.smallImpact!.IsPlaying, impacts.mediumImpact!.IsPlaying, impacts.highImpact!.IsPlaying]);
+        Assert.Equal([band == 0, band == 1, band == 2],
+            [impacts.smallImpact!.IsPlaying, impacts.mediumImpact!.IsPlaying, impacts.highImpact!.IsPlaying]);
     }
 
     [Theory]
