@@ -39,7 +39,8 @@ static class Pistol
     {
         Surface steel = new(Color.Hex(0x4A4D52), Gloss: 0.6f, Metal: 0.8f), polymer = Color.Hex(0x1B1C1E);
         Vector3[] frame =
-            [Side(-0.05f, -0.04f), Side(0.048f, -0.02f), Side(0.048f, 0.14f), Side(0.032f, 0.14f), Side(0.03f, 0.02f), Side(-0.055f, 0.005f)];
+            [Side(-0.05f, -0.04f), Side(0.048f, -0.02f), Side(0.048f, 0.14f), Side(0.032f, 0.14f),
+                Side(0.03f, 0.02f), Side(-0.055f, 0.005f)];
         return new MeshBuilder()
             .Prism(frame, Vector3.Left * 0.026f, polymer)
             .Box(new(0, Muzzle.Y, 0.06f), new(0.027f, 0.03f, 0.185f), steel)

@@ -9,14 +9,15 @@ namespace Empina.Content.Police;
 /// <summary>What a police car shows and sounds of its knocks, its fire and its end.</summary>
 static class Wreckage
 {
-    static readonly ParticleStyle Shower = Particles.Sparks with { Spread = 1.6f, Size = (0.07f, 0.03f), Life = (0.25f, 0.7f) };
+    static readonly ParticleStyle Shower =
+        Particles.Sparks with { Speed = (3, 10), Spread = 1.6f, Size = (0.13f, 0.05f), Life = (0.3f, 0.8f) };
 
     // Fainter and redder than a lone flame, or so many on top of one another would add up to white.
     static readonly ParticleStyle Blaze =
         Particles.Fire with { Radius = 0.8f, Size = (1.3f, 0.6f), Colors = (new(1, 0.33f, 0.05f, 0.4f), new(0.8f, 0.08f, 0, 0)) };
 
     static readonly ParticleStyle Fireball = Blaze with { Life = (0.5f, 1.1f), Speed = (2, 12), Drag = 2.5f, Size = (2.4f, 1.6f) };
-    static readonly ParticleStyle Embers = Shower with { Life = (0.8f, 1.8f), Speed = (6, 17), Spread = 3, Size = (0.14f, 0.05f) };
+    static readonly ParticleStyle Embers = Shower with { Life = (0.8f, 1.8f), Speed = (6, 17), Spread = 3 };
     static readonly ParticleStyle Pall = Particles.BlackSmoke with { Life = (1.8f, 2.9f), Speed = (1, 5), Radius = 1.2f, Size = (2, 5) };
 
     public static ImpactParticles Impacts(SceneObject car) => new()
