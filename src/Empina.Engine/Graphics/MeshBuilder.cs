@@ -12,8 +12,6 @@ public sealed class MeshBuilder
 
     public int VertexCount => vertices.Count;
 
-    public int TriangleCount => indices.Count / 3;
-
     /// <summary>What has been added so far, as placed, for shading or bending it afterwards.</summary>
     public Span<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
@@ -54,16 +52,6 @@ public sealed class MeshBuilder
 
     /// <summary>Joins three vertices, clockwise as seen from the front.</summary>
     public void AddTriangle(int a, int b, int c) => indices.AddRange(isMirrored ? [a, c, b] : [a, b, c]);
-
-    public MeshBuilder Add(Mesh mesh)
-    {
-        int first = vertices.Count;
-        foreach (var vertex in mesh.Vertices)
-            AddVertex(vertex);
-        for (var corners = mesh.Indices; !corners.IsEmpty; corners = corners[3..])
-            AddTriangle(first + corners[0], first + corners[1], first + corners[2]);
-        return this;
-    }
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 

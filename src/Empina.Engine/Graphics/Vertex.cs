@@ -10,9 +10,8 @@ public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, in Surface su
     public Vector3 Normal = normal;
     public Vector2 Uv = uv;
     public uint Color = surface.Color.ToBytes();
-    public byte Gloss = ToByte(surface.Gloss), Metal = ToByte(surface.Metal), Glow = ToByte(surface.Glow), Layer = (byte)surface.Layer;
-
-    static byte ToByte(float share) => (byte)(Scalar.Clamp01(share) * 255 + 0.5f);
+    public byte Gloss = Scalar.ToByte(surface.Gloss), Metal = Scalar.ToByte(surface.Metal), Glow = Scalar.ToByte(surface.Glow);
+    public byte Layer = (byte)surface.Layer;
 }
 
 /// <summary>The four bones that move a vertex, and their shares, which add up to 1.</summary>

@@ -38,7 +38,7 @@ sealed class TouchTracker
     public void End(int finger, Vector2 position)
     {
         Move(finger, position);
-        if (IndexOf(finger) is >= 0 and var i)
+        if (IndexOf(finger) is >= 0 and var i && !touches[i].IsOver)
             touches[i] = touches[i] with { Phase = TouchPhase.Ended };
     }
 

@@ -26,7 +26,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Vector4 ToVector() => new(R, G, B, A);
 
     /// <summary>Four bytes, red lowest.</summary>
-    public uint ToBytes() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
-
-    static uint Byte(float part) => (uint)(Scalar.Clamp01(part) * 255 + 0.5f);
+    public uint ToBytes() => (uint)(Scalar.ToByte(R) | Scalar.ToByte(G) << 8 | Scalar.ToByte(B) << 16 | Scalar.ToByte(A) << 24);
 }

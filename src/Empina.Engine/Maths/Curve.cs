@@ -6,8 +6,6 @@ public sealed class Curve(params (float X, float Y)[] keys)
     /// <summary>From (0, 0) to (1, 1), slow at both ends.</summary>
     public static Curve EaseInOut { get; } = new([.. Enumerable.Range(0, 17).Select(i => (i / 16f, Scalar.Smooth(i / 16f)))]);
 
-    public IReadOnlyList<(float X, float Y)> Keys => keys;
-
     public float Evaluate(float x)
     {
         for (int i = 1; i < keys.Length; i++)

@@ -8,6 +8,9 @@ public static class Scalar
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>A share of 0..1 as 0..255.</summary>
+    public static byte ToByte(float share) => (byte)(Clamp01(share) * 255 + 0.5f);
+
     /// <summary>Goes from <paramref name="from"/> toward <paramref name="to"/> by a fraction that is kept within 0..1.</summary>
     public static float Blend(float from, float to, float fraction) => from + (to - from) * Clamp01(fraction);
 
@@ -38,9 +41,6 @@ public static class Scalar
 
     /// <summary>Wraps a value into 0..length, from below too.</summary>
     public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
-
-    /// <summary>Runs from 0 up to length and back, over and over.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
 
     /// <summary>The shortest turn from one angle to another, in −180..180.</summary>
     public static float TurnBetween(float from, float to)

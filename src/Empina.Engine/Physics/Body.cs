@@ -57,8 +57,8 @@ public sealed partial class Body : Component
         if (!IsSimulated)
             return;
 
-        var change = mode is ForceMode.Force or ForceMode.Impulse ? force / Mass : force;
-        if (mode is ForceMode.Force or ForceMode.Acceleration)
+        var change = mode != ForceMode.Acceleration ? force / Mass : force;
+        if (mode != ForceMode.Impulse)
             acceleration += change;
         else
             Velocity += change;
@@ -69,10 +69,10 @@ public sealed partial class Body : Component
         if (!IsSimulated)
             return;
 
-        var change = mode is ForceMode.Force or ForceMode.Impulse
+        var change = mode != ForceMode.Acceleration
             ? SceneObject.Rotation * (SceneObject.ToLocalDirection(torque) / (Inertia ?? inertia))
             : torque;
-        if (mode is ForceMode.Force or ForceMode.Acceleration)
+        if (mode != ForceMode.Impulse)
             angularAcceleration += change;
         else
             AngularVelocity += change;

@@ -8,8 +8,6 @@ namespace Empina.Engine.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
-    HashSet<Collider>? ignored;
-
     private protected Collider()
     {
     }
@@ -41,13 +39,6 @@ public abstract class Collider : Component
     /// <summary>The point itself when it is inside. For a mesh, the box around it counts.</summary>
     public Vector3 NearestTo(Vector3 point) => Shape().NearestTo(point);
 
-    /// <summary>Lets just these two pass through each other.</summary>
-    public void Ignore(Collider other)
-    {
-        (ignored ??= []).Add(other);
-        (other.ignored ??= []).Add(this);
-    }
-
     protected sealed override void OnEnable() => App.Physics.Colliders.Add(this);
 
     protected sealed override void OnDisable() => App.Physics.Remove(this);
@@ -56,8 +47,7 @@ public abstract class Collider : Component
         (Group is null || Group != other.Group)
         && Meets.Has(other.SceneObject.Layer)
         && other.Meets.Has(SceneObject.Layer)
-        && !((IsPhantom || other.IsPhantom) && Body is not null && other.Body is not null)
-        && ignored?.Contains(other) != true;
+        && !((IsPhantom || other.IsPhantom) && Body is not null && other.Body is not null);
 
     /// <summary>The shape where its object is now. For a mesh, the box around it.</summary>
     internal abstract Solid Shape();

@@ -10,7 +10,4 @@ public enum ForceMode
 
     /// <summary>Acts at once, against the mass or inertia.</summary>
     Impulse,
-
-    /// <summary>Acts at once, whatever the mass.</summary>
-    VelocityChange,
 }

@@ -1,4 +1,3 @@
-using Empina.Engine.Graphics;
 using Empina.Engine.Physics.Geometry;
 
 namespace Empina.Engine.Physics;
@@ -10,10 +9,6 @@ public sealed class HullCollider : Collider
 
     readonly Vector3[] corners;
     readonly Vector3 middle, halfSize;
-
-    public HullCollider(Mesh mesh) : this([.. mesh.Vertices.ToArray().Select(vertex => vertex.Position)])
-    {
-    }
 
     public HullCollider(params Vector3[] points)
     {

@@ -7,8 +7,6 @@ public readonly record struct LayerMask
 
     LayerMask(uint leftOut) => this.leftOut = leftOut;
 
-    public static LayerMask All => default;
-
     public static LayerMask None => new(uint.MaxValue);
 
     public static LayerMask Only(params ReadOnlySpan<int> layers) => new(~AllBut(layers).leftOut);

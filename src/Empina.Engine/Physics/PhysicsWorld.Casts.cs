@@ -18,9 +18,6 @@ public sealed partial class PhysicsWorld
     public bool SphereCast(Vector3 origin, float radius, Vector3 direction, out CastHit hit, float distance, CastFilter filter = default) =>
         Cast(Sphere(origin, radius), direction, distance, filter, out hit);
 
-    public bool BoxCast(Pose start, Vector3 size, Vector3 direction, out CastHit hit, float distance, CastFilter filter = default) =>
-        Cast(Box(start, size), direction, distance, filter, out hit);
-
     /// <summary>Whether any collider reaches into the sphere. All that do are added to <paramref name="found"/>, if there is one.</summary>
     public bool OverlapSphere(Vector3 centre, float radius, CastFilter filter = default, List<Collider>? found = null) =>
         Overlap(Sphere(centre, radius), filter, found);

@@ -89,6 +89,9 @@ public sealed class Scene
         Switch(own);
     }
 
+    /// <summary>Makes it plain data again, so that work which ends late cannot bring anything to life in it.</summary>
+    internal void Close() => App = null;
+
     internal void Switch(params ReadOnlySpan<SceneObject> branches)
     {
         int first = switching.Count;
@@ -147,10 +150,15 @@ public sealed class Scene
 
     static void Bury(Mortal[] batch)
     {
-        var dying = batch.SelectMany(ComponentsOf).Where(component => !component.IsLeaving).Distinct().ToList();
-        dying.ForEach(component => component.Retire());
-        dying.ForEach(component => component.Leave());
-        dying.ForEach(component => component.End());
+        // A last callback may hang more on a dying branch, which must end too, or take off it what has ended already.
+        List<Component> ended = [];
+        while (batch.SelectMany(ComponentsOf).Where(component => !component.IsLeaving).Distinct().ToList() is { Count: > 0 } dying)
+        {
+            dying.ForEach(component => component.Retire());
+            dying.ForEach(component => component.Leave());
+            dying.ForEach(component => component.End());
+            ended.AddRange(dying);
+        }
 
         foreach (var mortal in batch)
         {
@@ -159,6 +167,9 @@ public sealed class Scene
             else
                 ((SceneObject)mortal).Remove();
         }
+
+        foreach (var stray in ended.Where(component => !component.IsDestroyed))
+            stray.SceneObject.Remove(stray);
 
         static List<Component> ComponentsOf(Mortal mortal) =>
             mortal is SceneObject branch ? branch.AllInChildren<Component>(includeInactive: true) : [(Component)mortal];

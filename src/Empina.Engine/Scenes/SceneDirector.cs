@@ -56,13 +56,29 @@ public sealed class SceneDirector
             return;
 
         var survivors = Clear(spare: top => top.OutlivesScene);
+        Open.Close();
         Open = next;
         load.IsDone = true;
         next.Open(app, survivors);
-        Opened?.Invoke(next);
+        Announce(next);
     }
 
     internal void Close() => Clear(spare: _ => false);
+
+    void Announce(Scene opened)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Opened))
+        {
+            try
+            {
+                listener(opened);
+            }
+            catch (Exception exception)
+            {
+                app.Log.Error(exception);
+            }
+        }
+    }
 
     Scene? TakeScene(SceneLoad load)
     {

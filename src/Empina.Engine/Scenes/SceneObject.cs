@@ -113,7 +113,7 @@ public sealed partial class SceneObject(string name) : Mortal
         if (parent is not null && parent.IsWithin(this))
             throw new InvalidOperationException($"{this} cannot become a child of its own {parent}.");
 
-        var (pose, scale) = (Pose, Scale);
+        var (pose, scale, formerScene) = (Pose, Scale, Scene);
         Relink(parent, parent is null ? Scene : parent.Scene);
         if (keepWorldPose)
         {
@@ -121,7 +121,9 @@ public sealed partial class SceneObject(string name) : Mortal
             Pose = pose;
         }
 
-        FollowSwitches();
+        // Under a parent that is in no open scene it stops, and the scene it has left sees to that.
+        if (ShouldBeActive != IsActive)
+            (IsActive ? formerScene : Scene)?.Switch(this);
     }
 
     public void SetActive(bool switchedOn)

@@ -49,8 +49,12 @@ public sealed class Dropdown() : ValueControl<int>(0), IClickHandler
 
     void FillList()
     {
+        // Destruction comes after this frame is drawn.
         foreach (var old in List.SceneObject.Children)
+        {
+            old.SetActive(false);
             old.Destroy();
+        }
 
         foreach (var (index, option) in Options.Index())
         {

@@ -4,6 +4,4 @@ namespace Empina.Engine.Ui;
 public sealed class FadeGroup : Widget
 {
     public float Alpha { get; set; } = 1;
-
-    public bool TakesPointer { get; set; } = true;
 }

@@ -19,7 +19,7 @@ static class HitTest
 
     static Box? In(Box box, Matrix3x2 toOuter, Vector2 outerPoint)
     {
-        if (box.SceneObject.Get<FadeGroup>() is { IsRunning: true } and ({ Alpha: <= 0 } or { TakesPointer: false }))
+        if (box.SceneObject.Get<FadeGroup>() is { IsRunning: true, Alpha: <= 0 })
             return null;
         if (!Matrix3x2.Invert(toOuter, out var fromOuter))
             return null;

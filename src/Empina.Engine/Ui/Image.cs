@@ -2,15 +2,6 @@ using SkiaSharp;
 
 namespace Empina.Engine.Ui;
 
-public enum FillShape
-{
-    FromLeft,
-    FromBottom,
-
-    /// <summary>Clockwise from the top.</summary>
-    Radial,
-}
-
 /// <summary>Fills its box with a sprite, multiplied by its colour; with no sprite, with the plain colour.</summary>
 public sealed class Image : Graphic
 {
@@ -22,10 +13,8 @@ public sealed class Image : Graphic
     /// <summary>Fits a picture inside the box rather than stretching it.</summary>
     public bool KeepsAspect { get; set; } = true;
 
-    /// <summary>How much of it shows, 0..1.</summary>
+    /// <summary>How much of it shows, from the left: 0..1.</summary>
     public float FillAmount { get; set => field = Scalar.Clamp01(value); } = 1;
-
-    public FillShape FillShape { get; set; }
 
     protected internal override void Paint(Pen pen, Vector2 size)
     {
@@ -39,7 +28,7 @@ public sealed class Image : Graphic
 
         int saved = pen.Canvas.Save();
         if (FillAmount < 1)
-            ClipToFill(pen.Canvas, frame);
+            pen.Canvas.ClipRect(SKRect.Inflate(frame, Overhang, Overhang) with { Right = frame.Left + frame.Width * FillAmount });
         sprite.Paint(pen, frame, ShownColor);
         pen.Canvas.RestoreToCount(saved);
     }
@@ -48,25 +37,5 @@ public sealed class Image : Graphic
     {
         var box = SKRect.Create(size.X, size.Y);
         return KeepsAspect && Sprite?.Aspect is { } aspect ? box.AspectFit(new(aspect, 1)) : box;
-    }
-
-    void ClipToFill(SKCanvas canvas, SKRect frame)
-    {
-        var all = SKRect.Inflate(frame, Overhang, Overhang);
-        if (FillShape == FillShape.FromLeft)
-            canvas.ClipRect(all with { Right = frame.Left + frame.Width * FillAmount });
-        else if (FillShape == FillShape.FromBottom)
-            canvas.ClipRect(all with { Top = frame.Bottom - frame.Height * FillAmount });
-        else
-            ClipToSector(canvas, SKRect.Inflate(frame, frame.Width, frame.Height));
-    }
-
-    void ClipToSector(SKCanvas canvas, SKRect oval)
-    {
-        using var outline = new SKPathBuilder();
-        outline.MoveTo(oval.MidX, oval.MidY);
-        outline.ArcTo(oval, -90, 360 * FillAmount, forceMoveTo: false);
-        using var sector = outline.Detach();
-        canvas.ClipPath(sector, antialias: true);
     }
 }

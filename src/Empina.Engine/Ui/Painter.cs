@@ -124,7 +124,14 @@ sealed class Painter
     void Paint(Widget widget, in Placement placement)
     {
         Enter(placement);
-        widget.Paint(pen, placement.Size);
+        try
+        {
+            widget.Paint(pen, placement.Size);
+        }
+        catch (Exception exception)
+        {
+            widget.App.Log.Error(exception);
+        }
     }
 
     void Enter(in Placement placement)

@@ -18,7 +18,8 @@ public sealed class Pen
 
     internal float Opacity { get; set; } = 1;
 
-    public static SKColor ToSkia(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+    public static SKColor ToSkia(Color color) =>
+        new(Scalar.ToByte(color.R), Scalar.ToByte(color.G), Scalar.ToByte(color.B), Scalar.ToByte(color.A));
 
     public SKPaint Fill(Color color)
     {
@@ -71,6 +72,4 @@ public sealed class Pen
 
         cache[key] = value;
     }
-
-    static byte Byte(float part) => (byte)(Scalar.Clamp01(part) * 255 + 0.5f);
 }

@@ -1,4 +1,3 @@
-using Empina.Engine.Graphics;
 using SkiaSharp;
 
 namespace Empina.Engine.Ui;
@@ -16,12 +15,6 @@ public sealed record Picture : Sprite
     /// <summary>From a drawing of that size in canvas units, y down.</summary>
     public Picture(int width, int height, Action<SKCanvas> draw) =>
         (Aspect, image) = ((float)width / height, new(() => Draw(width, height, draw)));
-
-    public Picture(Texture texture, int layer = 0)
-    {
-        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        (Aspect, image) = ((float)texture.Width / texture.Height, new(() => SKImage.FromPixelCopy(format, texture.Layer(layer))));
-    }
 
     public override float? Aspect { get; }
 

@@ -99,8 +99,19 @@ sealed class PointerRouter(App app)
     {
         for (int i = 0; target.IsAlive() && i < target.Components.Count; i++)
         {
-            if (target.Components[i] is THandler handler && (evenIfOff || target.Components[i].IsRunning))
+            var component = target.Components[i];
+            if (component is not THandler handler || !(evenIfOff || component.IsRunning))
+                continue;
+
+            // One that fails must not cost another finger its release, which comes in this frame or never.
+            try
+            {
                 call(handler, news);
+            }
+            catch (Exception exception)
+            {
+                component.App.Log.Error(exception);
+            }
         }
     }
 

@@ -29,6 +29,7 @@ public class PreferencesTests
         using (var first = Start(new DiskFolder(folder.FullName)))
         {
             first.Preferences.SetInt("nivel", 2);
+            first.Preferences.SetString("half a character", "\uD83C");
             first.Preferences.SetFloat("Money", 0.1f);
             first.Preferences.SetFloat("endless", float.PositiveInfinity);
             first.Preferences.SetString("playername", "Zé \"do Grau\"");

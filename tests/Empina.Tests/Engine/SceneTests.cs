@@ -153,6 +153,49 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void What_a_last_callback_hangs_on_a_dying_branch_ends_with_it_and_what_it_takes_off_stays_ended()
+    {
+        var (root, late) = (Family.Place(player.Scene), player.Scene.Add("c").With(new Witness(calls)));
+        var child = root.Child("b")!;
+        var ended = child.Require<Witness>();
+        root.Require<Witness>().LastWish = () =>
+        {
+            late.SetParent(root);
+            child.SetParent(null);
+        };
+        root.Destroy();
+        player.Frame();
+
+        Assert.EndsWith("a.destroy b.destroy c.disable c.destroy", TakeCalls());
+        Assert.False(late.IsAlive() || ended.IsAlive());
+        Assert.Null(player.Scene.Find<Witness>(includeInactive: true));
+    }
+
+    [Fact]
+    public void Nothing_runs_outside_the_open_scene()
+    {
+        var former = player.Scene;
+        Family.Place(former).SetParent(new("In no scene"));
+        Assert.EndsWith("a.disable b.disable", TakeCalls());
+
+        player.App.Scenes.Load(0);
+        player.Frame();
+        Family.Place(former);
+        Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void A_listener_that_fails_as_a_scene_opens_is_logged_and_the_next_is_told()
+    {
+        player.AllowError("Out of order");
+        player.App.Scenes.Opened += _ => throw new InvalidOperationException("Out of order");
+        player.App.Scenes.Opened += scene => calls.Add(scene.Name);
+        player.App.Scenes.Load(0);
+        player.Frame();
+        Assert.True(player.HasLogged("Out of order") && calls is ["Stage"]);
+    }
+
+    [Fact]
     public void Poses_follow_the_axes_of_the_game_through_the_hierarchy()
     {
         var parent = player.Scene.Add("parent", new(10, 0, 0), Rotations.Euler(0, 90, 0));
@@ -170,6 +213,8 @@ public sealed class SceneTests : IDisposable
     {
         public bool Throws { get; set; }
 
+        public Action? LastWish { get; set; }
+
         protected override void OnCreate() => Note("create");
 
         protected override void OnEnable() => Note("enable");
@@ -180,7 +225,11 @@ public sealed class SceneTests : IDisposable
 
         protected override void OnDisable() => Note("disable");
 
-        protected override void OnDestroy() => Note("destroy");
+        protected override void OnDestroy()
+        {
+            Note("destroy");
+            LastWish?.Invoke();
+        }
 
         void Note(string call) => calls.Add($"{SceneObject.Name}.{call}");
     }

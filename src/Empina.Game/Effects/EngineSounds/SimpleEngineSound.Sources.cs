@@ -69,12 +69,6 @@ public sealed partial class SimpleEngineSound
     IEnumerable<Wait> Fade(AudioSource source, float to, float seconds)
     {
         float from = source.Volume;
-        for (float elapsed = 0; elapsed < seconds; elapsed += Clock.FrameTime)
-        {
-            source.Volume = Scalar.Blend(from, to, elapsed / seconds);
-            yield return Wait.Frame;
-        }
-
-        source.Volume = to;
+        return Tween.Over(Clock, seconds, passed => source.Volume = float.Lerp(from, to, passed));
     }
 }

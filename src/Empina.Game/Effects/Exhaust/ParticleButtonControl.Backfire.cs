@@ -90,7 +90,7 @@ public sealed partial class ParticleButtonControl
         AddLocalHeatInstant(backfireHeatIntensityBonus, backfireHeatProgressBonus);
 
         // A pop that arrives after the limiter was let go must not leave a cold pipe glowing for good.
-        if (!isEmitting && rampCoroutine is not { IsRunning: true })
-            rampCoroutine = Run(CoolDownEffects());
+        if (!isEmitting && rampRoutine is not { IsRunning: true })
+            rampRoutine = Run(CoolDownEffects());
     }
 }

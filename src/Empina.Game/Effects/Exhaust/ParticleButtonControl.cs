@@ -25,7 +25,7 @@ public sealed partial class ParticleButtonControl : NetComponent
     int pressedCounter;
     float currentEmissionRate;
     bool isEmitting, lastAsked;
-    Routine? rampCoroutine;
+    Routine? rampRoutine;
 
     public ParticleButtonControl()
     {
@@ -107,8 +107,8 @@ public sealed partial class ParticleButtonControl : NetComponent
             return;
 
         isEmitting = emitting;
-        rampCoroutine?.Stop();
-        rampCoroutine = Run(emitting ? IncreaseEffects() : CoolDownEffects());
+        rampRoutine?.Stop();
+        rampRoutine = Run(emitting ? IncreaseEffects() : CoolDownEffects());
         StopBackfires();
         if (emitting && IsOwner)
             delayCoroutine = Run(DelayedBackfireStart(backfireStartDelay));

@@ -24,9 +24,28 @@ public sealed class PointerTests
         player.Drag("Ok", by: new(0, 200));
         player.Touch("Ok");
         player.Send(new InputEvent.Deserted());
+        player.MovePointer(button.Box.WindowArea.Center);
+        player.Send(new InputEvent.KeyDown(Key.MouseLeft));
+        player.App.Input.Post(new InputEvent.Deserted());
+        player.Send(new InputEvent.KeyUp(Key.MouseLeft));
         button.Interactable = false;
         player.Click("Ok");
         Assert.True(clicks.Count == 3 && !button.IsPressed);
+    }
+
+    [Fact]
+    public void A_handler_that_fails_does_not_leave_another_finger_stuck()
+    {
+        var faulty = PlainButton("Falho", "Falho", () => throw new InvalidOperationException("Out of order"));
+        using var player = Stage.Showing(Row(faulty, Counted("Ok").Keep(out var sound)));
+        player.AllowError("Out of order");
+        player.Touch("Falho");
+        player.Touch("Ok");
+
+        foreach (var touch in player.App.Input.Touches)
+            player.App.Input.Post(new InputEvent.FingerUp(touch.Finger, touch.Position));
+        player.Frame();
+        Assert.True(player.HasLogged("Out of order") && clicks is ["Ok"] && !sound.IsPressed);
     }
 
     [Fact]

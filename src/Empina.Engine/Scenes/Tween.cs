@@ -1,6 +1,6 @@
-namespace Empina.Game.Interface.Panels;
+namespace Empina.Engine.Scenes;
 
-static class Tween
+public static class Tween
 {
     /// <summary>A routine that reports each frame how much of a stretch of game time has passed, and ends by reporting exactly 1.</summary>
     public static IEnumerable<Wait> Over(Clock clock, float seconds, Action<float> show)
