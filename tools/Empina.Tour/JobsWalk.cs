@@ -69,7 +69,9 @@ public sealed class JobsWalk : Walk
         player.Slide("Zoom", 2);
         Picture(player, "big-map-close");
         player.Press(KeyMap.Map);
-        Expect(Look(player).DifferenceFrom(street) < 0.02f);
+
+        // The idling rider moves a few pixels in a hundred; a map left open, or a world left undrawn, would change nearly all.
+        Expect(Look(player).DifferenceFrom(street) < 0.1f);
     }
 
     void Do(Job job, string cargo)

@@ -29,8 +29,9 @@ static class JobApp
     public static GetPackageManager AddTo(Phone phone, DeliverySystem deliveries, MotoTaxiSystem rides)
     {
         (deliveries.deliveryPrefab, rides.ridePrefab) = (DeliveryCard, RideCard);
-        var parcels = Board("BuscarEntregas", "box", "Retire o pedido na loja, leve até o cliente e receba na hora.", deliveries.GeraDelivery,
-            $"No máximo {deliveries.maxDeliveriesAtOnce} entregas por vez.", out deliveries.deliveryContent, out deliveries.limiteMaximo);
+        var parcels = Board("BuscarEntregas", "box", "Retire o pedido na loja, leve até o cliente e receba na hora.",
+            deliveries.GeraDelivery, $"No máximo {deliveries.maxDeliveriesAtOnce} entregas por vez.",
+            out deliveries.deliveryContent, out deliveries.limiteMaximo);
         var passengers = Board("BuscarCorridas", "person", "Busque o passageiro no ponto e leve até o destino.", rides.GeraRide,
             "Termine sua corrida primeiro.", out rides.rideContent, out rides.limiteMaximo);
 
@@ -43,7 +44,8 @@ static class JobApp
         return detail;
     }
 
-    static StackLayout Board(string name, string icon, string help, Action fill, string limit, out SceneObject cards, out SceneObject warning)
+    static StackLayout Board(
+        string name, string icon, string help, Action fill, string limit, out SceneObject cards, out SceneObject warning)
     {
         var list = Column().Spaced(5);
         var welcome = Column(Centred(Symbol(icon, 44).Colored(Theme.Dust)).Tall(64), Note(help).Centered()).Padded(12, 16);

@@ -82,6 +82,7 @@ static class JobHud
     static StackLayout Line(Image icon, Label above, Label below)
     {
         below.Style = Theme.Strong with { Size = 14 };
-        return Row(icon, Column(above.FontSize(10), below).Spaced(0)).Padded(new Padding(10, 0, 14, 0)).Tall(38).On(Theme.Tile, Theme.Smoke);
+        return Row(icon, Column(above.FontSize(10), below).Spaced(0))
+            .Padded(new Padding(10, 0, 14, 0)).Tall(38).On(Theme.Tile, Theme.Smoke);
     }
 }

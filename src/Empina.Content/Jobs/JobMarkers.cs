@@ -9,7 +9,7 @@ using static Empina.Content.Screens.Kit;
 
 namespace Empina.Content.Jobs;
 
-/// <summary>What stands where a job waits: a ring to stop in, a beam that shows over the roofs, and a label that shows through them.</summary>
+/// <summary>Where a job waits: a ring to stop in, a beam that shows over the roofs, and a label that shows through them.</summary>
 static class JobMarkers
 {
     /// <summary>From the kerb to past the middle of an ordinary street, and a bike length or two to brake in.</summary>

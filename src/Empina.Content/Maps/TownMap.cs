@@ -109,7 +109,8 @@ public static class TownMap
         using var path = PathOf(run.X > run.Z ? line : [.. Enumerable.Reverse(line)]);
         using var font = Typeface.Bold.AtSize(stretch.Street == StreetMap.Avenue ? 1.6f * NameSize : NameSize);
         using var ink = Fill(Lettering);
-        canvas.DrawTextOnPath(stretch.Street.Name, path, new SKPoint(0, font.Size * 0.35f), warpGlyphs: false, SKTextAlign.Center, font, ink);
+        var toBaseline = new SKPoint(0, font.Size * 0.35f);
+        canvas.DrawTextOnPath(stretch.Street.Name, path, toBaseline, warpGlyphs: false, SKTextAlign.Center, font, ink);
     }
 
     static void Trace(SKCanvas canvas, Stretch stretch, uint color, float width)

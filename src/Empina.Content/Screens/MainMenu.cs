@@ -4,6 +4,7 @@ using Empina.Game.Common;
 using Empina.Game.Garage;
 using Empina.Game.Interface.Buttons;
 using Empina.Game.Interface.Panels;
+using Empina.Game.World;
 using static Empina.Content.Screens.Kit;
 
 namespace Empina.Content.Screens;
@@ -54,12 +55,12 @@ public sealed class MainMenu
             Logo.At(420).At(Anchor.TopLeft, 24, -18),
             Column([PlayButtons("Jogar", height: 72), .. entries.Values]).Spaced(12).At(Anchor.Left, 56, -44).Wide(ColumnWidth)).Filling();
 
-        var quit = new FecharJogo();
+        var quit = new GerenciadorSaida();
         FirstPage = scene.Add(Layer("Menu", Depth.Screen,
             Front,
             Tools.Holding(ToolButton("SairDoJogo", "Sair", "power-off", quit.SairDoJogo)).At(Anchor.BottomLeft, 56, 26),
             TopBar.At(Anchor.TopRight, -Theme.Margin, -26),
-            Column(Stage.Growing(), Corner).Spaced(0).Padded(new Padding(420, 140, Theme.Margin, 26)).Filling()).With(quit));
+            Column(Stage.Growing(), Corner).Spaced(0).Padded(new Padding(420, 140, Theme.Margin, 26)).Filling()).With(quit, new FecharJogo()));
         pages = scene.Add("Paginas").Add(new MenuPages { FirstPage = FirstPage.SceneObject });
     }
 

@@ -18,7 +18,8 @@ static class WalletScreen
     {
         // Both read the last game's failure, and whichever is first clears it: with one dialog between them, it shows once.
         var rooms = scene.Find<MultiplayerManager>(includeInactive: true);
-        var wallet = scene.Add("DinheiroCarteira").Add(new DinheiroCarteira { errorBox = rooms?.painelDeErro, errorText = rooms?.textoDeErro });
+        var wallet = scene.Add("DinheiroCarteira")
+            .Add(new DinheiroCarteira { errorBox = rooms?.painelDeErro, errorText = rooms?.textoDeErro });
 
         var dialog = scene.Add(Dialog("PainelCarteira", "Carteira",
             Row(

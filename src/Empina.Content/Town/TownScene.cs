@@ -54,6 +54,7 @@ public static class TownScene
         var map = scene.Add(name, pose.Position, pose.Rotation);
         TownModel.Town.Show(map, materials);
         TownModel.Town.MakeSolid(map);
+        LamplightOnRiders.Add(map, TownModel.Town.Lamplight);
         LooseThings.Add(map);
         return map;
     }

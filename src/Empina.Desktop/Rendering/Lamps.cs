@@ -17,7 +17,7 @@ sealed class Lamps
     const float FarthestLamp = 150;
 
     readonly List<(Light Light, float Distance)> candidates = [];
-    readonly List<Lamp> chosen = [];
+    readonly List<(Lamp Lamp, bool SparesScenery)> chosen = [];
     readonly Lamp[] reaching = new Lamp[Many];
 
     public void Choose(ReadOnlySpan<Light> lights, in View view, int most)
@@ -33,7 +33,11 @@ sealed class Lamps
         float limit = candidates.Count > most ? MathF.Min(candidates[most].Distance, FarthestLamp) : FarthestLamp;
         chosen.Clear();
         for (int i = 0; i < Math.Min(most, candidates.Count) && candidates[i].Distance < limit; i++)
-            chosen.Add(new(candidates[i].Light, Scalar.Fraction(limit, limit * (1 - FadingShare), candidates[i].Distance)));
+        {
+            var (light, distance) = candidates[i];
+            chosen.Add((new(light, Scalar.Fraction(limit, limit * (1 - FadingShare), distance)), light.SparesScenery));
+        }
+
         candidates.Clear();
     }
 
@@ -42,13 +46,13 @@ sealed class Lamps
         count == 0 ? ShaderFeatures.None : count <= Few && renderer.IsStatic ? ShaderFeatures.FewLamps : ShaderFeatures.ManyLamps;
 
     /// <summary>Picks, for the next draw, the lamps that reach these bounds, and counts them.</summary>
-    public int Reach(in Bounds bounds)
+    public int Reach(in Bounds bounds, bool isScenery)
     {
         Array.Clear(reaching);
         int count = 0;
-        foreach (var lamp in chosen)
+        foreach (var (lamp, sparesScenery) in chosen)
         {
-            if (lamp.Reaches(bounds))
+            if (!(isScenery && sparesScenery) && lamp.Reaches(bounds))
                 reaching[count++] = lamp;
         }
 

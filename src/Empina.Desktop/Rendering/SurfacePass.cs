@@ -92,7 +92,7 @@ sealed class SurfacePass(Device device)
     {
         foreach (var (renderer, bounds, _) in list)
         {
-            Draw(renderer, FeaturesOf(renderer, lamps.Reach(bounds)));
+            Draw(renderer, FeaturesOf(renderer, lamps.Reach(bounds, renderer.IsStatic)));
             device.Submitted(renderer.Mesh.TriangleCount);
         }
     }

@@ -32,6 +32,9 @@ public sealed class Light(LightKind kind) : Component
     /// <summary>The whole width of a spot's cone, in degrees.</summary>
     public float SpotAngle { get; set; } = 45;
 
+    /// <summary>For a lamp whose light is painted on the static meshes already: it shines only on the others.</summary>
+    public bool SparesScenery { get; init; }
+
     public ShadowKind Shadows { get; set; } = ShadowKind.Soft;
 
     public float ShadowStrength { get; set; } = 1;

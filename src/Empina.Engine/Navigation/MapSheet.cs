@@ -2,7 +2,7 @@ using Empina.Engine.Ui;
 
 namespace Empina.Engine.Navigation;
 
-/// <summary>The whole map at its own scale, about the middle of its box. It has no edge: it fills the mask or window that it is in.</summary>
+/// <summary>The whole map at its own scale, about the middle of its box. It has no edge: it fills the mask or window it is in.</summary>
 public sealed class MapSheet : Widget
 {
     public required Navigator Navigator { get; init; }

@@ -1,6 +1,7 @@
 using Empina.Content.Town;
 using Empina.Content.Town.Plan;
 using Empina.Content.Town.Props;
+using Empina.Content.Vehicles.Templates;
 using Empina.Engine.Physics;
 using Empina.Game.Common;
 using Empina.Game.World;
@@ -72,19 +73,15 @@ public sealed class TownTests
     public void A_bike_rides_across_the_town_and_never_sticks_or_loses_the_ground(float fromX, float fromZ, float toX, float toZ)
     {
         using var player = new Player(PlayerSetup.Ride).Mounted();
-        var rider = new RoadRider(player, Plan.Roads.Route(Plan.GroundAt(new(fromX, 0, fromZ)), Plan.GroundAt(new(toX, 0, toZ)))!);
-        rider.GoToStart();
-        player.Run(2, () => rider.Steer(speed: 11));
-        player.RunUntil(
-            () =>
-            {
-                rider.Steer(speed: 11);
-                var bike = player.Bike;
-                Assert.True(bike.rb.Speed > 1, $"Stuck at {bike.SceneObject.Position}");
-                Assert.False(bike.isAirborne, $"In the air at {bike.SceneObject.Position}");
-                return rider.HasArrived;
-            },
-            seconds: 240);
+        Ride(player, Plan.Roads.Route(Plan.GroundAt(new(fromX, 0, fromZ)), Plan.GroundAt(new(toX, 0, toZ)))!, speed: 11);
+    }
+
+    [Fact]
+    public void A_bike_rides_every_street_from_end_to_end()
+    {
+        using var player = new Player(PlayerSetup.RideOn(TownScene.Add, VehicleCatalogue.Templates[0])).Mounted();
+        foreach (var street in Plan.Streets.Stretches.GroupBy(stretch => stretch.Street))
+            Ride(player, [.. street.SelectMany(stretch => stretch.CentreLine)], speed: 16);
     }
 
     [Fact]
@@ -124,6 +121,14 @@ public sealed class TownTests
     }
 
     [Fact]
+    public void Every_plant_in_the_open_is_solid()
+    {
+        using var player = Player.In(TownScene.Add);
+        Assert.All(Plan.Trees.Where(tree => tree.Kind != TreeKind.Forest), tree =>
+            Assert.True(player.App.Physics.Raycast(tree.Foot + new Vector3(0, 0.7f, -2), Vector3.Forward, out _, distance: 2)));
+    }
+
+    [Fact]
     public void No_jump_of_the_ramp_park_throws_the_rider()
     {
         using var player = new Player(PlayerSetup.Ride).Mounted();
@@ -144,6 +149,22 @@ public sealed class TownTests
         player.Run(3);
         Assert.InRange(Vector3.Distance(player.Bike.SceneObject.Position, TownPlan.Spawns[0].Position), 0, 5);
         Assert.True(player.Bike.Enabled, "The landing threw the rider");
+    }
+
+    static void Ride(Player player, Vector3[] route, float speed)
+    {
+        var (rider, bike) = (new RoadRider(player, route), player.Bike);
+        rider.GoToStart();
+        player.Run(2, () => rider.Steer(speed));
+        player.RunUntil(
+            () =>
+            {
+                rider.Steer(speed);
+                if (bike.rb.Speed < 1 || bike.isAirborne || !bike.Enabled)
+                    Assert.Fail($"{(bike.isAirborne ? "In the air" : "Stuck")} at {bike.SceneObject.Position}");
+                return rider.HasArrived;
+            },
+            seconds: 240);
     }
 
     static CastHit GroundUnder(Player player, Vector3 point, string where)

@@ -42,7 +42,7 @@ abstract class GardenHouse(Site site, Lot lot, Random random) : Building(site, l
         }
     }
 
-    /// <summary>The wall along the pavement and back along both sides. Railings make up its height to <paramref name="railsUpTo"/>.</summary>
+    /// <summary>The wall along the pavement and both sides. Railings make up its height to <paramref name="railsUpTo"/>.</summary>
     protected void Enclose(float height, float railsUpTo, float gateX, in Surface wall, uint ironwork)
     {
         float gateLeft = gateX - GateWidth / 2, gateRight = gateX + GateWidth / 2, top = MathF.Max(height, railsUpTo);

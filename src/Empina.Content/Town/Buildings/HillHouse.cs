@@ -6,7 +6,7 @@ using static Empina.Content.Town.Models.Finishes;
 
 namespace Empina.Content.Town.Buildings;
 
-/// <summary>A house on the hill, grown a floor at a time: each of its own size and finish, with a slab on top to wait for the next.</summary>
+/// <summary>A house on the hill, grown a floor at a time: each of its own size and finish, under a slab that waits for the next.</summary>
 sealed class HillHouse(Site site, Lot lot, Random random) : Building(site, lot, random)
 {
     const float FloorHeight = 2.8f, SlabThickness = 0.18f;
@@ -30,7 +30,8 @@ sealed class HillHouse(Site site, Lot lot, Random random) : Building(site, lot, 
             float setBack = Random.Pick([0, 0, -0.45f, -0.45f, 2.2f]), narrowing = Random.Happens(0.3f) ? 1.4f : 0;
             if (setBack > 1 && min.Z < 1)
                 Terrace(min, max);
-            (min, max) = (new(min.X, max.Y, MathF.Max(setBack, min.Z > 1 ? min.Z : -1)), new(max.X - narrowing, max.Y + FloorHeight, max.Z));
+            min = new(min.X, max.Y, MathF.Max(setBack, min.Z > 1 ? min.Z : -1));
+            max = new(max.X - narrowing, max.Y + FloorHeight, max.Z);
             finish = Finish(brickChance: 0.6f);
             UpperFloor(min, max, finish);
         }
@@ -102,7 +103,8 @@ sealed class HillHouse(Site site, Lot lot, Random random) : Building(site, lot, 
     {
         if (Random.Happens(0.4f))
         {
-            Site.LeanTo(min, max, Random.Happens(0.35f) ? RoofTiles() : Corrugated(Random.Pick<uint>([0xB8B4AC, 0x98948C, 0xB88868])), finish);
+            Site.LeanTo(min, max,
+                Random.Happens(0.35f) ? RoofTiles() : Corrugated(Random.Pick<uint>([0xB8B4AC, 0x98948C, 0xB88868])), finish);
             return;
         }
 

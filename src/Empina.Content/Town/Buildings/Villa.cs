@@ -25,7 +25,11 @@ sealed class Villa(Site site, Lot lot, Random random) : GardenHouse(site, lot, r
         Site.HipRoof(porchMin, porchMax, overhang: 0.4f, tiles);
         Site.Solid(porchMin, porchMax with { Y = floor }, Stone);
         foreach (float x in (ReadOnlySpan<float>)[porchMin.X + 0.2f, (porchMin.X + porchMax.X) / 2, porchMax.X - 0.2f])
+        {
             Site.Fronts.Rod(new(x, floor, 5.2f), new(x, porchMax.Y, 5.2f), 0.13f, Plaster(White), sides: 5);
+            Site.Obstacles.Rod(new(x, floor, 5.2f), new(x, porchMax.Y, 5.2f), 0.13f, Plaster(White), sides: 3);
+        }
+
         Site.Light(new(porchMax.X - 2, floor + 2.4f, 4.5f), reach: 11, strength: 0.8f);
 
         Enclose(height: 0.7f, railsUpTo: 1.8f, gateX: Right - 3, Random.Happens(0.5f) ? Stone : Plaster(wall),

@@ -97,7 +97,8 @@ static class Playgrounds
         site.Shell.Rod(left + up, right + up, 0.07f, Paint(White), sides: 6);
         site.Post(left, Bar, radius: 0.07f, Paint(White));
         site.Post(right, Bar, radius: 0.07f, Paint(White));
-        foreach (var (from, to) in (ReadOnlySpan<(Vector3, Vector3)>)[(left, left + back), (left + back, right + back), (right, right + back)])
+        ReadOnlySpan<(Vector3, Vector3)> nets = [(left, left + back), (left + back, right + back), (right, right + back)];
+        foreach (var (from, to) in nets)
         {
             site.Trim.Fence(from, to, Bar, White, Motif.Netting);
             site.Trim.Rod(from + up, to + up, 0.03f, Paint(White));
@@ -117,7 +118,8 @@ static class Playgrounds
         })];
         site.Rideable(mesh => mesh.Sheet(rows, Dirt));
         for (int edge = 1; edge <= 2; edge++)
-            Markings.Line(site.Fronts, [.. rows.Select(row => row[edge] with { X = row[edge].X * 0.94f })], width: 0.25f, Markings.WhitePaint);
+            Markings.Line(site.Fronts, [.. rows.Select(row => row[edge] with { X = row[edge].X * 0.94f })], width: 0.25f,
+                Markings.WhitePaint);
     }
 
     /// <summary>A mast whose lamps shine toward the middle of the yard.</summary>

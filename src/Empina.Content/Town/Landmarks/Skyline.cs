@@ -38,7 +38,8 @@ static class Skyline
         for (float level = 8; level < Legs; level += 8)
             site.Shell.Lathe([new(4, level), new(4.8f, level), new(4.8f, level + 0.6f), new(4, level + 0.6f), new(4, level)], sides: 12,
                 concrete);
-        site.Shell.Lathe([new(0, Legs - 1), new(4.8f, Legs), new(7, Legs + 2.5f), new(7, Legs + 2.5f), new(7, Legs + 4)], sides: 16, concrete)
+        site.Shell
+            .Lathe([new(0, Legs - 1), new(4.8f, Legs), new(7, Legs + 2.5f), new(7, Legs + 2.5f), new(7, Legs + 4)], sides: 16, concrete)
             .Lathe([new(7, Legs + 4), new(7, Legs + 6.5f)], sides: 16, Plaster(0x2C78C0) with { Glow = 0.3f })
             .Lathe([new(7, Legs + 6.5f), new(7, Legs + 8), new(7, Legs + 8), new(0, Legs + 9.5f)], sides: 16, concrete);
         site.Light(Vector3.Up * 7, reach: 14);

@@ -43,7 +43,8 @@ static class Square
     {
         const float Radius = 5;
         using var placed = site.At(middle);
-        site.Rideable(mesh => mesh.Lathe([new(Radius + 0.4f, 0), new(Radius + 0.2f, 0.14f), new(Radius, 0.14f)], sides: 14, Plaster(White)));
+        site.Rideable(mesh =>
+            mesh.Lathe([new(Radius + 0.4f, 0), new(Radius + 0.2f, 0.14f), new(Radius, 0.14f)], sides: 14, Plaster(White)));
         site.Rideable(mesh => mesh.Polygon([.. Markings.Arc(Vector3.Up * 0.13f, Radius).SkipLast(1)], Of(Motif.Turf, 0x6CA040, tile: 5)));
         site.Plant(new(tree, Vector3.Zero, Size: 1.2f), random);
         for (int turn = 0; turn < 360; turn += 90)

@@ -14,7 +14,8 @@ public static class Stations
         new(Yard.FuelStation.Centre + new Vector3(-4, -1, -0.5f), Yard.FuelStation.Centre + new Vector3(4, 3, 4.5f));
 
     /// <summary>The marked bay where passengers wait for a ride, in the space of the town.</summary>
-    public static Bounds PassengerBay => new(Yard.BusStation.Centre + new Vector3(6, -1, 0), Yard.BusStation.Centre + new Vector3(16, 3, 5));
+    public static Bounds PassengerBay =>
+        new(Yard.BusStation.Centre + new Vector3(6, -1, 0), Yard.BusStation.Centre + new Vector3(16, 3, 5));
 
     internal static void Fuel(Site site, Random random)
     {

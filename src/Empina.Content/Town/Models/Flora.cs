@@ -7,7 +7,7 @@ namespace Empina.Content.Town.Models;
 /// <summary>Trees. A crown is a solid heart, which is all that is drawn of it from afar, in a cloud of leafy sprays.</summary>
 static class Flora
 {
-    const float GoldenAngle = 137.5f;
+    const float GoldenAngle = 137.5f, ShrubCore = 0.55f;
 
     // The outlines of crowns, as rings of (radius, height) from the bottom up.
     static readonly Vector2[] Ball = [new(0, -0.85f), new(1, -0.4f), new(0.78f, 0.55f), new(0, 0.98f)];
@@ -70,7 +70,11 @@ static class Flora
         }
 
         if (!isTree)
+        {
+            // Only the thick of a shrub stops a bike: its outer sprays give way.
+            site.Trunks.Block((radii * -ShrubCore) with { Y = -1 }, centre + radii * ShrubCore, Bark);
             return;
+        }
 
         Limbs(site, random, trunk, centre, radii, girth: 0.2f * tree.Size);
         Heart(site.DistantPlants, centre, radii * 1.15f, color, random, Tuft);
@@ -152,6 +156,7 @@ static class Flora
     {
         var (top, leaf) = (Vector3.Up * 1.8f * size, Finishes.Of(Motif.Blade) with { Color = Tinted(0x84B844, random) });
         site.Plants.Rod(Vector3.Down, top, 0.11f, Finishes.Of(Motif.Bark, 0x9CA858, tile: 1.5f));
+        site.Trunks.Walls(new(-0.11f, -1, -0.11f), top + new Vector3(0.11f, 0, 0.11f), Bark);
         for (int blade = 0; blade < 8; blade++)
         {
             Leaf(site.Plants, top, blade * GoldenAngle, rise: 0.6f + blade * 0.14f, new Vector2(0.85f, 2) * size, leaf, joints: 3);

@@ -47,7 +47,8 @@ static class Furniture
             site.Trim.BothSides(() =>
             {
                 site.Trim.Slab(new(0.5f, 0.4f, -0.2f), new(0.9f, 0.44f, 0.2f), plastic);
-                site.Trim.Cloth(new(0.9f, 0.44f, -0.2f), new(0.97f, 0.85f, -0.2f), new(0.97f, 0.85f, 0.2f), new(0.9f, 0.44f, 0.2f), plastic);
+                site.Trim.Cloth(new(0.9f, 0.44f, -0.2f), new(0.97f, 0.85f, -0.2f), new(0.97f, 0.85f, 0.2f), new(0.9f, 0.44f, 0.2f),
+                    plastic);
                 foreach (var top in (ReadOnlySpan<Vector3>)[new(0.3f, 0.68f, 0.3f), new(0.53f, 0.4f, 0.17f), new(0.87f, 0.4f, 0.17f)])
                 {
                     site.Trim.Rod(top with { Y = -0.2f }, top, 0.025f, plastic, sides: 3);

@@ -3,7 +3,14 @@ using Empina.Engine.Graphics;
 
 namespace Empina.Content.Town.Models;
 
-readonly record struct Lamp(Vector3 Position, float Reach, float Strength);
+readonly record struct Lamp(Vector3 Position, float Reach, float Strength)
+{
+    public float StrengthAt(Vector3 point)
+    {
+        float nearness = MathF.Max(0, 1 - Vector3.DistanceSquared(Position, point) / (Reach * Reach));
+        return Strength * nearness * nearness * nearness;
+    }
+}
 
 /// <summary>
 /// The light of hundreds of lamps at no cost to a frame: it is worked out once for each vertex and kept as its glow, which shows
@@ -29,15 +36,22 @@ sealed class Lamplight
         return draft.Finish();
     }
 
+    /// <summary>Points toward the lamps that light a spot, and is as long as they are bright there.</summary>
+    public Vector3 Reaching(Vector3 point)
+    {
+        var light = Vector3.Zero;
+        foreach (var lamp in lamps.Near(point))
+            light += lamp.StrengthAt(point) * (lamp.Position - point).Normalized();
+        return light;
+    }
+
     float At(Vector3 point, Vector3 normal)
     {
         float light = 0;
         foreach (var lamp in lamps.Near(point))
         {
-            var toLamp = lamp.Position - point;
-            float nearness = 1 - toLamp.LengthSquared() / (lamp.Reach * lamp.Reach);
-            if (nearness > 0)
-                light += lamp.Strength * nearness * nearness * nearness * Scalar.Clamp01(0.15f + Vector3.Dot(normal, toLamp.Normalized()));
+            if (lamp.StrengthAt(point) is > 0 and var strength)
+                light += strength * Scalar.Clamp01(0.15f + Vector3.Dot(normal, (lamp.Position - point).Normalized()));
         }
 
         return light;

@@ -41,7 +41,8 @@ static class ParkedVehicles
             const float HalfWidth = 1.25f, HalfLength = 5.4f;
             using var placed = site.At(pose);
             Extrude(site.Shell, HalfWidth, Paint(0xF4EEDC) with { Gloss = 0.6f },
-                (-HalfLength, 0.4f), (-HalfLength, 2.8f), (-5.1f, 3.1f), (4.9f, 3.1f), (5.3f, 2.8f), (HalfLength, 1.4f), (HalfLength, 0.4f));
+                (-HalfLength, 0.4f), (-HalfLength, 2.8f), (-5.1f, 3.1f), (4.9f, 3.1f), (5.3f, 2.8f),
+                (HalfLength, 1.4f), (HalfLength, 0.4f));
             site.Fronts.Walls(new(-HalfWidth - 0.02f, 0.75f, -HalfLength - 0.02f), new(HalfWidth + 0.02f, 1.35f, HalfLength + 0.02f),
                 Paint(0x12868C));
             site.Fronts.Slab(new(-1.1f, 1.55f, -HalfLength - 0.03f), new(1.1f, 2.7f, HalfLength + 0.03f), Glass);

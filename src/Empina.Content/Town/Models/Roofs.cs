@@ -48,7 +48,8 @@ static class Roofs
         public void WaterTank(Vector3 foot)
         {
             using (site.Fronts.At(foot))
-                site.Fronts.Lathe([new(0.6f, 0), new(0.8f, 0.95f), new(0, 1.25f)], sides: 7, Finishes.Paint(0x2070C8) with { Gloss = 0.4f });
+                site.Fronts.Lathe([new(0.6f, 0), new(0.8f, 0.95f), new(0, 1.25f)], sides: 7,
+                    Finishes.Paint(0x2070C8) with { Gloss = 0.4f });
         }
 
         (Vector3, Vector3, Vector3, Vector3) Eaves(Vector3 min, Vector3 max, Vector3 overhang, in Surface tiles)

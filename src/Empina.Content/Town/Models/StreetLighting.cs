@@ -8,7 +8,8 @@ static class StreetLighting
 {
     const float PoleHeight = 9;
 
-    static readonly Vector3[] wireSeats = [new(0, 8.7f, -0.8f), new(0, 8.7f, 0), new(0, 8.7f, 0.8f), new(0, 6.1f, 0.15f), new(0, 5.8f, 0.15f)];
+    static readonly Vector3[] wireSeats =
+        [new(0, 8.7f, -0.8f), new(0, 8.7f, 0), new(0, 8.7f, 0.8f), new(0, 6.1f, 0.15f), new(0, 5.8f, 0.15f)];
     static readonly uint[] flags = [0xE8383C, 0xF8CC28, 0x2C88E0, 0x38B058, 0xF07CB0, 0xF88828, 0xFFFFFF];
 
     /// <summary>A concrete pole with a crossarm and a lamp that reaches over the road.</summary>
@@ -55,7 +56,8 @@ static class StreetLighting
         int color = random.Next(flags.Length);
         for (int i = 1; i < cord.Length; i++)
         {
-            Vector3 left = cord[i - 1], right = Vector3.Lerp(left, cord[i], 0.8f), drop = Vector3.Down * 0.45f + random.InsideSphere() * 0.08f;
+            Vector3 left = cord[i - 1], right = Vector3.Lerp(left, cord[i], 0.8f);
+            var drop = Vector3.Down * 0.45f + random.InsideSphere() * 0.08f;
             var paper = Paint(flags[(color + i) % flags.Length]);
             site.Trim.Triangle(left, right, (left + right) / 2 + drop, paper).Triangle(right, left, (left + right) / 2 + drop, paper);
         }

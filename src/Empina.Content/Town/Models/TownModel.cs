@@ -6,7 +6,7 @@ using Empina.Game.Common;
 
 namespace Empina.Content.Town.Models;
 
-/// <summary>Meshes to see and to collide with. They never change, so the town's are made once for both its copies and for every app.</summary>
+/// <summary>Meshes to see and to collide with. They never change, so the town's are made once for both copies and every app.</summary>
 sealed class TownModel
 {
     static readonly Lazy<TownModel> town = new(() =>
@@ -25,8 +25,8 @@ sealed class TownModel
         var drafts = InParallel(squares, square => Model(sites.Value!, square));
 
         var colliders = Task.Run(() => InParallel([Part.Ground, Part.Obstacles, Part.Trunks], Collider));
-        var light = new Lamplight(drafts.SelectMany(draft => draft.Lamps));
-        cells = InParallel(drafts, draft => new Cell(Array.ConvertAll(draft.Parts[..(int)Part.Ground], light.Bake)));
+        Lamplight = new(drafts.SelectMany(draft => draft.Lamps));
+        cells = InParallel(drafts, draft => new Cell(Array.ConvertAll(draft.Parts[..(int)Part.Ground], Lamplight.Bake)));
         (ground, obstacles, trunks) = (colliders.Result[0], colliders.Result[1], colliders.Result[2]);
 
         // The first collider of a mesh grows the search tree that all later ones share.
@@ -34,6 +34,8 @@ sealed class TownModel
     }
 
     public static TownModel Town => town.Value;
+
+    public Lamplight Lamplight { get; }
 
     public void Show(SceneObject root, TownMaterials materials)
     {

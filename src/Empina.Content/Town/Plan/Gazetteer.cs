@@ -13,16 +13,18 @@ static class Gazetteer
     [
         ("Ponto do Grau", 160, 14), ("Ponto da Passagem", -360, 14), ("Ponto da Feira", -45, -14), ("Ponto do Drift", 300, 14),
         ("Ponto da Matriz", -75, 162), ("Ponto do Rosário", 55, 78), ("Ponto da Rua Alta", -50, 330), ("Ponto dos Ipês", -190, 130),
-        ("Ponto das Palmeiras", -300, 200), ("Ponto do Contorno", -400, 160), ("Ponto da Ladeira", 300, 206), ("Ponto do Cruzeiro", 225, 348),
-        ("Ponto da Laje", 175, 84), ("Ponto do Campo", -240, -118), ("Ponto da Várzea", 65, -232), ("Ponto da Oficina", 175, -120),
+        ("Ponto das Palmeiras", -300, 200), ("Ponto do Contorno", -400, 160), ("Ponto da Ladeira", 300, 206),
+        ("Ponto do Cruzeiro", 225, 348), ("Ponto da Laje", 175, 84), ("Ponto do Campo", -240, -118), ("Ponto da Várzea", 65, -232),
+        ("Ponto da Oficina", 175, -120),
     ];
 
     static readonly string[] residents =
     [
-        "Casa da Dona Cida", "Casa do Seu Nonô", "Casa da Tia Zefa", "Casa do Juninho", "Casa da Vó Lurdes", "Casa do Tião", "Casa da Jaque",
-        "Casa do Professor Ari", "Casa da Doutora Bia", "Casa do Betão", "Casa da Marlene", "Casa do Seu Dito", "Casa da Gabi", "Casa do Kauã",
-        "Casa da Dona Nair", "Casa do Valdir", "Casa da Rosinha", "Casa do Mestre Bira", "Casa da Iara", "Casa do Zeca", "Casa da Sueli",
-        "Casa do Dudu", "Casa da Madrinha", "Casa do Seu Tonico", "Casa da Tainá", "Casa do Wesley", "Casa da Dona Fátima", "Casa do Chico",
+        "Casa da Dona Cida", "Casa do Seu Nonô", "Casa da Tia Zefa", "Casa do Juninho", "Casa da Vó Lurdes", "Casa do Tião",
+        "Casa da Jaque", "Casa do Professor Ari", "Casa da Doutora Bia", "Casa do Betão", "Casa da Marlene", "Casa do Seu Dito",
+        "Casa da Gabi", "Casa do Kauã", "Casa da Dona Nair", "Casa do Valdir", "Casa da Rosinha", "Casa do Mestre Bira", "Casa da Iara",
+        "Casa do Zeca", "Casa da Sueli", "Casa do Dudu", "Casa da Madrinha", "Casa do Seu Tonico", "Casa da Tainá", "Casa do Wesley",
+        "Casa da Dona Fátima", "Casa do Chico",
     ];
 
     /// <summary>The lots of the stops and the police posts get their signs.</summary>

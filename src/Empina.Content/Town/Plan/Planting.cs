@@ -1,6 +1,6 @@
 namespace Empina.Content.Town.Plan;
 
-enum TreeKind
+public enum TreeKind
 {
     Shade,
     Mango,
@@ -17,7 +17,7 @@ enum TreeKind
     Forest,
 }
 
-readonly record struct Tree(TreeKind Kind, Vector3 Foot, float Size);
+public readonly record struct Tree(TreeKind Kind, Vector3 Foot, float Size);
 
 /// <summary>Decides where the trees grow.</summary>
 static class Planting

@@ -47,11 +47,11 @@ public sealed class TownPlan
 
     public IReadOnlyList<Place> Places { get; }
 
+    public IReadOnlyList<Tree> Trees { get; }
+
     internal Terrain Terrain { get; }
 
     internal IReadOnlyList<(Vector3 Left, Vector3 Right, Quarter Quarter)> Gaps { get; }
-
-    internal IReadOnlyList<Tree> Trees { get; }
 
     /// <summary>The land above or below a point that is off the streets.</summary>
     public Vector3 GroundAt(Vector3 point) => Terrain.On(point);

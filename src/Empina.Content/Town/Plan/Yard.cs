@@ -9,7 +9,7 @@ public enum Paving
     Turf,
 }
 
-/// <summary>Open, level ground that is kept free of houses and that one can ride on to from the street. Its sides follow the axes.</summary>
+/// <summary>Open, level ground, kept free of houses, that one can ride on to from the street. Its sides follow the axes.</summary>
 public sealed record Yard(string Name, Paving Paving, float West, float East, float South, float North)
 {
     public static Yard Square { get; } = new("Praça da Matriz", Paving.Mosaic, -42, 42, 150, 250);

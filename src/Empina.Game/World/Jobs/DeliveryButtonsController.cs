@@ -2,7 +2,7 @@ using Empina.Engine.Ui;
 
 namespace Empina.Game.World.Jobs;
 
-/// <summary>The HUD's buttons to pick up and to deliver. They act on the job whose marker the player is in, a delivery before a ride.</summary>
+/// <summary>The buttons to pick up and to deliver, for the job whose marker the player is in, a delivery before a ride.</summary>
 public sealed class DeliveryButtonsController : Component
 {
     static readonly PerApp<DeliveryButtonsController> instance = new();

@@ -18,7 +18,8 @@ public sealed class DeliverySystem : JobBoard<DeliveryManager>
 
     public IReadOnlyList<DeliveryManager> activeDeliveries => active;
 
-    private protected override Terms Offer => new(deliveryContent, deliveryPrefab, deliveryTypes, amountDeliveriesToSpawn, maxDeliveriesAtOnce);
+    private protected override Terms Offer =>
+        new(deliveryContent, deliveryPrefab, deliveryTypes, amountDeliveriesToSpawn, maxDeliveriesAtOnce);
 
     public void GeraDelivery() => Fill();
 

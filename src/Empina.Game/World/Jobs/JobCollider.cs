@@ -21,7 +21,7 @@ public abstract class JobCollider : Component, ITriggerListener
         OnEntered(buttons);
     }
 
-    /// <summary>Jobs often share a place. When one has been dealt with, the next must not wait for the player to leave and return.</summary>
+    /// <summary>Jobs often share a place. When one is dealt with, the next must not wait for the player to leave and return.</summary>
     public void OnTriggerStay(Collider other)
     {
         if (deliveryButtonsController is { IsOffering: false })

@@ -75,7 +75,8 @@ public sealed class JobTests
         board.deliveryTypes = [.. board.deliveryTypes, new(null, "Carta", [null, far, near], [null, end])];
         player.LookFor("Entregas");
         Assert.Equal(15, player.ListedDeliveries.Count);
-        Assert.All(player.ListedDeliveries, job => Assert.Equal((near, MoneyText.Of(250)), (job.getPackagePoint, job.deliveryPayment!.Text)));
+        Assert.All(player.ListedDeliveries, job =>
+            Assert.Equal((near, MoneyText.Of(250)), (job.getPackagePoint, job.deliveryPayment!.Text)));
         Assert.Equal(0, player.ListedDeliveries[^1].SceneObject.SiblingIndex);
 
         player.Take(player.ListedDeliveries[0]);

@@ -31,10 +31,24 @@ public sealed class WorldTests
 
         Assert.Equal(isNight, player.Read(() => TimeOfDayManager.IsNight));
         Assert.Equal(isNight, player.Scene.Atmosphere.Sky.Stars > 0);
-        Assert.Equal(isNight, player.Find<Light>().Temperature is not null);
+        Assert.Equal(isNight, time.directionalLight!.Temperature is not null);
         Assert.Equal(isNight, player.Find("Construcoes").Require<MeshRenderer>().Material.IsEmissive);
 
         static Dictionary<string, string> Lobby(string flag) => new() { ["IS_NIGHT"] = flag };
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void By_night_a_rider_is_lit_from_above_under_a_street_lamp_and_not_out_in_the_fields(int night, bool isLit)
+    {
+        using var player = new Player(PlayerSetup.Ride.Remembering(stored => stored.SetInt(PreferenceKeys.IsNight, night))).Mounted();
+        var lamp = player.Find(TownScene.DefaultMap).Descendant("LuzDosPostes")!.Require<Light>();
+        player.JumpTo(FuelStationTests.Pumps);
+        Assert.Equal(isLit, lamp.Intensity > 0.2f && lamp.SceneObject.Position.Y > player.Bike.SceneObject.Position.Y + 2);
+
+        player.JumpTo(new(TownPlan.Shared.GroundAt(new(-462, 0, 6))));
+        Assert.Equal(0, lamp.Intensity);
     }
 
     [Theory]
