@@ -9,6 +9,7 @@ public sealed record SceneDesign(string Name, Action<Scene> Build);
 public sealed class Scene
 {
     readonly List<Mortal> condemned = [];
+    readonly List<Component> unstarted = [];
 
     // Callbacks switch objects in their turn; each switch keeps to its own stretch at the end of this list.
     readonly List<Component> switching = [];
@@ -114,8 +115,15 @@ public sealed class Scene
         while (hasNewcomers)
         {
             hasNewcomers = false;
-            foreach (var component in Index.OfType<Component>())
+            foreach (var component in Index.Components)
+            {
+                if (!component.HasStarted)
+                    unstarted.Add(component);
+            }
+
+            foreach (var component in unstarted)
                 component.StartIfDue();
+            unstarted.Clear();
         }
     }
 

@@ -1,9 +1,11 @@
+using System.Runtime.InteropServices;
+
 namespace Empina.Engine.Scenes;
 
 /// <summary>
-/// The answers to a scene's searches, in hierarchy order, inactive objects included. An answer is gathered by one walk when first
-/// asked for and kept until something that belongs in it comes, goes or moves. It is never changed in place, so a caller
-/// may go through it while the scene changes.
+/// The answers to a scene's searches, in hierarchy order, inactive objects included. An answer is gathered when first asked for
+/// and kept until something that belongs in it comes, goes or moves. It is never changed in place, so a caller may go through it
+/// while the scene changes. After a change the hierarchy is walked once, into lists that are reused, and answers are picked from those.
 /// </summary>
 sealed class SceneIndex(List<SceneObject> topLevel)
 {
@@ -11,6 +13,19 @@ sealed class SceneIndex(List<SceneObject> topLevel)
     readonly Dictionary<Type, object[]> byType = [];
     readonly Component[]?[] byPhase = new Component[Enum.GetValues<Phase>().Length][];
     readonly PhaseTable phases = new();
+    readonly List<SceneObject> objects = [];
+    readonly List<Component> components = [], picked = [];
+    bool isWalked;
+
+    /// <summary>All of them. Unlike an answer, this is good only until the scene changes.</summary>
+    public ReadOnlySpan<Component> Components
+    {
+        get
+        {
+            Walk();
+            return CollectionsMarshal.AsSpan(components);
+        }
+    }
 
     public SceneObject[] Named(string name) => Objects(byName, name, static found => found.Name);
 
@@ -27,6 +42,7 @@ sealed class SceneIndex(List<SceneObject> topLevel)
 
     public void Changed(SceneObject changed)
     {
+        isWalked = false;
         byName.Remove(changed.Name);
         byTag.Remove(changed.Tag);
     }
@@ -40,6 +56,7 @@ sealed class SceneIndex(List<SceneObject> topLevel)
 
     public void Changed(Component changed)
     {
+        isWalked = false;
         foreach (var type in byType.Keys)
         {
             if (type.IsInstanceOfType(changed))
@@ -62,19 +79,40 @@ sealed class SceneIndex(List<SceneObject> topLevel)
 
     SceneObject[] GatherObjects(string key, Func<SceneObject, string> keyOf)
     {
-        List<SceneObject> all = [];
-        foreach (var top in topLevel)
-            top.CollectBranch(all, includeInactive: true);
-        return [.. all.Where(found => keyOf(found) == key)];
+        Walk();
+        return [.. objects.FindAll(found => keyOf(found) == key)];
     }
 
-    T[] GatherComponents<T>() where T : class
+    T[] GatherComponents<T>() where T : class => Pick<T>(static component => component is T);
+
+    Component[] GatherPhase(Phase phase) => Pick<Component>(component => phases.TakesPart(component, phase));
+
+    T[] Pick<T>(Predicate<Component> belongs) where T : class
     {
-        List<T> all = [];
-        foreach (var top in topLevel)
-            top.Collect(all, includeInactive: true);
-        return [.. all];
+        foreach (var component in Components)
+        {
+            if (belongs(component))
+                picked.Add(component);
+        }
+
+        var answer = new T[picked.Count];
+        for (int i = 0; i < answer.Length; i++)
+            answer[i] = (T)(object)picked[i];
+        picked.Clear();
+        return answer;
     }
 
-    Component[] GatherPhase(Phase phase) => Array.FindAll(OfType<Component>(), component => phases.TakesPart(component, phase));
+    void Walk()
+    {
+        if (isWalked)
+            return;
+
+        objects.Clear();
+        components.Clear();
+        foreach (var top in topLevel)
+            top.CollectBranch(objects, includeInactive: true);
+        foreach (var found in objects)
+            components.AddRange(found.Components);
+        isWalked = true;
+    }
 }
