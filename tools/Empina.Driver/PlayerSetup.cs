@@ -17,6 +17,9 @@ public sealed record PlayerSetup
     /// <summary>Changes to the outside world, which otherwise is all in memory.</summary>
     public Func<Platform, Platform> Outside { get; init; } = platform => platform;
 
+    /// <summary>The real game, past the question of its first start.</summary>
+    public static PlayerSetup Menu => new() { FirstScene = SceneNumbers.Menu };
+
     /// <summary>One scene made for the occasion, in place of the game's own.</summary>
     public static PlayerSetup Stage(Action<Scene> build) => new() { Scenes = [new("Stage", build)] };
 }

@@ -37,15 +37,4 @@ public static class RideSetups
             }
         }
     }
-
-    /// <summary>The same game with more in its preferences.</summary>
-    public static PlayerSetup Remembering(this PlayerSetup setup, Action<Preferences> more) =>
-        setup with { Remembered = setup.Remembered + more };
-
-    /// <param name="members">Of the stored record, as JSON: <c>"fogEnabled":false</c>.</param>
-    public static PlayerSetup WithSettings(this PlayerSetup setup, string members) =>
-        setup.Remembering(preferences => preferences.SetString(GameSettingsPanel.SaveKey, "{\"data\":{" + members + "}}"));
-
-    public static PlayerSetup Asking(this PlayerSetup setup, SessionMode mode) =>
-        setup.Remembering(preferences => new SessionRequest(preferences).Mode = mode);
 }

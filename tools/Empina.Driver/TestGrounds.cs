@@ -1,3 +1,4 @@
+using Empina.Content.Scenes;
 using Empina.Content.Vehicles.Templates;
 using Empina.Engine.Graphics;
 using Empina.Engine.Physics;
@@ -19,16 +20,12 @@ public static class TestGrounds
 
         /// <param name="build">Adds to the scene, in which the ground is named "Ground".</param>
         public static PlayerSetup TestGroundWith(Action<Scene> build) => PlayerSetup.RideOn(Build + build, [.. VehicleCatalogue.Templates]);
-    }
 
-    extension(PlayerSetup setup)
-    {
-        /// <summary>On that entry of the catalogue.</summary>
-        public PlayerSetup Choosing(int vehicle) => setup.Remembering(stored => stored.SetInt(PreferenceKeys.SelectedVehicle, vehicle));
-
-        public PlayerSetup AtDifficulty(int level) => setup.Remembering(stored => stored.SetInt(PreferenceKeys.Difficulty, level));
-
-        public PlayerSetup WithJoystick(bool isOn) => setup.Remembering(stored => stored.SetInt(PreferenceKeys.JoystickMode, isOn ? 1 : 0));
+        /// <summary>The real menu, which leads to the test ground instead of the town.</summary>
+        public static PlayerSetup MenuBeforeTestGround => PlayerSetup.Menu with
+        {
+            Scenes = [.. GameScenes.All.Take(SceneNumbers.World), PlayerSetup.TestGround.Scenes[SceneNumbers.World]],
+        };
     }
 
     static void Build(Scene scene)

@@ -10,7 +10,7 @@ public sealed class AdsWalk : Walk
 {
     protected override void Play()
     {
-        var player = Start(new() { FirstScene = SceneNumbers.Menu });
+        var player = Start(PlayerSetup.Menu);
         InTheMenu(player);
         player.Click("Jogar");
         Show(player, "banner-while-loading", after: 2);
@@ -70,12 +70,5 @@ public sealed class AdsWalk : Walk
         player.Click("FecharAnuncio");
         Show(player, "refilled");
         Expect(!player.Bike.isOutOfFuel);
-    }
-
-    void Show(Player player, string name, float after = 0.5f)
-    {
-        player.Run(after);
-        player.CheckLayoutAtEverySize();
-        Picture(player, name);
     }
 }

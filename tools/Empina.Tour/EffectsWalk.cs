@@ -11,13 +11,11 @@ namespace Empina.Tour;
 /// <summary>Lamps, heat, rubber and the key, and a recording of every engine.</summary>
 public sealed class EffectsWalk : Walk
 {
-    const int Police = 5, Car = 8;
-
     protected override void Play()
     {
         ByDay(Start(PlayerSetup.Ride).Mounted());
-        ByNight(Start(PlayerSetup.Ride.Choosing(Police).Remembering(stored => stored.SetInt(PreferenceKeys.IsNight, 1))).Mounted());
-        OnThePhone(Start(PlayerSetup.Ride.Choosing(Car)).Mounted());
+        ByNight(Start(PlayerSetup.Ride.Choosing(Catalogue.PoliceBike).ByNight()).Mounted());
+        OnThePhone(Start(PlayerSetup.Ride.Choosing(Catalogue.Hatchback)).Mounted());
         for (int entry = 0; entry < VehicleCatalogue.Templates.Count; entry++)
             Record(Start(PlayerSetup.TestGround.Choosing(entry).WithEars()).Mounted());
     }
@@ -73,9 +71,7 @@ public sealed class EffectsWalk : Walk
         player.ShowPhone(true);
         player.Click("Musica");
         player.Click("Tocar");
-        player.Run(8);
-        player.CheckLayoutAtEverySize();
-        Picture(player, "music-app");
+        Show(player, "music-app", after: 8);
     }
 
     void Record(Player player)

@@ -8,14 +8,12 @@ public sealed partial class FleetWalk
 {
     void ShowOnStands()
     {
-        var player = Start(new() { FirstScene = SceneNumbers.Menu });
+        var player = Start(PlayerSetup.Menu);
         player.Click("Garagem");
         foreach (var template in VehicleCatalogue.Templates)
         {
             player.Click(template.Name);
-            player.Run(1);
-            Picture(player, $"{template.Name.Replace(' ', '-')}-on-its-stand");
-            player.CheckLayoutAtEverySize();
+            Show(player, $"{template.Name.Replace(' ', '-')}-on-its-stand", after: 1);
         }
     }
 }

@@ -9,8 +9,6 @@ namespace Empina.Tour;
 /// <summary>Every vehicle of the catalogue on its stand and under way, and what is special about the bicycle and the cars.</summary>
 public sealed partial class FleetWalk : Walk
 {
-    const int Bicycle = 7, Hatchback = 8, Saloon = 9;
-
     protected override void Play()
     {
         ShowOnStands();
@@ -18,13 +16,13 @@ public sealed partial class FleetWalk : Walk
         {
             using var player = new Player(PlayerSetup.Ride.Choosing(entry)).Mounted();
             ShowUnderWay(player, isCar: VehicleCatalogue.Entries[entry].Kind == VehicleKind.Car);
-            if (entry == Bicycle)
+            if (entry == Catalogue.Bicycle)
                 ShowPedalling(player);
-            else if (entry is Hatchback or Saloon)
+            else if (entry is Catalogue.Hatchback or Catalogue.Saloon)
                 ShowCar(player);
         }
 
-        ShowNightDrive(Start(PlayerSetup.Ride.Choosing(Saloon).Remembering(stored => stored.SetInt(PreferenceKeys.IsNight, 1))).Mounted());
+        ShowNightDrive(Start(PlayerSetup.Ride.Choosing(Catalogue.Saloon).ByNight()).Mounted());
     }
 
     static string NameOf(Player player) => player.Vehicle.SceneObject.Name.Replace(' ', '-');

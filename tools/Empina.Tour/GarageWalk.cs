@@ -13,7 +13,7 @@ public sealed class GarageWalk : Walk
 
     protected override void Play()
     {
-        var player = Start(new() { FirstScene = SceneNumbers.Menu, Remembered = stored => stored.SetFloat(PreferenceKeys.Money, 8200) });
+        var player = Start(PlayerSetup.Menu.WithMoney(8200));
         ShowAtEverySize(player, "first-page");
         Browse(player);
         Buy(player);
@@ -34,7 +34,7 @@ public sealed class GarageWalk : Walk
         player.Click("Especiais");
         player.Drag(new Vector2(600, 500), new Vector2(900, 440));
         player.Send(new InputEvent.WheelTurned(1));
-        Show(player, "follow-link-from-the-other-side");
+        Show(player, "follow-link-from-the-other-side", after: 1);
         player.Click("Voltar");
         player.Click("Garagem");
     }
@@ -43,20 +43,20 @@ public sealed class GarageWalk : Walk
     {
         player.Click(Dream);
         player.Click("Comprar");
-        Show(player, "refused");
+        Show(player, "refused", after: 1);
         Expect(player.Sees("Dinheiro insuficiente!"));
 
         player.Run(1);
         player.Click("Anterior");
         player.Click("Comprar");
         player.Click("Escolher");
-        Show(player, "bought");
+        Show(player, "bought", after: 1);
     }
 
     void Customise(Player player)
     {
         player.Click("Oficina");
-        Show(player, "workshop");
+        Show(player, "workshop", after: 1);
         Fit(player, "Pintura", "Pintura de chamas");
         Mix(player, hue: 0.76f);
         player.Click("CorDetalhes");
@@ -70,12 +70,12 @@ public sealed class GarageWalk : Walk
         })
         {
             Fit(player, slot, part);
-            Show(player, slot.ToLowerInvariant());
+            Show(player, slot.ToLowerInvariant(), after: 1);
             player.Click("Pronto");
         }
 
         player.Click("Salvar");
-        Show(player, "saved");
+        Show(player, "saved", after: 1);
     }
 
     static void Fit(Player player, string slot, string part)
@@ -89,14 +89,6 @@ public sealed class GarageWalk : Walk
         var palette = player.Find<ColorPicker>().Box;
         player.ClickAt(palette.WindowPointAt(new(hue, ColorPicker.StripTop / 2)));
         player.ClickAt(palette.WindowPointAt(new(0.92f, 0.9f)));
-    }
-
-    void Show(Player player, string name)
-    {
-        player.Run(1);
-        Picture(player, name);
-        player.CheckLayoutAtEverySize();
-        player.Run(0.5f);
     }
 
     void ShowAtEverySize(Player player, string name) => player.CheckLayoutAtEverySize(size =>

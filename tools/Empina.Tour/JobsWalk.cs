@@ -34,7 +34,7 @@ public sealed class JobsWalk : Walk
 
     void LookIntoWallet()
     {
-        player = Start(new() { FirstScene = SceneNumbers.Menu });
+        player = Start(PlayerSetup.Menu);
         player.Run(1);
         player.Click("Carteira");
         player.Run(0.3f);

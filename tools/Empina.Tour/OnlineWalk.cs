@@ -22,7 +22,7 @@ public sealed class OnlineWalk : Walk
     {
         using var games = new OnlineGames(Start);
         Task.Run(() => BringStrangers(games.Server)).GetAwaiter().GetResult();
-        var menu = new PlayerSetup { FirstScene = SceneNumbers.Menu };
+        var menu = PlayerSetup.Menu;
         var (host, guest) = (games.Start(menu), games.Start(menu.WithEars()));
         host.Run(2);
         Show(host, "menu");
@@ -141,13 +141,6 @@ public sealed class OnlineWalk : Walk
         Expect(host.Sees("Marina") && host.Sees($"{host.Preferences.GetInt(PreferenceKeys.WheelieRecord)} pts"));
         host.Click("MeuPerfil");
         Show(host, "profile");
-    }
-
-    void Show(Player player, string name)
-    {
-        player.Run(0.4f);
-        Picture(player, name);
-        player.CheckLayoutAtEverySize();
     }
 
     static void PutBehind(Player follower, Player leader, float metres)

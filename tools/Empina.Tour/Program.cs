@@ -14,11 +14,13 @@ if (args is not [var output, .. var asked] || output.StartsWith('-') || !asked.A
 
 using var photographer = new Photographer();
 int failures = 0;
-foreach (string name in asked.Length > 0 ? asked : [.. walks.Keys.Order()])
+foreach (string name in asked.Length > 0 ? asked.Distinct() : [.. walks.Keys.Order()])
 {
+    // A walk that is over is let go, with the games it holds.
+    walks.Remove(name, out var walk);
     try
     {
-        walks[name].Take(output, photographer);
+        walk!.Take(output, photographer);
         Console.WriteLine($"walk {name}: passed");
     }
     catch (Exception failure)

@@ -31,7 +31,7 @@ public sealed class RideWalk : Walk
 
     void SetOffFromMenu()
     {
-        player = Start(new() { FirstScene = SceneNumbers.Menu });
+        player = Start(PlayerSetup.Menu);
         player.Run(1);
         player.Click("Jogar");
         bike = player.Mounted().Bike;

@@ -39,18 +39,10 @@ public sealed partial class RiderWalk : Walk
     void CloseViews(Player player, string name, Pose? middle = null, float distance = 1)
     {
         var level = middle ?? new Pose(player.Bike.SceneObject.Position + Vector3.Up * 0.6f, player.Bike.Heading);
-        var canvases = player.Scene.FindAll<Canvas>();
-        var camera = player.Read(() => player.Scene.Add("CloseView").With(new Camera { FieldOfView = 30, Priority = int.MaxValue }));
-        player.Do(() => Array.ForEach(canvases, canvas => canvas.Enabled = false));
-
-        foreach (var (view, place) in new (string, Vector3)[] { ("side", new(-4.4f, 0.2f, 0)), ("front", new(1.7f, 0.5f, 4)) })
+        WithoutInterface(player, () =>
         {
-            camera.Position = level * (place * distance);
-            camera.LookAt(level.Position);
-            Picture(player, $"{name}-{view}");
-        }
-
-        player.Do(() => Array.ForEach(canvases, canvas => canvas.Enabled = true));
-        player.Do(() => camera.SetActive(false));
+            foreach (var (view, place) in new (string, Vector3)[] { ("side", new(-4.4f, 0.2f, 0)), ("front", new(1.7f, 0.5f, 4)) })
+                PictureFrom(player, $"{name}-{view}", level * (place * distance), level.Position, fieldOfView: 30);
+        });
     }
 }

@@ -133,10 +133,8 @@ sealed class SettingsWalk : Walk
     /// <summary>Without the interface, whose switches would change any picture.</summary>
     Snapshot Town(string? name = null)
     {
-        Canvas[] shown = [.. player.App.Ui.Layers()];
-        player.Do(() => Array.ForEach(shown, canvas => canvas.Enabled = false));
-        var town = name is null ? Look(player) : Picture(player, name);
-        player.Do(() => Array.ForEach(shown, canvas => canvas.Enabled = true));
+        Snapshot town = null!;
+        WithoutInterface(player, () => town = name is null ? Look(player) : Picture(player, name));
         return town;
     }
 

@@ -44,11 +44,4 @@ public sealed class StartWalk : Walk
         player.Click("ConfirmarSaida");
         player.RunUntil(() => player.Scene.Number == SceneNumbers.Menu);
     }
-
-    void Show(Player player, string name)
-    {
-        player.Run(0.5f);
-        Picture(player, name);
-        player.CheckLayoutAtEverySize();
-    }
 }

@@ -13,7 +13,7 @@ namespace Empina.Tour;
 /// <summary>The town's quarters by day and by night, the view from the air, an egg, and the passage there and back.</summary>
 public sealed class TownWalk : Walk
 {
-    static readonly (string Name, Vector3 From, Vector3 To)[] sights =
+    static readonly (string Name, Vector3 From, Vector3 To)[] Sights =
     [
         ("avenue", new(-20, 0, 0), new(100, 0, 0)),
         ("old-town", new(0, 0, 85), new(0, 0, 150)),
@@ -25,18 +25,18 @@ public sealed class TownWalk : Walk
 
     protected override void Play()
     {
-        Picture(Start(new() { FirstScene = SceneNumbers.Menu }), "menu");
+        Picture(Start(PlayerSetup.Menu), "menu");
         var byDay = Start(PlayerSetup.Ride).Mounted();
         SeeTheSights(byDay, "day");
         TakeAnEgg(byDay);
         CrossAndComeBack(byDay);
         LookFromTheAir(byDay);
-        SeeTheSights(Start(PlayerSetup.Ride.Remembering(preferences => preferences.SetInt(PreferenceKeys.IsNight, 1))).Mounted(), "night");
+        SeeTheSights(Start(PlayerSetup.Ride.ByNight()).Mounted(), "night");
     }
 
     void SeeTheSights(Player player, string time)
     {
-        foreach (var (name, from, to) in sights)
+        foreach (var (name, from, to) in Sights)
         {
             var plan = TownPlan.Shared;
             var rider = new RoadRider(player, plan.Roads.Route(plan.GroundAt(from), plan.GroundAt(to))!);
@@ -77,10 +77,6 @@ public sealed class TownWalk : Walk
         float DistanceToRing() => Vector3.Distance(player.Bike.SceneObject.Position, ring.Position);
     }
 
-    void LookFromTheAir(Player player)
-    {
-        player.Do(() => player.Scene.Add("Helicoptero", new(150, 85, -70), Rotations.Euler(18, -24, 0)).Add(new Camera { Priority = 100 }));
-        player.Frame();
-        Picture(player, "from-the-air");
-    }
+    void LookFromTheAir(Player player) =>
+        PictureFrom(player, "from-the-air", from: new(150, 85, -70), at: new(44, 0, 169), fieldOfView: 60);
 }

@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using Empina.Desktop.Rendering;
 using Empina.Driver;
 using Empina.Engine.Graphics;
+using Empina.Engine.Ui;
 
 namespace Empina.Tour;
 
@@ -48,15 +49,35 @@ public abstract class Walk
         return snapshot;
     }
 
+    /// <summary>Lets a screen settle, saves its picture, and fails if its layout does not hold in every window.</summary>
+    protected void Show(Player player, string name, float after = 0.5f)
+    {
+        player.Run(after);
+        Picture(player, name);
+        player.CheckLayoutAtEverySize();
+    }
+
     /// <summary>Saves a picture of the player's vehicle, from and at places in its own axes.</summary>
     protected void CloseUp(Player player, string name, Vector3 from, Vector3 at) => CloseUp(player, player.Sees(player), name, from, at);
 
-    protected void CloseUp(Player player, SceneObject vehicle, string name, Vector3 from, Vector3 at)
+    protected void CloseUp(Player player, SceneObject vehicle, string name, Vector3 from, Vector3 at) =>
+        PictureFrom(player, name, vehicle.ToWorld(from), vehicle.ToWorld(at), fieldOfView: 40);
+
+    /// <summary>Saves a picture from a camera of the walk's own. No time passes.</summary>
+    protected void PictureFrom(Player player, string name, Vector3 from, Vector3 at, float fieldOfView)
     {
-        var camera = player.Scene.Add("Close-up", vehicle.ToWorld(from)).With(new Camera { Priority = 100, FieldOfView = 40 });
-        camera.LookAt(vehicle.ToWorld(at));
+        var camera = new Camera { Priority = int.MaxValue, FieldOfView = fieldOfView };
+        player.Scene.Add("Close-up", from, Rotations.Look(at - from)).Add(camera);
         Picture(player, name);
-        camera.SetActive(false);
+        camera.SceneObject.SetActive(false);
+    }
+
+    protected static void WithoutInterface(Player player, Action action)
+    {
+        Canvas[] shown = [.. player.App.Ui.Layers()];
+        player.Do(() => Array.ForEach(shown, canvas => canvas.Enabled = false));
+        action();
+        player.Do(() => Array.ForEach(shown, canvas => canvas.Enabled = true));
     }
 
     /// <summary>What the player sees now, to compare without saving it.</summary>

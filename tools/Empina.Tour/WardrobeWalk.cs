@@ -9,9 +9,9 @@ public sealed class WardrobeWalk : Walk
 {
     protected override void Play()
     {
-        var player = Start(new() { FirstScene = SceneNumbers.Menu });
+        var player = Start(PlayerSetup.Menu);
         player.Click("Piloto");
-        Show(player, "helmet");
+        Show(player, "helmet", after: 0.8f);
         TryOn(player, "Cabeça", "Boné vermelho", "cap");
         TryOn(player, "Roupa", "Jaqueta Jájá", "jacket");
         TryOn(player, "Pernas", "Bermuda florida", "bermudas");
@@ -21,7 +21,7 @@ public sealed class WardrobeWalk : Walk
         TryOn(player, "Cabeça", "Sem nada", "her-face");
         TryOn(player, "Roupa", "Moletom Quebrada", "hoodie");
         player.Drag(new Vector2(700, 400), new Vector2(1020, 400));
-        Show(player, "turned");
+        Show(player, "turned", after: 0.8f);
 
         player.Click("Voltar");
         player.Click("Jogar");
@@ -35,13 +35,6 @@ public sealed class WardrobeWalk : Walk
         player.Click(page);
         player.ScrollTo(player.Find(choice));
         player.Click(choice);
-        Show(player, picture);
-    }
-
-    void Show(Player player, string name)
-    {
-        player.Run(0.8f);
-        Picture(player, name);
-        player.CheckLayoutAtEverySize();
+        Show(player, picture, after: 0.8f);
     }
 }

@@ -10,8 +10,6 @@ namespace Empina.Tests.Game.Cameras;
 
 public class RideViewTests
 {
-    const int Motorcycle = 0, Car = 8;
-
     [Fact]
     public void A_drag_orbits_the_bike_and_three_idle_seconds_bring_the_view_back()
     {
@@ -101,10 +99,10 @@ public class RideViewTests
     }
 
     [Theory]
-    [InlineData(Motorcycle, "FrontCamera", 0, 1.2f)]
-    [InlineData(Motorcycle, "TailView", 0.5f, 0)]
-    [InlineData(Car, "FrontCamera", 0, 2)]
-    [InlineData(Car, "TailView", 0, -2)]
+    [InlineData(Catalogue.Street, "FrontCamera", 0, 1.2f)]
+    [InlineData(Catalogue.Street, "TailView", 0.5f, 0)]
+    [InlineData(Catalogue.Hatchback, "FrontCamera", 0, 2)]
+    [InlineData(Catalogue.Hatchback, "TailView", 0, -2)]
     public void The_front_and_tail_views_stay_on_the_vehicles_side_of_a_wall(int vehicle, string view, float x, float z)
     {
         using var player = new Player(PlayerSetup.TestGround.Choosing(vehicle)).Mounted();

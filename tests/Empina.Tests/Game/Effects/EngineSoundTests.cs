@@ -13,13 +13,11 @@ namespace Empina.Tests.Game.Effects;
 
 public class EngineSoundTests
 {
-    const int Street = 0, StepThrough = 1, Sports = 4, ThreeWheeler = 6;
-
     [Theory]
-    [InlineData(Street)]
-    [InlineData(StepThrough)]
-    [InlineData(Sports)]
-    [InlineData(ThreeWheeler)]
+    [InlineData(Catalogue.Street)]
+    [InlineData(Catalogue.StepThrough)]
+    [InlineData(Catalogue.Sports)]
+    [InlineData(Catalogue.ThreeWheeler)]
     public void Each_kind_of_engine_sound_idles_and_is_higher_and_louder_under_throttle(int entry)
     {
         using var player = new Player(PlayerSetup.TestGround.Choosing(entry).WithEars()).Mounted();
@@ -40,7 +38,7 @@ public class EngineSoundTests
         for (int entry = 0; entry < VehicleCatalogue.Templates.Count; entry++)
         {
             using var room = Room.With(guests: 0, PlayerSetup.TestGround.Choosing(entry));
-            var guest = room.Join(setup => setup.Choosing(Street).WithEars());
+            var guest = room.Join(setup => setup.Choosing(Catalogue.Street).WithEars());
             guest.Press(KeyMap.Ignition);
             room.Run(1);
             room.Host.Hold(KeyMap.Throttle);
@@ -51,7 +49,7 @@ public class EngineSoundTests
     [Fact]
     public void Walking_does_not_rev_the_parked_bike()
     {
-        using var player = new Player(PlayerSetup.TestGround.Choosing(StepThrough)).Mounted();
+        using var player = new Player(PlayerSetup.TestGround.Choosing(Catalogue.StepThrough)).Mounted();
         player.Press(KeyMap.GetOff);
         player.Run(2);
         player.Hold(KeyMap.Throttle);

@@ -10,8 +10,6 @@ namespace Empina.Tests.Game.Effects;
 
 public class LampTests
 {
-    const int Police = 5;
-
     static (bool Left, bool Right, bool Brake) LampsOf(Player rider, Player viewer)
     {
         var lamps = viewer.Sees<PiscaAlertaSetasSystem>(rider);
@@ -48,7 +46,7 @@ public class LampTests
     [InlineData(99)]
     public void A_siren_flashes_on_every_peer_and_sounds_unless_its_index_is_bad(int? badIndex)
     {
-        using var room = Room.With(guests: 1, PlayerSetup.TestGround.Choosing(Police));
+        using var room = Room.With(guests: 1, PlayerSetup.TestGround.Choosing(Catalogue.PoliceBike));
         var (own, seen) = (room.Host.Sees<SirenSystem>(room.Host), room.Guests[0].Sees<SirenSystem>(room.Host));
         if (badIndex is { } index)
             room.Host.Do(() => (own.selectedSoundIndex.Value, own.sirenActive.Value) = (index, true));

@@ -5,8 +5,6 @@ namespace Empina.Tests.Game.Effects;
 
 public class MusicTests
 {
-    const int Bicycle = 7, Car = 8;
-
     static void StartMusic(Player player)
     {
         player.ShowPhone(true);
@@ -17,8 +15,8 @@ public class MusicTests
     static AudioSource Stereo(Player viewer, Player rider) => viewer.Sees<MusicSystem>(rider).SceneObject.Require<AudioSource>();
 
     [Theory]
-    [InlineData(Bicycle)]
-    [InlineData(Car)]
+    [InlineData(Catalogue.Bicycle)]
+    [InlineData(Catalogue.Hatchback)]
     public void A_late_guest_follows_the_owners_song_seek_and_pause(int entry)
     {
         using var room = Room.With(guests: 0, PlayerSetup.TestGround.Choosing(entry));
@@ -48,7 +46,7 @@ public class MusicTests
     [Fact]
     public void Every_song_is_followed_by_the_next_whenever_it_ends_and_a_bad_index_is_wrapped()
     {
-        using var room = Room.With(guests: 1, PlayerSetup.TestGround.Choosing(Car));
+        using var room = Room.With(guests: 1, PlayerSetup.TestGround.Choosing(Catalogue.Hatchback));
         var (host, guest) = (room.Host, room.Guests[0]);
         var stereo = host.Sees<MusicSystem>(host);
         StartMusic(host);

@@ -6,15 +6,7 @@ namespace Empina.Tests.Game.Garage;
 
 static class GarageSetups
 {
-    /// <summary>The real menu, and after it the test ground in place of the town.</summary>
-    public static PlayerSetup Menu { get; } = new()
-    {
-        Scenes = [.. new PlayerSetup().Scenes.Take(SceneNumbers.World), PlayerSetup.TestGround.Scenes[SceneNumbers.World]],
-        FirstScene = SceneNumbers.Menu,
-    };
-
-    public static PlayerSetup WithMoney(this PlayerSetup setup, float money) =>
-        setup.Remembering(stored => stored.SetFloat(PreferenceKeys.Money, money));
+    public static PlayerSetup Menu => PlayerSetup.MenuBeforeTestGround;
 
     extension(Player player)
     {

@@ -127,7 +127,7 @@ public class SkinTests
 
     static Player OnSkinScreen()
     {
-        var player = new Player(new() { FirstScene = SceneNumbers.Menu });
+        var player = new Player(PlayerSetup.Menu);
         player.Click("Piloto");
         return player;
     }

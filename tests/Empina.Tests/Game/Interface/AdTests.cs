@@ -11,7 +11,7 @@ public class AdTests
 {
     static Player AtRewards()
     {
-        var player = new Player(new() { FirstScene = SceneNumbers.Menu });
+        var player = new Player(PlayerSetup.Menu);
         player.Run(0.5f);
         player.Click("Premios");
         player.Run(0.3f);

@@ -5,12 +5,10 @@ namespace Empina.Tests.Game.Session;
 
 public sealed class IdentityTests
 {
-    const int Motorcycle = 0, Bicycle = 7, Car = 8;
-
     [Theory]
-    [InlineData(Motorcycle)]
-    [InlineData(Bicycle)]
-    [InlineData(Car)]
+    [InlineData(Catalogue.Street)]
+    [InlineData(Catalogue.Bicycle)]
+    [InlineData(Catalogue.Hatchback)]
     public void Others_see_a_drivers_name_badge_and_lines_until_the_driver_leaves(int vehicle)
     {
         using var room = Room.With(guests: 0, PlayerSetup.TestGround.Called("Ana"));

@@ -19,11 +19,9 @@ public sealed class OnlineRoomTests : IDisposable
     [Fact]
     public void A_kick_removes_the_player_that_the_relay_vouched_for_and_no_secret_is_logged()
     {
-        const int Car = 8;
-
         var host = games.Host(PlayerSetup.TestGround.Called("Ana"));
         var namesake = PlayerSetup.TestGround.Called("Bia");
-        var (kicked, bystander) = (games.Join(host, namesake.Choosing(Car)), games.Join(host, namesake));
+        var (kicked, bystander) = (games.Join(host, namesake.Choosing(Catalogue.Hatchback)), games.Join(host, namesake));
         var lobby = host.Read(() => RelaySession.Lobby!);
 
         bystander.Press(Key.Tab);

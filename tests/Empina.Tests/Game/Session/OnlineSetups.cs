@@ -5,12 +5,7 @@ namespace Empina.Tests.Game.Session;
 
 static class OnlineSetups
 {
-    /// <summary>The real menu, which leads to the test ground instead of the town.</summary>
-    public static PlayerSetup Menu { get; } = new()
-    {
-        Scenes = [.. GameScenes.All.Take(SceneNumbers.World), PlayerSetup.TestGround.Scenes[SceneNumbers.World]],
-        FirstScene = SceneNumbers.Menu,
-    };
+    public static PlayerSetup Menu => PlayerSetup.MenuBeforeTestGround;
 
     public static PlayerSetup Called(this PlayerSetup setup, string nickname) =>
         setup.Remembering(preferences => preferences.SetString(PreferenceKeys.PlayerName, nickname));

@@ -7,9 +7,7 @@ namespace Empina.Tests.Game.Vehicles;
 
 public class BicycleTests
 {
-    public const int Bicycle = 7;
-
-    static readonly PlayerSetup OnTheBicycle = PlayerSetup.TestGround.Choosing(Bicycle);
+    static readonly PlayerSetup OnTheBicycle = PlayerSetup.TestGround.Choosing(Catalogue.Bicycle);
 
     [Fact]
     public void The_pedals_go_round_forward_while_it_is_driven_and_a_guest_sees_them_do_so()

@@ -13,11 +13,9 @@ namespace Empina.Tests.Game.Vehicles;
 
 public class CarTests
 {
-    public const int Hatchback = 8, Saloon = 9;
-
     [Theory]
-    [InlineData(Hatchback, 15, 0)]
-    [InlineData(Saloon, 0, 12)]
+    [InlineData(Catalogue.Hatchback, 15, 0)]
+    [InlineData(Catalogue.Saloon, 0, 12)]
     public void A_parked_car_stays_put_on_a_hill(int entry, float slopeAhead, float slopeAcross)
     {
         var slope = Rotations.Euler(slopeAhead, 0, slopeAcross);
@@ -35,10 +33,10 @@ public class CarTests
     }
 
     [Theory]
-    [InlineData(Hatchback, 0.24f)]
-    [InlineData(Hatchback, 0.6f)]
-    [InlineData(Saloon, 0.06f)]
-    [InlineData(Saloon, 0.6f)]
+    [InlineData(Catalogue.Hatchback, 0.24f)]
+    [InlineData(Catalogue.Hatchback, 0.6f)]
+    [InlineData(Catalogue.Saloon, 0.06f)]
+    [InlineData(Catalogue.Saloon, 0.6f)]
     public void Swerving_at_any_speed_and_height_neither_tips_nor_spins_it(int entry, float suspension)
     {
         using var player = Driving(entry, suspension);
@@ -55,10 +53,10 @@ public class CarTests
     }
 
     [Theory]
-    [InlineData(Hatchback, 0.24f, 2, 0)]
-    [InlineData(Hatchback, 0.06f, 25, 70)]
-    [InlineData(Saloon, 0.06f, 3, 45)]
-    [InlineData(Saloon, 0.24f, 25, 0)]
+    [InlineData(Catalogue.Hatchback, 0.24f, 2, 0)]
+    [InlineData(Catalogue.Hatchback, 0.06f, 25, 70)]
+    [InlineData(Catalogue.Saloon, 0.06f, 3, 45)]
+    [InlineData(Catalogue.Saloon, 0.24f, 25, 0)]
     public void A_kerb_is_climbed_without_a_leap(int entry, float suspension, float speed, float slant)
     {
         const float Height = 0.15f;
@@ -76,8 +74,8 @@ public class CarTests
     }
 
     [Theory]
-    [InlineData(Hatchback)]
-    [InlineData(Saloon)]
+    [InlineData(Catalogue.Hatchback)]
+    [InlineData(Catalogue.Saloon)]
     public void The_handbrake_starts_a_drift_that_the_throttle_holds_and_straightening_ends(int entry)
     {
         using var player = Driving(entry);
@@ -99,8 +97,8 @@ public class CarTests
     }
 
     [Theory]
-    [InlineData(Hatchback, -290, -190, 290, 358)]
-    [InlineData(Saloon, 290, 358, 408, -100)]
+    [InlineData(Catalogue.Hatchback, -290, -190, 290, 358)]
+    [InlineData(Catalogue.Saloon, 290, 358, 408, -100)]
     public void It_takes_the_towns_hills_and_corners_without_sticking_or_tipping(int entry, float fromX, float fromZ, float toX, float toZ)
     {
         using var player = new Player(PlayerSetup.Ride.Choosing(entry)).Mounted();
@@ -122,7 +120,7 @@ public class CarTests
     [Fact]
     public void A_car_on_its_roof_is_put_back_on_its_wheels_by_a_respawn()
     {
-        using var player = new Player(PlayerSetup.Ride.Choosing(Hatchback)).Mounted();
+        using var player = new Player(PlayerSetup.Ride.Choosing(Catalogue.Hatchback)).Mounted();
         var car = player.Car;
         player.Do(() => car.SceneObject.Pose = new(car.SceneObject.Position + Vector3.Up * 2, Rotations.Euler(0, 0, 180)));
         player.Run(2);
@@ -137,7 +135,7 @@ public class CarTests
     [Fact]
     public void The_pointer_drives_it_in_the_mode_that_is_stored_and_nothing_of_a_motorcycle_is_offered()
     {
-        using var player = Driving(Hatchback);
+        using var player = Driving(Catalogue.Hatchback);
         Assert.False(player.CanClick("Direita"));
         player.Preferences.SetInt(PreferenceKeys.JoystickMode, 0);
         player.Frame(2);
@@ -156,7 +154,7 @@ public class CarTests
     [Fact]
     public void The_driver_keeps_his_hands_on_the_wheel_but_for_a_gear_change()
     {
-        using var player = Driving(Saloon);
+        using var player = Driving(Catalogue.Saloon);
         var arms = player.Find<VehicleProceduralAnimation>();
         player.Press(Key.A, seconds: 1);
         Assert.InRange(Miss(arms.RightHand), 0, 0.02f);
@@ -175,7 +173,7 @@ public class CarTests
     [Fact]
     public void A_guest_sees_the_suspension_the_boot_the_steering_and_the_needle_and_hears_the_engine()
     {
-        using var room = Room.With(guests: 1, PlayerSetup.TestGround.Choosing(Saloon));
+        using var room = Room.With(guests: 1, PlayerSetup.TestGround.Choosing(Catalogue.Saloon));
         var owner = room.Host.Mounted();
         var seen = room.Guests[0].Sees(owner);
         var parts = seen.Require<CarMovingParts>();

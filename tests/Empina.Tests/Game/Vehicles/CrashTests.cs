@@ -13,16 +13,14 @@ namespace Empina.Tests.Game.Vehicles;
 
 public class CrashTests
 {
-    const int Street = 0, Trail = 2, Sports = 4, ThreeWheeler = 6, Bicycle = 7;
-
     [Theory]
-    [InlineData(Street, 0, 0)]
-    [InlineData(Street, 25, 0)]
-    [InlineData(Sports, 40, 0)]
-    [InlineData(ThreeWheeler, 10, 0)]
-    [InlineData(Bicycle, 5, 0)]
-    [InlineData(Trail, 8, 14)]
-    [InlineData(Street, 15, -14)]
+    [InlineData(Catalogue.Street, 0, 0)]
+    [InlineData(Catalogue.Street, 25, 0)]
+    [InlineData(Catalogue.Sports, 40, 0)]
+    [InlineData(Catalogue.ThreeWheeler, 10, 0)]
+    [InlineData(Catalogue.Bicycle, 5, 0)]
+    [InlineData(Catalogue.Trail, 8, 14)]
+    [InlineData(Catalogue.Street, 15, -14)]
     public void A_looped_bike_is_picked_up_on_any_slope(int vehicle, float speed, float slope)
     {
         using var player = OnMeshGround(vehicle, slope, NivelController.Hard);
@@ -36,11 +34,11 @@ public class CrashTests
     }
 
     [Theory]
-    [InlineData(Street, 12, 0)]
-    [InlineData(Trail, 25, 35)]
-    [InlineData(ThreeWheeler, 20, -20)]
-    [InlineData(Sports, 44, 0)]
-    [InlineData(Bicycle, 9, 0)]
+    [InlineData(Catalogue.Street, 12, 0)]
+    [InlineData(Catalogue.Trail, 25, 35)]
+    [InlineData(Catalogue.ThreeWheeler, 20, -20)]
+    [InlineData(Catalogue.Sports, 44, 0)]
+    [InlineData(Catalogue.Bicycle, 9, 0)]
     public void A_bike_that_hit_a_wall_is_picked_up_on_this_side_of_it(int vehicle, float speed, float slant)
     {
         using var player = OnMeshGround(vehicle, slope: 0);
@@ -116,7 +114,7 @@ public class CrashTests
     [Fact]
     public void A_bicycle_scrapes_its_mudguard_and_has_nothing_to_lose()
     {
-        using var player = OnMeshGround(Bicycle, slope: 0);
+        using var player = OnMeshGround(Catalogue.Bicycle, slope: 0);
         var scraper = player.Find<TriggerDeactivateMultiple>();
         player.SpeedUpTo(6);
 

@@ -8,11 +8,9 @@ namespace Empina.Tests.Game.Vehicles;
 
 public class OnFootTests
 {
-    const int Motorcycle = 0, Bicycle = 7;
-
     [Theory]
-    [InlineData(Motorcycle)]
-    [InlineData(Bicycle)]
+    [InlineData(Catalogue.Street)]
+    [InlineData(Catalogue.Bicycle)]
     public void A_rider_gets_off_a_standing_bike_runs_up_a_kerb_to_a_wall_and_rides_on(int vehicle)
     {
         using var player = new Player(PlayerSetup.TestGround.Choosing(vehicle)).Mounted();

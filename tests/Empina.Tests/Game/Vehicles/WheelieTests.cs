@@ -32,7 +32,7 @@ public class WheelieTests
 
     [Theory]
     [MemberData(nameof(Motorcycles))]
-    [InlineData(BicycleTests.Bicycle)]
+    [InlineData(Catalogue.Bicycle)]
     public void A_rider_who_anticipates_holds_every_two_wheeler_on_every_level(int vehicle)
     {
         foreach (int level in new[] { NivelController.Easy, NivelController.Medium, NivelController.Hard })

@@ -8,8 +8,6 @@ namespace Empina.Tests.Game.World;
 
 public sealed class JobTests
 {
-    const int Bicycle = 7, Car = 8;
-
     static Pose Pumps => FuelStationTests.Pumps;
 
     static Player Ride() => new Player(PlayerSetup.Ride).Mounted();
@@ -149,8 +147,8 @@ public sealed class JobTests
     }
 
     [Theory]
-    [InlineData(Bicycle)]
-    [InlineData(Car)]
+    [InlineData(Catalogue.Bicycle)]
+    [InlineData(Catalogue.Hatchback)]
     public void A_vehicle_without_a_tank_does_both_kinds_of_job_and_passes_the_pumps(int vehicle)
     {
         using var player = new Player(PlayerSetup.Ride.Choosing(vehicle)).Mounted();

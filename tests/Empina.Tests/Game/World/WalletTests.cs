@@ -10,7 +10,7 @@ public sealed class WalletTests
     [Fact]
     public void Diamonds_are_spent_once_a_double_click_and_never_touch_the_purse()
     {
-        using var player = new Player(new() { FirstScene = SceneNumbers.Menu });
+        using var player = new Player(PlayerSetup.Menu);
         player.Click("Carteira");
         player.Run(0.3f);
         Assert.False(player.CanClick("TrocarDiamantes") || player.CanClick("AbrirVisuais"));

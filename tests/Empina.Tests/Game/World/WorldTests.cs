@@ -53,7 +53,7 @@ public sealed class WorldTests
 
     [Theory]
     [InlineData(0)]
-    [InlineData(CarTests.Saloon)]
+    [InlineData(Catalogue.Saloon)]
     public void The_passage_carries_a_vehicle_to_the_other_side_and_back_in_its_stride(int vehicle)
     {
         using var player = new Player(PlayerSetup.Ride.Choosing(vehicle)).Mounted();
