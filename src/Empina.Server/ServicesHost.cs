@@ -19,13 +19,14 @@ public sealed class ServicesHost : IAsyncDisposable
     readonly RelayServer relay;
     readonly Api api;
     readonly WebApplication web;
-    readonly PeriodicTimer tidyTimer = new(TidyInterval);
+    readonly PeriodicTimer tidyTimer;
     Task tidying = Task.CompletedTask;
     bool isDisposed;
 
     ServicesHost(ServerOptions options)
     {
         this.options = options;
+        tidyTimer = new(TidyInterval, options.Time);
         relay = new(options);
         api = new(options, relay);
 

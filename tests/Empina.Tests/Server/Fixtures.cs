@@ -16,6 +16,10 @@ sealed class ServerClock : TimeProvider
     public void Advance(TimeSpan time) => Interlocked.Add(ref ticks, time.Ticks);
 
     public override DateTimeOffset GetUtcNow() => new(Interlocked.Add(ref ticks, TimeSpan.TicksPerMicrosecond), TimeSpan.Zero);
+
+    /// <summary>Its timers never fire: a test that moves the time also says when the server tidies up.</summary>
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
+        base.CreateTimer(callback, state, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
 }
 
 static class Fixtures
@@ -55,11 +59,15 @@ static class Fixtures
 
     extension(RelayConnection link)
     {
-        /// <summary>Empty if the relay has closed the connection instead.</summary>
+        /// <summary>Empty if the relay has closed the connection instead. Leftovers of a slow handshake are passed over.</summary>
         public byte[] Next()
         {
             byte[] packet = new byte[DatagramPipe.LongestDatagram];
-            return packet[..link.Receive(packet, PatienceMilliseconds)];
+            int length = 0;
+            long giveUp = Environment.TickCount64 + PatienceMilliseconds;
+            while (length == 0 && !link.IsClosed && Environment.TickCount64 < giveUp)
+                length = link.Receive(packet, waitMilliseconds: 100);
+            return packet[..length];
         }
 
         /// <summary>The relay works in order, so whatever it had for this peer comes before the echo of a keep-alive.</summary>
