@@ -38,6 +38,9 @@ public sealed record Platform
 public interface IRenderer
 {
     void Draw(App app);
+
+    /// <summary>Does a frame's share of getting ready for a scene that is built but not yet open, and tells whether that was all.</summary>
+    bool Prepare(Scene coming) => true;
 }
 
 public interface IClipboard

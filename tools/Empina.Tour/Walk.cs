@@ -42,12 +42,7 @@ public abstract class Walk
     }
 
     /// <summary>Saves what the player sees now.</summary>
-    protected Snapshot Picture(Player player, string name)
-    {
-        var snapshot = Look(player);
-        snapshot.Save(Path.Combine(Folder, $"{++pictures:00}-{name}.png"));
-        return snapshot;
-    }
+    protected Snapshot Picture(Player player, string name) => Save(Look(player), name);
 
     /// <summary>Lets a screen settle, saves its picture, and fails if its layout does not hold in every window.</summary>
     protected void Show(Player player, string name, float after = 0.5f)
@@ -83,9 +78,18 @@ public abstract class Walk
     /// <summary>What the player sees now, to compare without saving it.</summary>
     protected Snapshot Look(Player player) => photographer.Take(player.App);
 
+    /// <summary>Saves what the player would see now with a graphics card.</summary>
+    protected Snapshot PictureAsOnACard(Player player, string name) => Save(photographer.TakeAsOnACard(player.App), name);
+
     protected static void Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!condition)
             throw new DriverException($"Expected: {what}");
+    }
+
+    Snapshot Save(Snapshot snapshot, string name)
+    {
+        snapshot.Save(Path.Combine(Folder, $"{++pictures:00}-{name}.png"));
+        return snapshot;
     }
 }

@@ -6,17 +6,21 @@ using static SDL.SDL3;
 namespace Empina.Desktop.Rendering;
 
 /// <summary>Lets the interface paint over the picture with Skia, on the same OpenGL context.</summary>
-sealed class InterfaceLayer(GL gl)
+sealed class InterfaceLayer(Device device)
 {
     const int StencilBits = 8;
     const long CacheBytes = 48 << 20;
 
+    readonly GL gl = device.Gl;
     readonly GRContext skia = Connect();
     SKSurface? surface;
     Target surfaceTarget;
 
     public void Paint(UserInterface ui, IPortraitStudio studio, Target target)
     {
+        // Skia counts on the stencil staying as it left it, but a card may leave anything there once a picture has been shown.
+        if (!device.Hardware.IsSoftware)
+            gl.Clear((uint)GLEnum.StencilBufferBit);
         skia.ResetContext();
         ui.Paint(SurfaceOver(target).Canvas, studio);
         skia.Flush();

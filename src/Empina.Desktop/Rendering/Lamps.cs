@@ -7,10 +7,8 @@ namespace Empina.Desktop.Rendering;
 /// <summary>The few spot and point lights that matter most to a picture.</summary>
 sealed class Lamps
 {
-    /// <summary>As in <c>lighting.glsl</c>.</summary>
+    /// <summary><c>lighting.glsl</c> has room for the many.</summary>
     public const int Few = 2, Many = 6;
-
-    const int VectorsEach = 3;
 
     // A lamp fades out over this last share of the way to the nearest one left out, so that the two swap unseen.
     const float FadingShare = 0.3f;
@@ -19,6 +17,7 @@ sealed class Lamps
     readonly List<(Light Light, float Distance)> candidates = [];
     readonly List<(Lamp Lamp, bool SparesScenery)> chosen = [];
     readonly Lamp[] reaching = new Lamp[Many];
+    int reachingCount;
 
     public void Choose(ReadOnlySpan<Light> lights, in View view, int most)
     {
@@ -41,29 +40,24 @@ sealed class Lamps
         candidates.Clear();
     }
 
-    /// <summary>Every shader costs memory, so only scenery, which covers most of the pixels, has a cheaper one for few lamps.</summary>
-    public static ShaderFeatures FeaturesFor(MeshRenderer renderer, int count) =>
-        count == 0 ? ShaderFeatures.None : count <= Few && renderer.IsStatic ? ShaderFeatures.FewLamps : ShaderFeatures.ManyLamps;
-
-    /// <summary>Picks, for the next draw, the lamps that reach these bounds, and counts them.</summary>
-    public int Reach(in Bounds bounds, bool isScenery)
+    /// <summary>Picks, for the next draw, the lamps that reach these bounds, and tells whether there are any.</summary>
+    public bool Reach(in Bounds bounds)
     {
-        Array.Clear(reaching);
-        int count = 0;
-        foreach (var (lamp, sparesScenery) in chosen)
+        reachingCount = 0;
+        foreach (var lamp in chosen)
         {
-            if (!(isScenery && sparesScenery) && lamp.Reaches(bounds))
-                reaching[count++] = lamp;
+            if (lamp.Reaches(bounds))
+                reaching[reachingCount++] = lamp;
         }
 
-        return count;
+        return reachingCount > 0;
     }
 
-    public void Send(Shader shader, ShaderFeatures features)
+    public void Send(Shader shader)
     {
-        int count = (features & ShaderFeatures.ManyLamps) != 0 ? Many : (features & ShaderFeatures.FewLamps) != 0 ? Few : 0;
-        if (count > 0)
-            shader.Set("uLamps", MemoryMarshal.Cast<Lamp, Vector4>(reaching.AsSpan())[..(count * VectorsEach)]);
+        shader.Set("uLampCount", reachingCount);
+        if (reachingCount > 0)
+            shader.Set("uLamps", MemoryMarshal.Cast<Lamp, Vector4>(reaching.AsSpan(0, reachingCount)));
     }
 
     static Bounds BoundsOf(Light light) =>

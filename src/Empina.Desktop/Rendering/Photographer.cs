@@ -13,15 +13,23 @@ public sealed class Photographer : IDisposable
     public Photographer() => (renderer, film) = (new(window.Gl), new(window.Gl, hasDepth: true));
 
     /// <summary>What the app would show now, at the size of its screen.</summary>
-    public Snapshot Take(App app)
+    public Snapshot Take(App app) => Take(app, Hardware.Of(window.Gl));
+
+    /// <summary>The same, drawn the way a graphics card is asked to, whatever does the drawing here.</summary>
+    public Snapshot TakeAsOnACard(App app) => Take(app, Hardware.Of(window.Gl) with { IsSoftware = false });
+
+    public void Dispose() => window.Dispose();
+
+    Snapshot Take(App app, Hardware hardware)
     {
         using var running = app.Enter();
         var target = film.Bind(PixelSize.Of(app.Input.ScreenSize));
+        renderer.Hardware = hardware;
         renderer.DrawWhole(app, target);
+
+        // Drawing into an incomplete framebuffer is such an error too.
         if (window.Gl.GetError() is not GLEnum.NoError and var error)
             throw new InvalidOperationException($"OpenGL reported {error}.");
         return Snapshot.Of(window.Gl, target);
     }
-
-    public void Dispose() => window.Dispose();
 }

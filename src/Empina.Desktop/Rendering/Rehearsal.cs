@@ -11,10 +11,17 @@ sealed class Rehearsal(Device device, SurfacePass surfaces)
 {
     const int LooksPerPicture = 100;
 
-    static readonly int[] LampCounts = [0, Lamps.Few, Lamps.Many];
-
     readonly HashSet<ShaderFeatures> rehearsed = [];
+    ShaderFeatures? look;
     int next;
+
+    /// <summary>Before anything is drawn with the surfaces' present look.</summary>
+    public void FollowSettings()
+    {
+        if (look is not null && look != surfaces.Look)
+            StartOver();
+        look = surfaces.Look;
+    }
 
     /// <summary>Goes round and round the scene, since things come into it and the settings change.</summary>
     public void Continue(Scene scene)
@@ -29,21 +36,23 @@ sealed class Rehearsal(Device device, SurfacePass surfaces)
         }
     }
 
-    bool Rehearse(MeshRenderer renderer)
+    // The shaders for other settings will not be drawn with again.
+    void StartOver()
     {
-        foreach (int lampCount in LampCounts)
-        {
-            if (Rehearse(renderer.Material, surfaces.FeaturesOf(renderer, lampCount), renderer))
-                return true;
-        }
-
-        return false;
+        device.Forget("surface");
+        SpareMemory.GiveBack();
+        rehearsed.Clear();
     }
+
+    bool Rehearse(MeshRenderer renderer) =>
+        Rehearse(renderer.Material, surfaces.FeaturesOf(renderer, isInLamplight: false), renderer)
+        || Rehearse(renderer.Material, surfaces.FeaturesOf(renderer, isInLamplight: true), renderer);
 
     // Tells whether there was anything to do.
     bool Rehearse(Material material, ShaderFeatures features, MeshRenderer? renderer = null)
     {
-        bool hasNewTexture = material.Texture is { } texture && !device.Textures.Holds(texture);
+        // One that is not painted yet is of the many on offer, such as a wardrobe's, and may never be seen.
+        bool hasNewTexture = material.Texture is { IsPainted: true } texture && !device.Textures.Holds(texture);
         if (!rehearsed.Add(SurfacePass.FeaturesOf(material, features)) && !hasNewTexture)
             return false;
 

@@ -6,6 +6,8 @@ namespace Empina.Desktop.Rendering;
 /// <summary>Draws an app with OpenGL: its world, then its interface.</summary>
 public sealed class Renderer : IRenderer
 {
+    const int VerticesPerFrame = 400_000;
+
     static readonly Color Backdrop = Color.Hex(0x10131A);
 
     readonly Device device;
@@ -18,8 +20,10 @@ public sealed class Renderer : IRenderer
     {
         device = new(gl);
         var surfaces = new SurfacePass(device);
-        (world, studio, overlay) = (new(device, surfaces), new(device, surfaces), new(gl));
+        (world, studio, overlay) = (new(device, surfaces), new(device, surfaces), new(device));
     }
+
+    internal Hardware Hardware { get => device.Hardware; set => device.Hardware = value; }
 
     /// <summary>Draws into the window, unless it is minimised.</summary>
     public void Draw(App app)
@@ -27,18 +31,31 @@ public sealed class Renderer : IRenderer
         if (!app.Input.HasFocus)
             return;
 
-        // Modelling a scene leaves as much garbage as meshes. It goes before they are copied to the driver, and the textures' pixels after.
-        bool hasSceneChanged = lastScene is not null && app.Scene != lastScene;
-        lastScene = app.Scene;
-        if (hasSceneChanged)
+        if (lastScene is not null && app.Scene != lastScene)
         {
             overlay.Forget();
-            GiveBackMemory();
+            SpareMemory.GiveBack();
         }
 
+        lastScene = app.Scene;
         Draw(app, new(Framebuffer: 0, PixelSize.Of(app.Input.ScreenSize)));
-        if (hasSceneChanged)
-            GiveBackMemory();
+    }
+
+    /// <summary>Takes over some of the scenery's meshes. The memory that each lot leaves behind is given back before the next.</summary>
+    public bool Prepare(Scene coming)
+    {
+        int vertices = 0;
+        foreach (var renderer in coming.Every<MeshRenderer>())
+        {
+            if (vertices >= VerticesPerFrame || !renderer.Mesh.IsOnlyDrawn || device.Meshes.Holds(renderer.Mesh))
+                continue;
+            if (vertices == 0)
+                SpareMemory.GiveBack();
+            vertices += renderer.Mesh.Vertices.Length;
+            _ = device.Meshes[renderer.Mesh];
+        }
+
+        return vertices < VerticesPerFrame;
     }
 
     /// <summary>Draws with every portrait in place, however long that takes.</summary>
@@ -63,8 +80,6 @@ public sealed class Renderer : IRenderer
         overlay.Paint(app.Ui, studio, output);
         device.FreeUnused();
     }
-
-    static void GiveBackMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     void Clear(Target output)
     {

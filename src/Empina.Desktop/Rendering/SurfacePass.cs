@@ -13,11 +13,16 @@ sealed class SurfacePass(Device device)
     readonly QuadBatch batch = new();
     readonly Lamps lamps = new();
     Filtering filtering;
-    ShaderFeatures shadowing;
+
+    /// <summary>What the settings ask of every shader.</summary>
+    public ShaderFeatures Look { get; private set; }
 
     /// <summary>What a mesh and the light on it ask of a shader.</summary>
-    public ShaderFeatures FeaturesOf(MeshRenderer renderer, int lampCount) =>
-        MeshPlacer.FeaturesOf(renderer, renderer.Mesh) | shadowing | Lamps.FeaturesFor(renderer, lampCount);
+    /// <remarks>Every shader costs memory and time to compile, so only scenery, which covers most of the pixels, has cheaper ones.</remarks>
+    public ShaderFeatures FeaturesOf(MeshRenderer renderer, bool isInLamplight) =>
+        MeshPlacer.FeaturesOf(renderer, renderer.Mesh)
+        | (renderer.IsStatic ? Look : Look & ~ShaderFeatures.Matt)
+        | (isInLamplight || !renderer.IsStatic ? ShaderFeatures.Lamps : 0);
 
     /// <summary>The whole of what a material's shader needs, given what the mesh and the light on it ask for.</summary>
     public static ShaderFeatures FeaturesOf(Material material, ShaderFeatures asked) =>
@@ -37,7 +42,7 @@ sealed class SurfacePass(Device device)
         float fogDistance = scene.Atmosphere.HasFog ? scene.Atmosphere.FogDistance : float.PositiveInfinity;
         environment.Set(new EnvironmentBlock(view, Daylight.Of(scene.Atmosphere, sun), fogDistance, marksGlow));
         lamps.Choose(scene.Every<Light>(), view, quality.MostLamps);
-        (filtering, shadowing) = (quality.Filtering, shadows);
+        (filtering, Look) = (quality.Filtering, shadows | (quality.IsSceneryMatt ? ShaderFeatures.Matt : 0));
     }
 
     /// <summary>No lamps, shadows or fog.</summary>
@@ -45,7 +50,7 @@ sealed class SurfacePass(Device device)
     {
         environment.Set(new EnvironmentBlock(view, daylight, float.PositiveInfinity, marksGlow: false));
         lamps.Choose([], view, most: 0);
-        (filtering, shadowing) = (Filtering.Plain, ShaderFeatures.None);
+        (filtering, Look) = (Filtering.Plain, ShaderFeatures.None);
     }
 
     public void DrawSolid(DrawList list)
@@ -104,7 +109,8 @@ sealed class SurfacePass(Device device)
         var color = material.Color * (material.Heat?.BaseColor ?? Color.White);
         shader.Set("uColor", new Vector4(color.Linear, color.A));
         shader.Set("uEmission", material.IsEmissive ? material.Emission.Linear : Vector3.Zero);
-        lamps.Send(shader, features);
+        if ((features & ShaderFeatures.Lamps) != 0)
+            lamps.Send(shader);
         if (material.Heat is { } heat)
             Send(shader, heat);
         if (material.Texture is { } texture)

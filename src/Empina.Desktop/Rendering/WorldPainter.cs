@@ -8,7 +8,8 @@ sealed class WorldPainter(Device device, SurfacePass surfaces)
 {
     readonly GL gl = device.Gl;
     readonly DrawList list = new();
-    readonly OffscreenBuffer plain = new(device.Gl, hasDepth: true), multisampled = new(device.Gl, hasDepth: true, samples: 4);
+    readonly OffscreenBuffer plain = new(device.Gl, hasDepth: true);
+    readonly MultisampledBuffer multisampled = new(device.Gl);
     readonly ShadowPass shadows = new(device);
     readonly Rehearsal rehearsal = new(device, surfaces);
     readonly SkyPass sky = new(device);
@@ -20,13 +21,14 @@ sealed class WorldPainter(Device device, SurfacePass surfaces)
         var view = View.Of(camera, output.Size);
         var volume = PostVolume.RunningIn(scene);
         var sun = Daylight.SunOf(scene);
-        var quality = Quality.Of(settings, device);
+        var quality = Quality.Of(settings, device.Hardware);
         list.Gather(scene, view, camera, settings.DetailReach);
         var shadowing = shadows.Draw(sun, settings, view, list, quality.Filtering);
         surfaces.LightAsIn(scene, sun, view, quality, shadowing, marksGlow: volume?.Active<Bloom>() is not null);
+        rehearsal.FollowSettings();
 
         bool isDirect = volume is null && quality.Edges == Edges.Jagged;
-        var target = isDirect ? output : (quality.Edges == Edges.Multisampled ? multisampled : plain).Bind(output.Size);
+        var target = isDirect ? output : quality.Edges == Edges.Multisampled ? multisampled.Bind(output.Size) : plain.Bind(output.Size);
         target.Bind(gl);
         gl.Clear((uint)(GLEnum.DepthBufferBit | GLEnum.StencilBufferBit));
         surfaces.DrawSolid(list);
@@ -34,7 +36,7 @@ sealed class WorldPainter(Device device, SurfacePass surfaces)
         rehearsal.Continue(scene);
         surfaces.DrawBlended(list, scene.Every<QuadRenderer>(), view, camera.LayerMask);
         if (!isDirect)
-            post.Draw(quality.Edges == Edges.Multisampled ? Resolve(target) : target, output, volume, view, quality.Edges == Edges.Smoothed);
+            post.Draw(quality.Edges == Edges.Multisampled ? Resolve(target) : target, output, volume, view, quality.Edges != Edges.Jagged);
     }
 
     Target Resolve(Target target)

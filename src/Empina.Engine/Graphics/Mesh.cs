@@ -13,7 +13,25 @@ public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? skin =
     /// <summary>One entry for each vertex, or none in a rigid mesh.</summary>
     public ReadOnlySpan<BoneWeights> Skin => skin;
 
-    public int TriangleCount => indices.Length / 3;
+    public int TriangleCount { get; } = indices.Length / 3;
 
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+    public Bounds Bounds { get; } = BoundsOf(vertices);
+
+    /// <summary>A promise that only the process's one renderer will read the triangles, so that they need not be kept twice.</summary>
+    public bool IsOnlyDrawn { get; init; }
+
+    /// <summary>For the renderer, once it has its own copy.</summary>
+    public void DropIfOnlyDrawn()
+    {
+        if (IsOnlyDrawn)
+            (vertices, indices) = ([], []);
+    }
+
+    static Bounds BoundsOf(Vertex[] vertices)
+    {
+        var bounds = Bounds.Empty;
+        foreach (ref readonly var vertex in vertices.AsSpan())
+            bounds = bounds.Including(vertex.Position);
+        return bounds;
+    }
 }

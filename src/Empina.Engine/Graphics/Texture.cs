@@ -20,6 +20,9 @@ public sealed class Texture
 
     public int LayerCount => layers.Length;
 
+    /// <summary>Its pixels are at hand.</summary>
+    public bool IsPainted => layers[0] is not null;
+
     public ReadOnlySpan<byte> Layer(int index) => layers[index] ??= PaintLayer(painters[index]);
 
     /// <summary>One picture that is painted when it is first read: for one among many on offer, most of which nobody will look at.</summary>

@@ -2,8 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Empina.Engine.Graphics;
 
-/// <summary>One corner of a mesh, laid out as the graphics card reads it. In <see cref="Uv"/>, (0, 0) is a picture's top left.</summary>
-[StructLayout(LayoutKind.Sequential)]
+/// <summary>One corner of a mesh. In <see cref="Uv"/>, (0, 0) is a picture's top left.</summary>
 public struct Vertex(Vector3 position, Vector3 normal, Vector2 uv, in Surface surface)
 {
     public Vector3 Position = position;

@@ -31,7 +31,8 @@ public sealed class MapProfile
 
     SKShader Draw(Action<SKCanvas> draw)
     {
-        var pixels = new SKImageInfo((int)(Bounds.Size.X * PixelsPerMetre), (int)(Bounds.Size.Z * PixelsPerMetre), SKColorType.Rgba8888);
+        // Two bytes a pixel are enough for a map's flat colours, and it is the largest picture in the game.
+        var pixels = new SKImageInfo((int)(Bounds.Size.X * PixelsPerMetre), (int)(Bounds.Size.Z * PixelsPerMetre), SKColorType.Rgb565);
         using var surface = SKSurface.Create(pixels.WithAlphaType(SKAlphaType.Opaque));
         surface.Canvas.Scale(PixelsPerMetre);
         surface.Canvas.Translate(-Bounds.Min.X, Bounds.Max.Z);

@@ -48,7 +48,7 @@ public sealed class SceneDirector
 
     internal void OpenRequested()
     {
-        if (requested is not { IsBuilt: true, IsHeld: false } load)
+        if (requested is not { IsBuilt: true } load || !IsReadyToDraw(load) || load.IsHeld)
             return;
 
         requested = null;
@@ -79,6 +79,8 @@ public sealed class SceneDirector
             }
         }
     }
+
+    bool IsReadyToDraw(SceneLoad load) => !load.WasBuiltInBackground || app.Platform.Renderer?.Prepare(load.Scene) != false;
 
     Scene? TakeScene(SceneLoad load)
     {

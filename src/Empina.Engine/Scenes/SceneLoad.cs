@@ -19,5 +19,7 @@ public sealed class SceneLoad
     /// <summary>0.9 once it only waits to open, then 1. Building has no measure: it counts as 0.75, so that a bar has somewhere to go.</summary>
     public float Progress => IsDone ? 1 : IsBuilt ? 0.9f : 0.75f;
 
+    internal bool WasBuiltInBackground => building is { IsCompletedSuccessfully: true };
+
     internal Scene Scene => scene.Value;
 }

@@ -33,7 +33,7 @@ sealed class Lamplight
     {
         foreach (ref var vertex in draft.Vertices.AsSpan())
             vertex.Glow = Math.Max(vertex.Glow, (byte)(255 * Brightest * MathF.Min(1, At(vertex.Position, vertex.Normal))));
-        return draft.Finish();
+        return new(draft.Vertices, draft.Indices) { IsOnlyDrawn = true };
     }
 
     /// <summary>Points toward the lamps that light a spot, and is as long as they are bright there.</summary>

@@ -16,7 +16,7 @@ sealed class TownModel
     });
 
     readonly Cell[] cells;
-    readonly Mesh ground, obstacles, trunks;
+    readonly MeshCollider ground, obstacles, trunks;
 
     public TownModel(IEnumerable<Piece> pieces, Func<Vector3, Vector3> groundAt)
     {
@@ -29,8 +29,7 @@ sealed class TownModel
         cells = InParallel(drafts, draft => new Cell(Array.ConvertAll(draft.Parts[..(int)Part.Ground], Lamplight.Bake)));
         (ground, obstacles, trunks) = (colliders.Result[0], colliders.Result[1], colliders.Result[2]);
 
-        // The first collider of a mesh grows the search tree that all later ones share.
-        Mesh Collider(Part part) => new MeshCollider(Draft.Merge([.. drafts.Select(draft => draft.Parts[(int)part])]).Finish()).Mesh;
+        MeshCollider Collider(Part part) => new(Draft.Merge([.. drafts.Select(draft => draft.Parts[(int)part])]).Finish());
     }
 
     public static TownModel Town => town.Value;
@@ -47,9 +46,9 @@ sealed class TownModel
 
     public void MakeSolid(SceneObject root)
     {
-        root.AddChild("Chao").With(new MeshCollider(ground)).Tag = Tags.Ground;
-        root.AddChild(new SceneObject("Obstaculos") { Layer = Layers.Obstacle }).Add(new MeshCollider(obstacles));
-        root.AddChild(new SceneObject("Troncos") { Layer = Layers.Obstacle, Tag = Tags.Vegetation }).Add(new MeshCollider(trunks));
+        root.AddChild("Chao").With(ground.Twin()).Tag = Tags.Ground;
+        root.AddChild(new SceneObject("Obstaculos") { Layer = Layers.Obstacle }).Add(obstacles.Twin());
+        root.AddChild(new SceneObject("Troncos") { Layer = Layers.Obstacle, Tag = Tags.Vegetation }).Add(trunks.Twin());
     }
 
     // Each piece draws from a generator of its own, so that it looks the same whatever is modelled before it.

@@ -6,7 +6,7 @@ namespace Empina.Content.Vehicles.Modelling;
 /// <summary>Paints every <see cref="Decal"/> into one texture that all vehicles share.</summary>
 static class DecalArt
 {
-    const int Width = 512, Height = 256;
+    const int Width = 384, Height = 192;
     const uint White = 0xFFFFFF, Ink = 0x121316, PlateBlue = 0x12349A;
 
     static readonly Lazy<Texture> Painted = new(() =>

@@ -7,27 +7,21 @@ sealed class Device
 {
     const int TrianglesPerFlush = 20_000;
 
-    readonly Dictionary<(string, ShaderFeatures), Shader> shaders = [];
+    readonly Dictionary<(string Name, ShaderFeatures Features), Shader> shaders = [];
     readonly uint noVertices;
     int unflushedTriangles;
 
     public Device(GL gl)
     {
-        Gl = gl;
+        (Gl, Hardware) = (gl, Hardware.Of(gl));
         noVertices = gl.GenVertexArray();
         Meshes = new(mesh => new(gl, mesh));
         Textures = new(texture => new(gl, texture));
-        string name = gl.GetStringS(GLEnum.Renderer);
-        IsSoftware = name.Contains("llvmpipe") || name.Contains("softpipe") || name.Contains("Software") || name.Contains("Basic Render");
-        MostAnisotropy = !IsSoftware && gl.IsExtensionPresent("EXT_texture_filter_anisotropic") ? gl.GetFloat(GLEnum.MaxTextureMaxAnisotropy) : 1;
     }
 
     public GL Gl { get; }
 
-    /// <summary>The processor does the drawing, so multisampling and anisotropic filtering would each double a frame's cost.</summary>
-    public bool IsSoftware { get; }
-
-    public float MostAnisotropy { get; }
+    public Hardware Hardware { get; set; }
 
     public UploadCache<Mesh, GpuMesh> Meshes { get; }
 
@@ -40,6 +34,16 @@ sealed class Device
             shaders[(name, features)] = shader = new(Gl, name, features);
         shader.Use();
         return shader;
+    }
+
+    /// <summary>Frees every shader made from <c>name.glsl</c>. With a software driver each holds a megabyte or two.</summary>
+    public void Forget(string name)
+    {
+        foreach (var (key, shader) in shaders)
+        {
+            if (key.Name == name && shaders.Remove(key))
+                shader.Dispose();
+        }
     }
 
     public void Bind(TextureSlot slot, uint texture, GLEnum kind = GLEnum.Texture2D)
@@ -71,7 +75,7 @@ sealed class Device
     public void Submitted(int triangles)
     {
         unflushedTriangles += triangles;
-        if (!IsSoftware || unflushedTriangles < TrianglesPerFlush)
+        if (!Hardware.IsSoftware || unflushedTriangles < TrianglesPerFlush)
             return;
 
         unflushedTriangles = 0;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Empina.Engine.Graphics;
 
 namespace Empina.Desktop.Rendering.Gpu;
@@ -6,26 +7,29 @@ sealed unsafe class GpuMesh : IDisposable
 {
     readonly GL gl;
     readonly uint array, indexCount;
+    readonly GLEnum indexType;
     readonly List<uint> buffers = [];
 
     public GpuMesh(GL gl, Mesh mesh)
     {
         (this.gl, array, indexCount) = (gl, gl.GenVertexArray(), (uint)mesh.Indices.Length);
         gl.BindVertexArray(array);
-        Upload(GLEnum.ElementArrayBuffer, mesh.Indices);
-        Upload(GLEnum.ArrayBuffer, mesh.Vertices);
-        VertexLayout.DescribeVertices(gl);
+        indexType = UploadIndices(mesh);
+        AddBuffer(GLEnum.ArrayBuffer);
+        PackedVertex.Send(gl, mesh.Vertices, GLEnum.StaticDraw);
+        PackedVertex.Describe(gl);
+        mesh.DropIfOnlyDrawn();
         if (mesh.Skin.IsEmpty)
             return;
 
         Upload(GLEnum.ArrayBuffer, mesh.Skin);
-        VertexLayout.DescribeSkin(gl);
+        DescribeSkin();
     }
 
     public void Draw()
     {
         gl.BindVertexArray(array);
-        gl.DrawElements(GLEnum.Triangles, indexCount, GLEnum.UnsignedInt, null);
+        gl.DrawElements(GLEnum.Triangles, indexCount, indexType, null);
     }
 
     public void Dispose()
@@ -34,10 +38,42 @@ sealed unsafe class GpuMesh : IDisposable
         buffers.ForEach(gl.DeleteBuffer);
     }
 
+    GLEnum UploadIndices(Mesh mesh)
+    {
+        if (mesh.Vertices.Length > ushort.MaxValue)
+        {
+            Upload(GLEnum.ElementArrayBuffer, mesh.Indices);
+            return GLEnum.UnsignedInt;
+        }
+
+        var indices = mesh.Indices;
+        ushort[] narrow = ArrayPool<ushort>.Shared.Rent(indices.Length);
+        for (int i = 0; i < indices.Length; i++)
+            narrow[i] = (ushort)indices[i];
+        Upload<ushort>(GLEnum.ElementArrayBuffer, narrow.AsSpan(0, indices.Length));
+        ArrayPool<ushort>.Shared.Return(narrow);
+        return GLEnum.UnsignedShort;
+    }
+
     void Upload<T>(GLEnum target, ReadOnlySpan<T> data) where T : unmanaged
+    {
+        AddBuffer(target);
+        gl.BufferData(target, data, GLEnum.StaticDraw);
+    }
+
+    void AddBuffer(GLEnum target)
     {
         buffers.Add(gl.GenBuffer());
         gl.BindBuffer(target, buffers[^1]);
-        gl.BufferData(target, data, GLEnum.StaticDraw);
+    }
+
+    // The locations are those of placing.glsl.
+    void DescribeSkin()
+    {
+        const int BoneBytes = 4;
+        gl.EnableVertexAttribArray(5);
+        gl.VertexAttribIPointer(5, BoneBytes, GLEnum.UnsignedByte, (uint)sizeof(BoneWeights), null);
+        gl.EnableVertexAttribArray(6);
+        gl.VertexAttribPointer(6, 4, GLEnum.Float, normalized: false, (uint)sizeof(BoneWeights), (void*)BoneBytes);
     }
 }

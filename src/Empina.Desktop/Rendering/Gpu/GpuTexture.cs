@@ -8,6 +8,9 @@ namespace Empina.Desktop.Rendering.Gpu;
 readonly record struct Filtering(int Halvings, bool BlendsSizes, float Anisotropy)
 {
     public static Filtering Plain => new(Halvings: 0, BlendsSizes: true, Anisotropy: 1);
+
+    /// <summary>Without anisotropy the road ahead blurs, so larger sizes are read than are due. With it, that would only shimmer.</summary>
+    public float SizeBias => Anisotropy > 1 ? 0 : -0.6f;
 }
 
 sealed unsafe class GpuTexture : IDisposable
@@ -17,13 +20,12 @@ sealed unsafe class GpuTexture : IDisposable
     readonly GL gl;
     readonly uint handle;
     readonly int mostHalvings;
-    Filtering filtering = Filtering.Plain;
+    Filtering? filtering;
 
     public GpuTexture(GL gl, Texture texture)
     {
         (this.gl, handle, mostHalvings) = (gl, gl.GenTexture(), int.Log2(Math.Max(texture.Width, texture.Height)));
         gl.BindTexture(Kind, handle);
-        gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)GLEnum.LinearMipmapLinear);
         Upload(texture);
         texture.DropPixels();
     }
@@ -36,7 +38,8 @@ sealed unsafe class GpuTexture : IDisposable
 
         gl.TexParameter(Kind, GLEnum.TextureBaseLevel, Math.Min(wanted.Halvings, mostHalvings));
         gl.TexParameter(Kind, GLEnum.TextureMinFilter, (int)(wanted.BlendsSizes ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest));
-        if (wanted.Anisotropy != filtering.Anisotropy)
+        gl.TexParameter(Kind, GLEnum.TextureLodBias, wanted.SizeBias);
+        if (wanted.Anisotropy != (filtering?.Anisotropy ?? 1))
             gl.TexParameter(Kind, GLEnum.TextureMaxAnisotropy, wanted.Anisotropy);
         filtering = wanted;
     }

@@ -1,7 +1,7 @@
 namespace Empina.Desktop.Rendering.Gpu;
 
 /// <summary>A target in the card's memory, made when first needed and made again when its size changes.</summary>
-sealed unsafe class OffscreenBuffer(GL gl, bool hasDepth = false, uint samples = 1)
+sealed unsafe class OffscreenBuffer(GL gl, bool hasDepth = false)
 {
     Target target;
 
@@ -27,19 +27,9 @@ sealed unsafe class OffscreenBuffer(GL gl, bool hasDepth = false, uint samples =
 
     void Attach(uint texture, GLEnum attachment, GLEnum format, GLEnum channels, GLEnum type, GLEnum filter)
     {
-        var kind = samples > 1 ? GLEnum.Texture2DMultisample : GLEnum.Texture2D;
-        var (width, height) = ((uint)target.Size.Width, (uint)target.Size.Height);
-        gl.BindTexture(kind, texture);
-        if (samples > 1)
-        {
-            gl.TexImage2DMultisample(kind, samples, format, width, height, fixedsamplelocations: true);
-        }
-        else
-        {
-            gl.TexImage2D(kind, 0, (int)format, width, height, 0, channels, type, null);
-            gl.SetSampling(kind, filter, GLEnum.ClampToEdge);
-        }
-
-        gl.FramebufferTexture2D(GLEnum.Framebuffer, attachment, kind, texture, 0);
+        gl.BindTexture(GLEnum.Texture2D, texture);
+        gl.TexImage2D(GLEnum.Texture2D, 0, (int)format, (uint)target.Size.Width, (uint)target.Size.Height, 0, channels, type, null);
+        gl.SetSampling(GLEnum.Texture2D, filter, GLEnum.ClampToEdge);
+        gl.FramebufferTexture2D(GLEnum.Framebuffer, attachment, GLEnum.Texture2D, texture, 0);
     }
 }

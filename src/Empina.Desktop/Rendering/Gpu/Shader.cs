@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Empina.Desktop.Rendering.Gpu;
 
 /// <summary>One <c>.glsl</c> file, which holds both stages under <c>#ifdef VERTEX</c> and <c>#ifdef FRAGMENT</c>.</summary>
-sealed unsafe partial class Shader
+sealed unsafe partial class Shader : IDisposable
 {
     readonly GL gl;
     readonly uint program;
@@ -26,7 +26,11 @@ sealed unsafe partial class Shader
         AssignSlots();
     }
 
+    public void Dispose() => gl.DeleteProgram(program);
+
     public void Use() => gl.UseProgram(program);
+
+    public void Set(string name, int value) => gl.Uniform1(Locate(name), value);
 
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
 

@@ -7,7 +7,9 @@ sealed class UniformBlock(GL gl, BlockSlot slot)
 
     public void Set<T>(params ReadOnlySpan<T> values) where T : unmanaged
     {
-        gl.BindBufferBase(GLEnum.UniformBuffer, (uint)slot, buffer);
+        // Filled first, for a driver that notes a buffer's size as it goes into its slot.
+        gl.BindBuffer(GLEnum.UniformBuffer, buffer);
         gl.BufferData(GLEnum.UniformBuffer, values, GLEnum.StreamDraw);
+        gl.BindBufferBase(GLEnum.UniformBuffer, (uint)slot, buffer);
     }
 }

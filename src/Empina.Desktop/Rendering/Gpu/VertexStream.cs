@@ -12,13 +12,13 @@ sealed class VertexStream
     {
         (this.gl, array, buffer) = (gl, gl.GenVertexArray(), gl.GenBuffer());
         Bind();
-        VertexLayout.DescribeVertices(gl);
+        PackedVertex.Describe(gl);
     }
 
     public void Draw(ReadOnlySpan<Vertex> vertices)
     {
         Bind();
-        gl.BufferData(GLEnum.ArrayBuffer, vertices, GLEnum.StreamDraw);
+        PackedVertex.Send(gl, vertices, GLEnum.StreamDraw);
         gl.DrawArrays(GLEnum.Triangles, 0, (uint)vertices.Length);
     }
 

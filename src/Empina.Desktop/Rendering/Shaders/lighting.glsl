@@ -1,11 +1,5 @@
 #include "shadows.glsl"
 
-#if defined(MANYLAMPS)
-#define LAMPS 6
-#elif defined(FEWLAMPS)
-#define LAMPS 2
-#endif
-
 // The light that falls on a point, and the part that it throws straight at the eye before its own colour is taken into account.
 struct Lighting
 {
@@ -30,11 +24,13 @@ vec3 surroundings(vec3 mirror, float gloss, vec3 ambient)
 }
 
 #ifdef LAMPS
-uniform vec4 uLamps[LAMPS * 3]; // for each: its place and range, its cone, its light
+const int MOST_LAMPS = 6;
+uniform int uLampCount;
+uniform vec4 uLamps[MOST_LAMPS * 3]; // for each: its place and range, its cone, its light
 
 void addLamps(inout Lighting lighting, vec3 position, vec3 normal)
 {
-    for (int i = 0; i < LAMPS * 3; i += 3)
+    for (int i = 0; i < uLampCount * 3; i += 3)
     {
         vec3 toLamp = uLamps[i].xyz - position;
         float squared = dot(toLamp, toLamp) + 1e-4;

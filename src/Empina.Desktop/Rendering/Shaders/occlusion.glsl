@@ -15,9 +15,9 @@ vec3 pointAt(vec2 uv)
 }
 
 // Toward the neighbour that is nearer in depth, which is on the same surface even at an edge.
-vec3 slope(vec2 uv, vec3 point, vec2 step)
+vec3 slope(vec2 uv, vec3 point, vec2 aside)
 {
-    vec3 ahead = pointAt(uv + step) - point, behind = point - pointAt(uv - step);
+    vec3 ahead = pointAt(uv + aside) - point, behind = point - pointAt(uv - aside);
     return abs(ahead.z) < abs(behind.z) ? ahead : behind;
 }
 

@@ -8,10 +8,12 @@
 #define VARYING in
 #endif
 
-VARYING vec4 vPosition; // w: the layer of the picture
-VARYING vec4 vNormal;   // w: gloss
-VARYING vec4 vColor;
-VARYING vec4 vPicture;  // u, v, metal, glow
+// With multisampling, a pixel's centre may lie far outside a thin triangle. Values carried on to there leave their range, and
+// sparkle: so they are clamped, or taken at a centroid, which stays inside.
+VARYING vec4 vPicture;         // u, v, layer, gloss
+VARYING vec4 vPosition;        // w: glow
+centroid VARYING vec4 vNormal; // w: metal
+centroid VARYING vec4 vColor;
 #ifdef HEAT
 VARYING float vAlongStretch;
 #endif
@@ -26,10 +28,10 @@ void main()
     mat4 matrix = toWorld();
     vec4 position = matrix * vec4(aPosition, 1.0);
     gl_Position = uToClip * position;
-    vPosition = vec4(position.xyz, placeInPicture().z);
-    vNormal = vec4(mat3(matrix) * (aNormal * uNormalScale), aFinish.x);
+    vPosition = vec4(position.xyz, aFinish.z);
+    vNormal = vec4(mat3(matrix) * (aNormal * uNormalScale), aFinish.y);
     vColor = vec4(aColor.rgb * aColor.rgb, aColor.a) * uColor;
-    vPicture = vec4(aUv, aFinish.yz);
+    vPicture = vec4(placeInPicture(), aFinish.x);
 #ifdef HEAT
     vAlongStretch = dot(uHeatAxis, vec4(aPosition, length(aPosition)));
 #endif
@@ -54,11 +56,16 @@ vec3 toneMap(vec3 light)
 vec4 paint()
 {
 #ifdef TEXTURED
-    vec4 texel = texture(uPicture, vec3(vPicture.xy, vPosition.w), -0.6);
+    vec4 texel = texture(uPicture, vPicture.xyz);
     return vColor * vec4(texel.rgb * texel.rgb, texel.a);
 #else
     return vColor;
 #endif
+}
+
+vec3 facingNormal()
+{
+    return normalize(gl_FrontFacing ? vNormal.xyz : -vNormal.xyz);
 }
 
 // The light that leaves toward the eye. A reflection hides what is behind glass, so it adds to the opacity.
@@ -68,9 +75,11 @@ vec3 shade(vec3 albedo, vec3 toEye, inout float opacity)
     return albedo;
 #elif defined(QUADS)
     return albedo * (uAmbientAbove + uSunlight * saturate(dot(vNormal.xyz, uToSun)) * 0.7);
+#elif defined(MATT)
+    return albedo * lightAt(vPosition.xyz, facingNormal(), toEye, 0.0).diffuse;
 #else
-    vec3 normal = normalize(gl_FrontFacing ? vNormal.xyz : -vNormal.xyz);
-    float gloss = vNormal.w, metal = vPicture.z;
+    vec3 normal = facingNormal();
+    float gloss = saturate(vPicture.w), metal = vNormal.w;
     Lighting lighting = lightAt(vPosition.xyz, normal, toEye, gloss);
     float grazing = 1.0 - saturate(dot(normal, toEye));
     grazing *= grazing;
@@ -85,10 +94,10 @@ vec3 shade(vec3 albedo, vec3 toEye, inout float opacity)
 #endif
 }
 
-float fogAt(float distance)
+float fogAt(float metres)
 {
-    float thickness = distance * uFogRate;
-    return max(thickness / (1.0 + thickness), saturate(distance * uMeltRate - 4.0));
+    float thickness = metres * uFogRate;
+    return max(thickness / (1.0 + thickness), saturate(metres * uMeltRate - 4.0));
 }
 
 void main()
@@ -102,7 +111,7 @@ void main()
     vec3 toEye = uEye - vPosition.xyz;
     float squared = dot(toEye, toEye), nearness = inversesqrt(squared);
     vec3 light = shade(albedo.rgb, toEye * nearness, albedo.a);
-    vec3 given = albedo.rgb * uEmission * vPicture.w;
+    vec3 given = albedo.rgb * uEmission * saturate(vPosition.w);
 #ifdef HEAT
     float heat = saturate((uHeatFront.y - uHeatFront.x - vAlongStretch) / uHeatFront.z) * uHeatLight.w;
     light *= saturate(1.0 - 3.0 * heat) * 0.9 + 0.1;

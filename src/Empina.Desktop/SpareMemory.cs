@@ -1,0 +1,17 @@
+using System.Runtime.InteropServices;
+
+namespace Empina.Desktop;
+
+/// <summary>Memory that is no longer used but would stay with the process.</summary>
+static unsafe class SpareMemory
+{
+    /// <summary>Returns it to the system, which takes a few frames' time.</summary>
+    public static void GiveBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // GNU's allocator, where there is one, keeps what the driver's shader compiler has freed until it is told not to.
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+}
