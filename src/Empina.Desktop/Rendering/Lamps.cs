@@ -41,12 +41,12 @@ sealed class Lamps
     }
 
     /// <summary>Picks, for the next draw, the lamps that reach these bounds, and tells whether there are any.</summary>
-    public bool Reach(in Bounds bounds)
+    public bool Reach(in Bounds bounds, bool isScenery)
     {
         reachingCount = 0;
-        foreach (var lamp in chosen)
+        foreach (var (lamp, sparesScenery) in chosen)
         {
-            if (lamp.Reaches(bounds))
+            if (!(isScenery && sparesScenery) && lamp.Reaches(bounds))
                 reaching[reachingCount++] = lamp;
         }
 
