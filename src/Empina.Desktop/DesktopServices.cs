@@ -8,7 +8,8 @@ namespace Empina.Desktop;
 
 /// <summary>
 /// The services that the player named, or else those on this machine's usual port. Whenever nobody answers there, they are started inside
-/// this process, on a thread of the call that found them missing: no frame waits for that, and a game that finds them running loads none of it.
+/// this process, on a thread of the call that found them missing: no frame waits for that, and a game that finds them running loads
+/// none of it.
 /// </summary>
 public sealed class DesktopServices : IDisposable
 {

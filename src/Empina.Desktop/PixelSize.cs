@@ -11,7 +11,8 @@ public readonly record struct PixelSize(int Width, int Height)
 
     public static PixelSize Of(Vector2 size) => new((int)size.X, (int)size.Y);
 
-    public static PixelSize operator /(PixelSize size, int divisor) => new(Math.Max(size.Width / divisor, 1), Math.Max(size.Height / divisor, 1));
+    public static PixelSize operator /(PixelSize size, int divisor) =>
+        new(Math.Max(size.Width / divisor, 1), Math.Max(size.Height / divisor, 1));
 
     public Vector2 ToVector() => new(Width, Height);
 

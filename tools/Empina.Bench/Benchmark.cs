@@ -9,7 +9,8 @@ public abstract class Benchmark
 
     public abstract void Run();
 
-    protected static void Print(string figure, double value) => Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure} {value:0.###}"));
+    protected static void Print(string figure, double value) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{figure} {value:0.###}"));
 
     /// <summary>The sample that this share of all samples lies below: 0.5 is the median.</summary>
     protected static double Quantile(IReadOnlyCollection<double> samples, double share) =>

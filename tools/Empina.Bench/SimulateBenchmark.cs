@@ -4,8 +4,8 @@ using Empina.Driver;
 namespace Empina.Bench;
 
 /// <summary>
-/// A local ride in the real world, with nothing drawn or heard, at 60 frames a second: a scored wheelie down the avenue and a stop, over and over.
-/// Only the game's own frame is measured, not the rider's thinking.
+/// A local ride in the real world, with nothing drawn or heard, at 60 frames a second: a scored wheelie down the avenue and a stop,
+/// over and over. Only the game's own frame is measured, not the rider's thinking.
 /// </summary>
 sealed class SimulateBenchmark : Benchmark
 {

@@ -15,7 +15,8 @@ public static class Company
 
         /// <summary>A component of this player's copy of a rider's vehicle.</summary>
         public T Sees<T>(Player rider) where T : class =>
-            player.Sees(rider).GetInChildren<T>(includeInactive: true) ?? throw new DriverException($"The vehicle has no {typeof(T).Name}.");
+            player.Sees(rider).GetInChildren<T>(includeInactive: true)
+            ?? throw new DriverException($"The vehicle has no {typeof(T).Name}.");
 
         /// <summary>As <see cref="Sees"/>, but none while the vehicle is not here.</summary>
         public SceneObject? CopyOf(Player rider) =>

@@ -4,7 +4,9 @@ using Empina.Engine.Storage;
 
 namespace Empina.Driver;
 
-/// <summary>Plays a game as a person would, through keys, pointer and touches, on a manual clock. An error in its log fails the run.</summary>
+/// <summary>
+/// Plays a game as a person would, through keys, pointer and touches, on a manual clock. An error in its log fails the run.
+/// </summary>
 public sealed class Player : IDisposable
 {
     public const float FrameTime = 1 / 60f;

@@ -123,7 +123,8 @@ public static class Pointing
     }
 
     static bool IsBelow(SceneObject found, string[] ancestors) =>
-        ancestors.Length == 0 || (found.Parent is { } parent && IsBelow(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
+        ancestors.Length == 0
+        || (found.Parent is { } parent && IsBelow(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
 
     internal static string? Obstacle(Player player, SceneObject control)
     {

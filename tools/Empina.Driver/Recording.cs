@@ -26,7 +26,9 @@ public sealed class Recording(float[] interleaved)
     /// <summary>In hertz.</summary>
     public float StrongestFrequency => Spectrum().MaxBy(line => line.Power).Frequency;
 
-    /// <summary>How many times a second, from 10 to 400, the sound repeats itself: an engine's beat, whatever its exhaust makes of it.</summary>
+    /// <summary>
+    /// How many times a second, from 10 to 400, the sound repeats itself: an engine's beat, whatever its exhaust makes of it.
+    /// </summary>
     public float Pitch
     {
         get
@@ -36,7 +38,8 @@ public sealed class Recording(float[] interleaved)
 
             // What repeats after one period repeats after two as well, so the first good match is the one.
             float good = 0.85f * likeness.Max(match => match.Value);
-            return Mixer.SampleRate / (float)likeness.SkipWhile(match => match.Value < good).TakeWhile(match => match.Value >= good).MaxBy(match => match.Value).Lag;
+            var firstPeak = likeness.SkipWhile(match => match.Value < good).TakeWhile(match => match.Value >= good);
+            return Mixer.SampleRate / (float)firstPeak.MaxBy(match => match.Value).Lag;
         }
     }
 

@@ -1,9 +1,7 @@
 using Empina.Content.Scenes;
 using Empina.Content.Screens;
 using Empina.Engine.Graphics;
-using Empina.Engine.Storage;
 using Empina.Game.Common;
-using Empina.Game.Interface.Settings;
 using Empina.Game.Session;
 
 namespace Empina.Driver;

@@ -20,7 +20,9 @@ public sealed class WheelieRider(Player player, int seed = 1)
     /// <summary>The angle below which the rider pulls.</summary>
     public float Aim { get; init; } = 42;
 
-    /// <summary>Lifts the front wheel and keeps it up for that long at most. Returns how long it stayed up; the keys stay as they are.</summary>
+    /// <summary>
+    /// Lifts the front wheel and keeps it up for that long at most. Returns how long it stayed up; the keys stay as they are.
+    /// </summary>
     public float Hold(float seconds)
     {
         const float LongestLift = 5, Looped = 89;

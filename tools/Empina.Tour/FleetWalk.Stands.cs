@@ -1,6 +1,5 @@
 using Empina.Content.Vehicles.Templates;
 using Empina.Driver;
-using Empina.Game.Common;
 
 namespace Empina.Tour;
 

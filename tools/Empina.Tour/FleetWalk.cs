@@ -2,7 +2,6 @@ using Empina.Content.Screens;
 using Empina.Content.Vehicles.Templates;
 using Empina.Driver;
 using Empina.Engine.Particles;
-using Empina.Game.Common;
 
 namespace Empina.Tour;
 

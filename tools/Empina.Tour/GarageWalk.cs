@@ -1,7 +1,6 @@
 using Empina.Driver;
 using Empina.Engine.Input;
 using Empina.Engine.Ui;
-using Empina.Game.Common;
 using Empina.Game.Garage.Workshop;
 
 namespace Empina.Tour;
@@ -66,7 +65,8 @@ public sealed class GarageWalk : Walk
 
         foreach (var (slot, part) in new[]
         {
-            ("Escapamento", "Escapamento megafone"), ("Rodas", "Hélice"), ("Placa", "Placa levantada"), ("Retrovisores", "Retrovisor redondo"),
+            ("Escapamento", "Escapamento megafone"), ("Rodas", "Hélice"),
+            ("Placa", "Placa levantada"), ("Retrovisores", "Retrovisor redondo"),
         })
         {
             Fit(player, slot, part);

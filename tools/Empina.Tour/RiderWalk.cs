@@ -1,6 +1,5 @@
 using Empina.Content.Screens;
 using Empina.Driver;
-using Empina.Engine.Graphics;
 using Empina.Engine.Ui;
 
 namespace Empina.Tour;

@@ -29,7 +29,8 @@ static class SampleStreet
         scene.Add(Sign()).Position = SignCentre;
         scene.Add("Pipe", PipeStart).Add(new MeshRenderer(Pipe(), new() { Heat = new() { AxisLength = 2 } }));
 
-        var inset = scene.Add("Canvas").With(new Canvas()).AddChild("Portrait").With(new Box { Position = new(-480, -280), Size = new(256, 96) });
+        var inset = scene.Add("Canvas").With(new Canvas()).AddChild("Portrait")
+            .With(new Box { Position = new(-480, -280), Size = new(256, 96) });
         inset.Add(new Image { Sprite = new Portrait(Balls, 256, 96), Enabled = false });
     }
 
@@ -58,7 +59,8 @@ static class SampleStreet
         var balls = new MeshBuilder();
         for (int i = 0; i < Finishes.Length; i++)
             balls.Ellipsoid(new(i * 1.2f - 3, 0, 0), new(0.5f), Finishes[i], sides: 32);
-        var glass = new MeshBuilder().Ellipsoid(new(3, 0, 0), new(0.5f), new Surface(Color.Hex(0x80A0C0, alpha: 0.25f), Gloss: 1), sides: 32);
+        var glass = new MeshBuilder()
+            .Ellipsoid(new(3, 0, 0), new(0.5f), new Surface(Color.Hex(0x80A0C0, alpha: 0.25f), Gloss: 1), sides: 32);
         return new SceneObject("Balls").With(
             new MeshRenderer(balls.Build(), new() { IsEmissive = true, Emission = Color.White * 2 }),
             new MeshRenderer(glass.Build(), new() { Blending = Blending.Transparent }));

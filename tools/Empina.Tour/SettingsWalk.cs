@@ -2,7 +2,6 @@ using Empina.Content.Screens;
 using Empina.Desktop.Rendering;
 using Empina.Driver;
 using Empina.Engine.Input;
-using Empina.Engine.Ui;
 using Empina.Game.Common;
 
 namespace Empina.Tour;

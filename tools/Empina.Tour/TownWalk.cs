@@ -4,7 +4,6 @@ using Empina.Content.Town.Landmarks;
 using Empina.Content.Town.Plan;
 using Empina.Content.Town.Props;
 using Empina.Driver;
-using Empina.Engine.Graphics;
 using Empina.Game.Common;
 using Empina.Game.World;
 

@@ -1,5 +1,4 @@
 using Empina.Driver;
-using Empina.Game.Common;
 using Empina.Game.Vehicles;
 
 namespace Empina.Tour;

@@ -14,5 +14,6 @@ public static class GameScenes
     ];
 
     /// <summary>The same game, with its log drawn over it from the start scene on.</summary>
-    public static IReadOnlyList<SceneDesign> WithLogOverlay { get; } = [All[0] with { Build = LogOverlay.Add + All[0].Build }, .. All.Skip(1)];
+    public static IReadOnlyList<SceneDesign> WithLogOverlay { get; } =
+        [All[0] with { Build = LogOverlay.Add + All[0].Build }, .. All.Skip(1)];
 }

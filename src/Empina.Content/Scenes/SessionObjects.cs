@@ -13,7 +13,8 @@ public static class SessionObjects
     /// <param name="others">Whatever else the host may spawn.</param>
     public static RelaySession Add(Scene scene, IReadOnlyList<Template> vehicles, params IReadOnlyList<Template> others)
     {
-        var player = new Template("Jogador", root => VoiceScreens.AddTo(root.With(new NetObject(), new PlayerSpawner { prefabs = [.. vehicles] })));
+        var player = new Template("Jogador", root =>
+            VoiceScreens.AddTo(root.With(new NetObject(), new PlayerSpawner { prefabs = [.. vehicles] })));
         var network = new NetManager { PlayerTemplate = player, Templates = [.. vehicles, Pedestrian.Template, .. others] };
         scene.Add(new SceneObject("Rede") { Tag = Tags.Multiplayer }).Add(network);
         return scene.Add("Sessao").With(new NetObject()).Add<RelaySession>();

@@ -22,7 +22,8 @@ public static class KeyMap
     public static Key CarHandbrake => Wheelie;
 
     /// <summary>For the choices of the trick or the helmet panel, while it is open.</summary>
-    public static ReadOnlySpan<Key> Choices => [Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0];
+    public static ReadOnlySpan<Key> Choices =>
+        [Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7, Key.Digit8, Key.Digit9, Key.Digit0];
 
     /// <summary>On foot there is nothing to drift.</summary>
     public static Key Run => Drift;

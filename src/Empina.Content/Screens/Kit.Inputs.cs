@@ -16,7 +16,16 @@ public static partial class Kit
     {
         var knob = Figure(Theme.Sticker with { ShadowOffset = new(2, 2) }, 16, 26).Named("Handle").Colored(Theme.Paper);
         var track = Track(out var fill).Between(Anchor.Left, Anchor.Right).Sized(-KnobSize, 8).Holding(knob);
-        var slider = new Slider { Track = track.Box, Fill = fill.Box, Handle = knob.Box, Face = knob, Min = min, Max = max, Wired = onChange };
+        var slider = new Slider
+        {
+            Track = track.Box,
+            Fill = fill.Box,
+            Handle = knob.Box,
+            Face = knob,
+            Min = min,
+            Max = max,
+            Wired = onChange,
+        };
         return Make(name, slider).Sized(InputWidth, 32).Holding(track);
     }
 
@@ -56,7 +65,8 @@ public static partial class Kit
     public static Dropdown Picker(string name, params IReadOnlyList<string> options)
     {
         var list = Column().Spaced(4).Padded(6).On(Theme.Board, Theme.Ink).Blocking();
-        var popup = Layer("Options", Depth.Popup, Pressable("Outside", Group("Outside"), bounce: 0).Filling().OnKey(Key.Escape).Closing(), list);
+        var popup = Layer("Options", Depth.Popup,
+            Pressable("Outside", Group("Outside"), bounce: 0).Filling().OnKey(Key.Escape).Closing(), list);
         var look = Row(Text("").Growing().Keep(out var caption), Symbol("caret-down", 16), popup.Hidden()).Named(name);
         look.Padded(14, 0).Sized(InputWidth, 44).On(Theme.Rimmed, Theme.Kerb);
         return look.SceneObject.Add(new Dropdown

@@ -31,7 +31,8 @@ public static partial class Kit
     /// <summary>Lets a column or grid scroll. It takes the room left in its parent.</summary>
     public static ScrollList Scrolling(Layout content) => Scrolling(content, new() { Padding = new(4, 4, 14, 4) });
 
-    public static ScrollList ScrollingSideways(Layout content) => Scrolling(content, new() { IsSideways = true, Padding = new(8, 4, 8, 14) });
+    public static ScrollList ScrollingSideways(Layout content) =>
+        Scrolling(content, new() { IsSideways = true, Padding = new(8, 4, 8, 14) });
 
     public static Label Text(string text, TextStyle? style = null) =>
         Make("Text", new Label { Text = text, Style = style ?? Theme.Body, Color = Theme.Paper });
@@ -41,7 +42,8 @@ public static partial class Kit
     public static Label Heading(string text) => Text(text, Theme.Loud).Colored(Theme.Sun);
 
     /// <summary>Running text that wraps.</summary>
-    public static Label Prose(string text) => Make("Text", new Label { Text = text, Style = Theme.Body, Color = Theme.Paper, Wraps = true });
+    public static Label Prose(string text) =>
+        Make("Text", new Label { Text = text, Style = Theme.Body, Color = Theme.Paper, Wraps = true });
 
     /// <summary>A quiet remark that wraps.</summary>
     public static Label Note(string text) => Prose(text).FontSize(Theme.Small.Size).Colored(Theme.Dust);

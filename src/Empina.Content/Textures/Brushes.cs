@@ -35,7 +35,8 @@ static class Brushes
         public void Fade(float left, float top, float width, float height, uint[] colors, bool sideways = false)
         {
             SKPoint end = sideways ? new(left + width, top) : new(left, top + height);
-            using var shader = SKShader.CreateLinearGradient(new(left, top), end, [.. colors.Select(rgb => Ink(rgb))], SKShaderTileMode.Clamp);
+            using var shader =
+                SKShader.CreateLinearGradient(new(left, top), end, [.. colors.Select(rgb => Ink(rgb))], SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader };
             canvas.DrawRect(left, top, width, height, paint);
         }
@@ -75,7 +76,9 @@ static class Brushes
             canvas.DrawText(text, Side / 2f, baseline, SKTextAlign.Center, font, paint);
         }
 
-        /// <summary>Darkens the picture unevenly, in blotches of about <paramref name="size"/> pixels, and so that it still tiles.</summary>
+        /// <summary>
+        /// Darkens the picture unevenly, in blotches of about <paramref name="size"/> pixels, and so that it still tiles.
+        /// </summary>
         public void Weather(float size, float strength, float stretchDown = 1)
         {
             using var noise = SKShader.CreatePerlinNoiseFractalNoise(1 / size, 1 / size / stretchDown, 3, size, new SKSizeI(Side, Side));

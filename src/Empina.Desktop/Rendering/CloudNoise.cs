@@ -1,6 +1,8 @@
 namespace Empina.Desktop.Rendering;
 
-/// <summary>A square of cloud that repeats without a seam: its thickness in red, and in green and blue how that grows along x and y.</summary>
+/// <summary>
+/// A square of cloud that repeats without a seam: its thickness in red, and in green and blue how that grows along x and y.
+/// </summary>
 static class CloudNoise
 {
     public const int Side = 512;

@@ -57,7 +57,8 @@ sealed class DrawList
         Sort();
     }
 
-    public static bool IsSeen(Component component, int layerMask) => component.IsRunning && (layerMask >> component.SceneObject.Layer & 1) != 0;
+    public static bool IsSeen(Component component, int layerMask) =>
+        component.IsRunning && (layerMask >> component.SceneObject.Layer & 1) != 0;
 
     public void Clear()
     {

@@ -3,7 +3,9 @@ using Empina.Engine.Graphics;
 
 namespace Empina.Desktop.Rendering;
 
-/// <summary>Takes the drawn scene to the screen. The effects are prepared at a fraction of its size, and all applied in one full pass.</summary>
+/// <summary>
+/// Takes the drawn scene to the screen. The effects are prepared at a fraction of its size, and all applied in one full pass.
+/// </summary>
 sealed class PostPass(Device device)
 {
     readonly OffscreenBuffer glow = new(device.Gl), halo = new(device.Gl), wideHalo = new(device.Gl);

@@ -19,7 +19,9 @@ sealed unsafe class SoundCard : ISpeaker, IDisposable
 
     /// <summary>None where there is no device: the game then runs silent.</summary>
     public static SoundCard? Open() =>
-        AudioStreams.Open(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, channels: 2, Mixer.SampleRate) is var stream && stream != null ? new(stream) : null;
+        AudioStreams.Open(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, channels: 2, Mixer.SampleRate) is var stream && stream != null
+            ? new(stream)
+            : null;
 
     public int Appetite(float frameSeconds)
     {

@@ -19,7 +19,9 @@ sealed unsafe class SystemMicrophone : IMicrophone
     public int Read(Span<float> samples)
     {
         fixed (float* first = samples)
-            return stream == null ? 0 : Math.Max(0, SDL_GetAudioStreamData(stream, (nint)first, samples.Length * sizeof(float))) / sizeof(float);
+            return stream == null
+                ? 0
+                : Math.Max(0, SDL_GetAudioStreamData(stream, (nint)first, samples.Length * sizeof(float))) / sizeof(float);
     }
 
     public void Close()

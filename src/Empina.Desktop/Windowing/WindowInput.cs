@@ -65,7 +65,8 @@ sealed unsafe class WindowInput
         _ => null,
     };
 
-    static InputEvent? Stroke(Key key, bool isDown) => key == Key.None ? null : isDown ? new InputEvent.KeyDown(key) : new InputEvent.KeyUp(key);
+    static InputEvent? Stroke(Key key, bool isDown) =>
+        key == Key.None ? null : isDown ? new InputEvent.KeyDown(key) : new InputEvent.KeyUp(key);
 
     // SDL counts from the top left, and on a dense screen in points of several pixels.
     InputEvent.PointerMoved Move(in SDL_MouseMotionEvent motion)

@@ -59,12 +59,14 @@ public static class CurvedShapes
             return mesh.Sheet([.. Enumerable.Range(0, rows + 1).Select(Row)], surface, closed);
 
             Vector3[] Row(int row) =>
-                [.. Enumerable.Range(0, closed ? columns : columns + 1).Select(column => point(column / (float)columns, row / (float)rows))];
+                [.. Enumerable.Range(0, closed ? columns : columns + 1)
+                    .Select(column => point(column / (float)columns, row / (float)rows))];
         }
 
         /// <summary>Turns a profile of (radius, height) about the y axis. It faces outward where the profile climbs.</summary>
         public MeshBuilder Lathe(IReadOnlyList<Vector2> profile, int sides, in Surface surface) =>
-            mesh.Sheet([.. profile.Select(point => Ring(new(0, point.Y, 0), Vector3.UnitX, Vector3.UnitZ, point.X, sides))], surface, closed: true);
+            mesh.Sheet([.. profile.Select(point => Ring(new(0, point.Y, 0), Vector3.UnitX, Vector3.UnitZ, point.X, sides))],
+                surface, closed: true);
 
         public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, in Surface surface, int sides = 12) =>
             mesh.Cone(from, to, radius, radius, surface, sides);
@@ -107,7 +109,8 @@ public static class CurvedShapes
     }
 
     static Vector3[] Ring(Vector3 centre, Vector3 first, Vector3 second, float radius, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => centre + (first * Scalar.Cos(360f * i / sides) + second * Scalar.Sin(360f * i / sides)) * radius)];
+        [.. Enumerable.Range(0, sides)
+            .Select(i => centre + (first * Scalar.Cos(360f * i / sides) + second * Scalar.Sin(360f * i / sides)) * radius)];
 
     static void AddUnlessFlat(MeshBuilder mesh, int a, int b, int c)
     {

@@ -1,6 +1,8 @@
 namespace Empina.Engine.Graphics;
 
-/// <summary>The renderers that show an object up to a distance from the camera, measured to the nearest point of the group's bounds.</summary>
+/// <summary>
+/// The renderers that show an object up to a distance from the camera, measured to the nearest point of the group's bounds.
+/// </summary>
 public sealed record DetailLevel(float UpTo, params MeshRenderer[] Renderers);
 
 /// <summary>Shows one of several versions of an object, the most detailed first, and none beyond the last.</summary>
@@ -19,7 +21,9 @@ public sealed class LodGroup(params DetailLevel[] levels) : Component
     /// <summary>How many times farther than designed a level may ever show: for detail that would cost much and not be seen.</summary>
     public float LongestReach { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Picks the level for a camera at <paramref name="eye"/>, with all distances multiplied by <paramref name="reach"/>.</summary>
+    /// <summary>
+    /// Picks the level for a camera at <paramref name="eye"/>, with all distances multiplied by <paramref name="reach"/>.
+    /// </summary>
     public void Choose(Vector3 eye, float reach)
     {
         int chosen = LevelAt(DistanceTo(eye) / (ForcedLevel is null ? MathF.Min(reach, LongestReach) : LongestReach));

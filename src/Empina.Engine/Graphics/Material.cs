@@ -12,14 +12,19 @@ public enum Blending
     Additive,
 }
 
-/// <summary>How a mesh is drawn. Apps share static materials, so one that changes during play belongs to its object: copy it with <c>with</c>.</summary>
+/// <summary>
+/// How a mesh is drawn. Apps share static materials, so one that changes during play belongs to its object: copy it with
+/// <c>with</c>.
+/// </summary>
 public sealed record Material
 {
     public Color Color { get; set; } = Color.White;
 
     public Texture? Texture { get; set; }
 
-    /// <summary>Light given off where the mesh's <see cref="Surface.Glow"/> allows, while <see cref="IsEmissive"/>. Above 1 it blooms.</summary>
+    /// <summary>
+    /// Light given off where the mesh's <see cref="Surface.Glow"/> allows, while <see cref="IsEmissive"/>. Above 1 it blooms.
+    /// </summary>
     public Color Emission { get; set; } = Color.White;
 
     public bool IsEmissive { get; set; }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Empina.Engine.Graphics;
 
-/// <summary>Gathers triangles into a <see cref="Mesh"/>. The shapes are in <see cref="FlatShapes"/> and <see cref="CurvedShapes"/>.</summary>
+/// <summary>
+/// Gathers triangles into a <see cref="Mesh"/>. The shapes are in <see cref="FlatShapes"/> and <see cref="CurvedShapes"/>.
+/// </summary>
 public sealed class MeshBuilder
 {
     readonly List<Vertex> vertices = [];

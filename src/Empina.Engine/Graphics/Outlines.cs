@@ -16,7 +16,8 @@ public static class Outlines
     public static Vector3[] Spline(IReadOnlyList<Vector3> points, int steps, bool closed = false)
     {
         int count = points.Count;
-        return [.. Enumerable.Range(0, closed ? count * steps : (count - 1) * steps + 1).Select(i => At(i / steps, i % steps / (float)steps))];
+        int length = closed ? count * steps : (count - 1) * steps + 1;
+        return [.. Enumerable.Range(0, length).Select(i => At(i / steps, i % steps / (float)steps))];
 
         Vector3 Point(int i) => points[closed ? (i + count) % count : Math.Clamp(i, 0, count - 1)];
 

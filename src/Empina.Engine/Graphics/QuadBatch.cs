@@ -30,7 +30,9 @@ public sealed class QuadBatch
         AddStrip(centre - along, centre + along, across, color, layer);
     }
 
-    /// <summary>A line with a width, turned to the camera, the picture's top at <paramref name="head"/>: a spark, a tongue of flame.</summary>
+    /// <summary>
+    /// A line with a width, turned to the camera, the picture's top at <paramref name="head"/>: a spark, a tongue of flame.
+    /// </summary>
     public void AddStreak(Vector3 tail, Vector3 head, float width, Color color, int layer = 0) =>
         AddStrip(tail, head, Vector3.Cross(head - tail, head - eye).Normalized() * (width / 2), color, layer);
 

@@ -2,7 +2,8 @@ namespace Empina.Engine.Graphics;
 
 /// <summary>Shows a mesh that bends with its bones, wherever they go.</summary>
 /// <param name="bindPoses">For each bone, from the mesh's space to the bone's as it stood when the mesh was made.</param>
-public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, SceneObject[] bones, Matrix4x4[] bindPoses) : MeshRenderer(mesh, material)
+public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, SceneObject[] bones, Matrix4x4[] bindPoses)
+    : MeshRenderer(mesh, material)
 {
     public const int MostBones = 64;
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Empina.Engine.Input;
 
-/// <summary>What the player is doing in this frame. Everything, from the window or from a test, enters through <see cref="Post"/>.</summary>
+/// <summary>
+/// What the player is doing in this frame. Everything, from the window or from a test, enters through <see cref="Post"/>.
+/// </summary>
 public sealed class InputState
 {
     const float AxisPerPixel = 0.1f, AxisPerNotch = 0.1f;
@@ -20,7 +22,9 @@ public sealed class InputState
 
     public bool HasFocus { get; private set; } = true;
 
-    /// <summary>Set while a text field has the keyboard. Keys then reach <see cref="Keystrokes"/> alone, and held ones are let go.</summary>
+    /// <summary>
+    /// Set while a text field has the keyboard. Keys then reach <see cref="Keystrokes"/> alone, and held ones are let go.
+    /// </summary>
     public bool IsTyping { get; set; }
 
     /// <summary>Asks the window to hide the pointer and hold it in place.</summary>
@@ -63,7 +67,9 @@ public sealed class InputState
         _ => throw new ArgumentException($"There is no axis named \"{name}\".", nameof(name)),
     };
 
-    /// <summary>Hides this frame's press of a key from whoever looks later: the Escape that closed a page must not also quit the game.</summary>
+    /// <summary>
+    /// Hides this frame's press of a key from whoever looks later: the Escape that closed a page must not also quit the game.
+    /// </summary>
     internal void Consume(Key key) => pressed.Remove(key);
 
     internal void ReadQueue(float seconds)

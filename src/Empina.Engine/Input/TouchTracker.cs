@@ -16,7 +16,8 @@ sealed class TouchTracker
             touches[i] = touches[i] with { Phase = TouchPhase.Still, Motion = Vector2.Zero };
     }
 
-    public bool BeganOrEndedThisFrame(int finger) => IndexOf(finger) is >= 0 and var i && touches[i] is { Phase: TouchPhase.Began } or { IsOver: true };
+    public bool BeganOrEndedThisFrame(int finger) =>
+        IndexOf(finger) is >= 0 and var i && touches[i] is { Phase: TouchPhase.Began } or { IsOver: true };
 
     public void Begin(int finger, Vector2 position)
     {

@@ -23,7 +23,9 @@ public static class Scalar
 
     public static float MoveToward(float from, float to, float longestMove) => from + Math.Clamp(to - from, -longestMove, longestMove);
 
-    /// <summary>One step of a critically damped spring that gets most of the way to its target within <paramref name="smoothTime"/>.</summary>
+    /// <summary>
+    /// One step of a critically damped spring that gets most of the way to its target within <paramref name="smoothTime"/>.
+    /// </summary>
     public static float Spring(float from, float to, ref float velocity, float smoothTime, float seconds)
     {
         float stiffness = 2 / MathF.Max(smoothTime, 1e-4f), decay = MathF.Exp(-stiffness * seconds);

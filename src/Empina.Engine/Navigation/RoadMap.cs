@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Empina.Engine.Physics;
-using Empina.Engine.Scenes;
 
 namespace Empina.Engine.Navigation;
 

@@ -1,5 +1,4 @@
 using Empina.Engine.Physics;
-using Empina.Engine.Scenes;
 
 namespace Empina.Engine.Navigation;
 

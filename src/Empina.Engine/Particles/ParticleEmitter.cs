@@ -68,10 +68,11 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadRenderer(style.Ma
         {
             float age = particle.Age / particle.Life, size = float.Lerp(style.Size.Birth, style.Size.Death, age);
             var color = Color.Blend(style.Colors.Birth, style.Colors.Death, age);
+            var position = space * particle.Position;
             if (style.Streak > 0)
-                batch.AddStreak(space * (particle.Position - particle.Velocity * style.Streak), space * particle.Position, size, color, style.Layer);
+                batch.AddStreak(space * (particle.Position - particle.Velocity * style.Streak), position, size, color, style.Layer);
             else
-                batch.AddBillboard(space * particle.Position, size, color, particle.Roll, style.Layer);
+                batch.AddBillboard(position, size, color, particle.Roll, style.Layer);
         }
     }
 

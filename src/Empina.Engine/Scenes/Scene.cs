@@ -5,7 +5,9 @@ namespace Empina.Engine.Scenes;
 /// <summary>How to make one of the game's scenes. <paramref name="Build"/> may run on any thread, and has no app to call on.</summary>
 public sealed record SceneDesign(string Name, Action<Scene> Build);
 
-/// <summary>A hierarchy of objects: built as plain data, then opened in an app. Searches see active objects unless asked otherwise.</summary>
+/// <summary>
+/// A hierarchy of objects: built as plain data, then opened in an app. Searches see active objects unless asked otherwise.
+/// </summary>
 public sealed class Scene
 {
     readonly List<Mortal> condemned = [];

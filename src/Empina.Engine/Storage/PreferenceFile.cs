@@ -75,7 +75,8 @@ sealed class PreferenceFile(IFolder folder)
             using var json = JsonDocument.Parse(bytes);
             return json.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => Decode(entry.Value));
         }
-        catch (Exception damage) when (damage is JsonException or InvalidOperationException or FormatException or KeyNotFoundException or ArgumentException)
+        catch (Exception damage)
+            when (damage is JsonException or InvalidOperationException or FormatException or KeyNotFoundException or ArgumentException)
         {
             return null;
         }

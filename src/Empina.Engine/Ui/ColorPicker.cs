@@ -55,7 +55,8 @@ public sealed class ColorPicker() : ValueControl<Color>(Color.White), IDragHandl
         for (float step = 0; step < HueSteps; step++)
         {
             var band = new SKRect(size.X * step / HueSteps, size.Y * (1 - StripTop), size.X * (step + 1) / HueSteps + 1, size.Y);
-            pen.Canvas.DrawRect(band, pen.Gradient(Pure(step / HueSteps), Pure((step + 1) / HueSteps), new(band.Left, 0), new(band.Right, 0)));
+            var (left, right) = (Pure(step / HueSteps), Pure((step + 1) / HueSteps));
+            pen.Canvas.DrawRect(band, pen.Gradient(left, right, new(band.Left, 0), new(band.Right, 0)));
         }
 
         PaintMarker(pen, new(saturation * field.Width, (1 - brightness) * field.Height), Value with { A = 1 });

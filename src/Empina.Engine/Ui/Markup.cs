@@ -54,7 +54,8 @@ public static class Markup
     }
 
     static bool DrawsAsNothing(Rune character) =>
-        Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format || character.Value is >= 0xFE00 and <= 0xFE0F;
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format
+            || character.Value is >= 0xFE00 and <= 0xFE0F;
 
     static bool Apply(ReadOnlySpan<char> tag, ref LetterStyle style, Stack<LetterStyle> outer)
     {

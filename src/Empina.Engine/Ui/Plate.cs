@@ -39,7 +39,7 @@ public sealed record Plate : Sprite
         if (Shadow.A > 0)
             PaintShadow(pen, frame, tint);
         if (FadesTo is { } end)
-            Draw(pen, frame, 0, pen.Gradient(Fill * tint, end * tint, Vector2.Zero, FadesSideways ? new(frame.Right, 0) : new(0, frame.Bottom)));
+            Draw(pen, frame, 0, pen.Gradient(Fill * tint, end * tint, Vector2.Zero, FadeEnd(frame)));
         else if (Fill.A * tint.A > 0)
             Draw(pen, frame, 0, pen.Fill(Fill * tint));
         if (OutlineWidth > 0)
@@ -60,6 +60,8 @@ public sealed record Plate : Sprite
         frame.Offset(ShadowOffset);
         Draw(pen, frame, 0, pen.Fill(Shadow with { A = Shadow.A * tint.A * Scalar.Fraction(0.5f, 1, pen.Opacity) }));
     }
+
+    Vector2 FadeEnd(SKRect frame) => FadesSideways ? new(frame.Right, 0) : new(0, frame.Bottom);
 
     int Lean(SKCanvas canvas, SKRect frame)
     {

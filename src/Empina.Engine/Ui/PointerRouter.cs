@@ -85,7 +85,7 @@ sealed class PointerRouter(App app)
     void RouteMouse(Box? hit)
     {
         if (app.Input.WheelNotches is not 0 and var notches)
-            Tell<IWheelHandler, float>(HitTest.Handling<IWheelHandler>(hit), notches, static (handler, notches) => handler.OnWheel(notches));
+            Tell<IWheelHandler, float>(HitTest.Handling<IWheelHandler>(hit), notches, static (handler, turn) => handler.OnWheel(turn));
 
         var over = HitTest.Handling<IHoverHandler>(hit);
         if (over == hovered)

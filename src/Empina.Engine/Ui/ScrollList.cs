@@ -38,7 +38,8 @@ public sealed class ScrollList : Layout, IDragHandler, IWheelHandler
     protected internal override float MeasureWidth() => (Items() is [var content, ..] ? content.WantedWidth : 0) + Padding.Total.X;
 
     protected internal override float MeasureHeight(float width) =>
-        (Items() is [var content, ..] ? content.WantedHeight(IsSideways ? content.WantedWidth : width - Padding.Total.X) : 0) + Padding.Total.Y;
+        (Items() is [var content, ..] ? content.WantedHeight(IsSideways ? content.WantedWidth : width - Padding.Total.X) : 0)
+        + Padding.Total.Y;
 
     internal override void Arrange(Vector2 size)
     {

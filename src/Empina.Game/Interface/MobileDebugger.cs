@@ -27,7 +27,8 @@ public sealed class MobileDebugger : Component
         deltaTime += (Clock.RealFrameTime - deltaTime) * 0.1f;
         panel.SetActive(mostrarPainel);
         if (mostrarPainel)
-            performance.Text = $"Desempenho: {deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} FPS) | RAM Alocada: {GC.GetTotalMemory(false) >> 20} MB";
+            performance.Text = $"Desempenho: {deltaTime * 1000:0.0} ms ({1 / deltaTime:0.} FPS) | "
+                + $"RAM Alocada: {GC.GetTotalMemory(false) >> 20} MB";
     }
 
     // A message may quote a player, so nothing in it is taken for mark-up.

@@ -23,7 +23,13 @@ sealed class GameProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = data.FullName, ["SDL_AUDIO_DRIVER"] = "dummy" },
+            Environment =
+            {
+                ["DISPLAY"] = null,
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = data.FullName,
+                ["SDL_AUDIO_DRIVER"] = "dummy",
+            },
         };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;

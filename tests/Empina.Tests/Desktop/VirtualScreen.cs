@@ -11,7 +11,9 @@ sealed class VirtualScreen : IDisposable
     const string Server = "/usr/bin/Xvfb", Hand = "/usr/bin/xdotool";
 
     // Without -noreset the server begins afresh, and turns callers away meanwhile, whenever its last client leaves.
-    readonly Process server = Process.Start(new ProcessStartInfo(Server, $"-displayfd 1 -noreset -nolisten tcp -screen 0 {Width}x{Height}x24")
+    static readonly string Arguments = $"-displayfd 1 -noreset -nolisten tcp -screen 0 {Width}x{Height}x24";
+
+    readonly Process server = Process.Start(new ProcessStartInfo(Server, Arguments)
     {
         RedirectStandardOutput = true,
         RedirectStandardError = true,

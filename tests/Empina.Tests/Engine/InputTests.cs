@@ -33,7 +33,10 @@ public sealed class InputTests : IDisposable
         player.Hold(Key.MouseLeft);
         player.Send(new InputEvent.FingerMoved(4, new(15, 10)));
         Assert.Equal(
-            [new(4, TouchPhase.Moved, new(10, 10), new(15, 10), new(5, 0)), new(Touch.Mouse, TouchPhase.Began, new(500, 300), new(500, 300), default)],
+            [
+                new(4, TouchPhase.Moved, new(10, 10), new(15, 10), new(5, 0)),
+                new(Touch.Mouse, TouchPhase.Began, new(500, 300), new(500, 300), default),
+            ],
             Input.Touches.ToArray());
     }
 

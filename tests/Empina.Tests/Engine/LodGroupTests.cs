@@ -10,13 +10,15 @@ public class LodGroupTests
     readonly LodGroup group;
 
     public LodGroupTests() =>
-        group = new SceneObject("House").With(fine, coarse, inBoth).Add(new LodGroup(new(50, fine, inBoth), new(200, coarse, inBoth)) { LongestReach = 20 });
+        group = new SceneObject("House").With(fine, coarse, inBoth)
+            .Add(new LodGroup(new(50, fine, inBoth), new(200, coarse, inBoth)) { LongestReach = 20 });
 
     [Fact]
     public void A_camera_hovering_at_a_limit_does_not_flip_the_level()
     {
         float[] distances = [10, 51, 49, 60, 51, 60, 49, 500];
-        Assert.Equal(["fine", "fine", "fine", "coarse", "coarse", "coarse", "fine", "none"], distances.Select(distance => ShownAt(distance)));
+        Assert.Equal(["fine", "fine", "fine", "coarse", "coarse", "coarse", "fine", "none"],
+            distances.Select(distance => ShownAt(distance)));
     }
 
     [Fact]

@@ -163,7 +163,8 @@ public class PhysicsTests
 
         public void OnTriggerExit(Collider other) => Heard.Add($"exit {other.SceneObject}");
 
-        public void OnContactBegin(in Contact contact) => Heard.Add($"begin {contact.Other.SceneObject} at {contact.RelativeVelocity.Y:0} m/s");
+        public void OnContactBegin(in Contact contact) =>
+            Heard.Add($"begin {contact.Other.SceneObject} at {contact.RelativeVelocity.Y:0} m/s");
 
         public void OnContactStay(in Contact contact) => Heard.Add($"stay {contact.Other.SceneObject}");
 

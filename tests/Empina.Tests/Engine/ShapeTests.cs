@@ -14,7 +14,8 @@ public class ShapeTests
         ["prism the other way"] = (mesh => mesh.Prism(LShape, -Vector3.UnitZ, Color.White), 3),
         ["cylinder"] = (mesh => mesh.Cylinder(Vector3.Zero, new(0, 0, 2), 1, Color.White, sides: 64), 2 * MathF.PI),
         ["ellipsoid"] = (mesh => mesh.Ellipsoid(Vector3.One, new(1, 1, 3), Color.White, sides: 64), 4 * MathF.PI),
-        ["spindle"] = (mesh => mesh.Tube([Vector3.Zero, Vector3.UnitX, new(2, 0, 0)], t => 1 - MathF.Abs(2 * t - 1), Color.White, 64), 2 * MathF.PI / 3),
+        ["spindle"] = (mesh => mesh.Tube([Vector3.Zero, Vector3.UnitX, new(2, 0, 0)], t => 1 - MathF.Abs(2 * t - 1), Color.White, 64),
+            2 * MathF.PI / 3),
     };
 
     public static TheoryData<string> Names => [.. Solids.Keys];

@@ -45,6 +45,9 @@ sealed class Cell(Mesh[] meshes)
     static void Choose(SceneObject owner, params (float UpTo, MeshRenderer[] Renderers)[] levels)
     {
         if (levels[0].Renderers.Length > 0)
-            owner.Add(new LodGroup([.. levels.Select(level => new DetailLevel(level.UpTo, level.Renderers))]) { LongestReach = UltraReach });
+            owner.Add(new LodGroup([.. levels.Select(level => new DetailLevel(level.UpTo, level.Renderers))])
+            {
+                LongestReach = UltraReach,
+            });
     }
 }

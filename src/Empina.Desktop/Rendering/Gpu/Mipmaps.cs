@@ -3,10 +3,14 @@ using System.Runtime.InteropServices;
 
 namespace Empina.Desktop.Rendering.Gpu;
 
-/// <summary>Makes a picture's smaller sizes. A software driver would take ten times as long, and would darken the rims of cut-outs.</summary>
+/// <summary>
+/// Makes a picture's smaller sizes. A software driver would take ten times as long, and would darken the rims of cut-outs.
+/// </summary>
 static class Mipmaps
 {
-    /// <summary>The picture at half its size. Each pixel counts for as much as it is opaque, since a clear one has no colour to give.</summary>
+    /// <summary>
+    /// The picture at half its size. Each pixel counts for as much as it is opaque, since a clear one has no colour to give.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Halve(ReadOnlySpan<byte> picture, PixelSize size, Span<byte> result)
     {

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Empina.Desktop.Rendering.Gpu;
 
-/// <summary>The card's copies of things that never change. A copy is made when first asked for, and freed once its source is collected.</summary>
+/// <summary>
+/// The card's copies of things that never change. A copy is made when first asked for, and freed once its source is collected.
+/// </summary>
 sealed class UploadCache<TSource, TCopy>(Func<TSource, TCopy> upload) where TSource : class where TCopy : class, IDisposable
 {
     const int ChecksPerCall = 32;

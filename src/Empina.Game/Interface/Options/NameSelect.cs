@@ -3,7 +3,9 @@ using Empina.Game.Common;
 
 namespace Empina.Game.Interface.Options;
 
-/// <summary>A plain field for the nickname. The nickname screen supersedes it: that one refuses names that are taken or offensive.</summary>
+/// <summary>
+/// A plain field for the nickname. The nickname screen supersedes it: that one refuses names that are taken or offensive.
+/// </summary>
 public sealed class NameSelect : Component
 {
     const int Shortest = 2, Longest = 32;

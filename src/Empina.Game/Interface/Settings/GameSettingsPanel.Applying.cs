@@ -35,7 +35,8 @@ public sealed partial class GameSettingsPanel
         Scene.Atmosphere.HasFog = settings.fogEnabled;
         ApplyVolumes(App.Mixer, settings, musicVolumeParameter, sfxVolumeParameter);
         VoiceAudioHandler.SetVoiceSettings(settings.voiceEnabled, settings.voiceVolume, settings.pushToTalkEnabled);
-        cameraDistanceTarget?.LocalPosition = (baseCameraLocalPosition * settings.cameraDistanceScale) with { Y = baseCameraLocalPosition.Y };
+        cameraDistanceTarget?.LocalPosition =
+            (baseCameraLocalPosition * settings.cameraDistanceScale) with { Y = baseCameraLocalPosition.Y };
     }
 
     void ApplyShadows(ShadowQualityLevel level)

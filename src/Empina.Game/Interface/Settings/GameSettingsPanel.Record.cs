@@ -38,7 +38,8 @@ public sealed partial class GameSettingsPanel
         public GlobalQuality globalQuality = GlobalQuality.High;
         public TextureQuality textureQuality = TextureQuality.High;
         public ShadowQualityLevel shadowQuality = ShadowQualityLevel.Medium;
-        public bool postFXEnabled = true, bloomEnabled = true, smhEnabled = true, colorAdjustmentsEnabled = true, whiteBalanceEnabled = true;
+        public bool postFXEnabled = true, bloomEnabled = true, smhEnabled = true;
+        public bool colorAdjustmentsEnabled = true, whiteBalanceEnabled = true;
         public bool vegetationEnabled = true, fogEnabled = true;
         public float masterVolume = 1, musicVolume = 1, sfxVolume = 1;
         public bool voiceEnabled = true, pushToTalkEnabled = true;

@@ -15,7 +15,9 @@ public sealed class StateButtonUI
     internal void Draw(bool isActive)
     {
         button?.Interactable = isActive;
-        backgroundImage?.Color = isActive ? activeBackgroundColor with { A = activeAlpha } : inactiveBackgroundColor with { A = inactiveAlpha };
+        backgroundImage?.Color = isActive
+            ? activeBackgroundColor with { A = activeAlpha }
+            : inactiveBackgroundColor with { A = inactiveAlpha };
         icon?.Color = (isActive ? activeIconColor : inactiveIconColor) with { A = 1 };
         label?.Color = (isActive ? activeTextColor : inactiveTextColor) with { A = 1 };
     }

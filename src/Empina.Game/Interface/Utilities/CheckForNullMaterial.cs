@@ -2,7 +2,9 @@ using Empina.Engine.Graphics;
 
 namespace Empina.Game.Interface.Utilities;
 
-/// <summary>For whoever builds a scene: finds renderers whose material is missing, as one read from a static not yet set would be.</summary>
+/// <summary>
+/// For whoever builds a scene: finds renderers whose material is missing, as one read from a static not yet set would be.
+/// </summary>
 public sealed class CheckForNullMaterial : Component
 {
     public void Check()

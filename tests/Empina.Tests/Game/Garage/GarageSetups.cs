@@ -1,5 +1,4 @@
 using Empina.Engine.Graphics;
-using Empina.Game.Common;
 using Empina.Game.Garage.Workshop;
 
 namespace Empina.Tests.Game.Garage;

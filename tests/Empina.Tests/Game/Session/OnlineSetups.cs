@@ -1,4 +1,3 @@
-using Empina.Content.Scenes;
 using Empina.Game.Common;
 
 namespace Empina.Tests.Game.Session;

@@ -1,7 +1,6 @@
 using Empina.Content.Police;
 using Empina.Content.Town;
 using Empina.Content.Town.Plan;
-using Empina.Game.World.Police;
 
 namespace Empina.Tests.Game.World;
 

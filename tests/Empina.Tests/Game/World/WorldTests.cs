@@ -7,7 +7,6 @@ using Empina.Engine.Physics;
 using Empina.Game.Common;
 using Empina.Game.Interface;
 using Empina.Game.World;
-using Empina.Tests.Game.Vehicles;
 
 namespace Empina.Tests.Game.World;
 
