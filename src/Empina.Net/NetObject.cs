@@ -33,6 +33,9 @@ public sealed class NetObject : Component
     /// <summary>None for an object with no pose and no smooth variable to share.</summary>
     internal MotionStream? Motion { get; private set; }
 
+    /// <summary>In the order of their places on the wire.</summary>
+    internal IReadOnlyList<NetVar> Variables => variables;
+
     protected override void OnLeave()
     {
         if (!IsSpawned)

@@ -11,16 +11,17 @@ namespace Empina.Driver;
 /// when every call is answered and the relay has passed on all it was given: the manual clock never runs ahead of the network.
 /// </summary>
 /// <param name="start">Starts a game, for whoever keeps players of its own, as a walk does.</param>
-public sealed class OnlineGames(Func<PlayerSetup, Player>? start = null) : IDisposable
+/// <param name="server">Ends with the games. If none is given, one is started in this process.</param>
+public sealed class OnlineGames(Func<PlayerSetup, Player>? start = null, TestServer? server = null) : IDisposable
 {
     const int PatienceMilliseconds = 60_000;
 
-    readonly List<Player> players = [];
+    readonly List<Player> players = [], killed = [];
     readonly byte[] echo = new byte[DatagramPipe.LongestDatagram];
     RelayConnection? sounder;
     int started;
 
-    public LoopbackServer Server { get; } = new();
+    public TestServer Server { get; } = server ?? new LoopbackServer();
 
     /// <summary>A game on a device of its own, with a microphone. One that begins past the menu has logged in as the menu would have.</summary>
     public Player Start(PlayerSetup setup)
@@ -64,11 +65,20 @@ public sealed class OnlineGames(Func<PlayerSetup, Player>? start = null) : IDisp
         players.Remove(player);
         player.Dispose();
         AwaitAnswers(player);
+        OnlineServices.Of(player.App).Dispose();
+    }
+
+    /// <summary>Ends a game as a power cut would: it says no goodbye, and never sends or answers anything again.</summary>
+    public void Kill(Player player)
+    {
+        players.Remove(player);
+        killed.Add(player);
     }
 
     public void Dispose()
     {
         players.ForEach(player => player.Dispose());
+        killed.ForEach(player => player.Dispose());
         sounder?.Dispose();
         Server.Dispose();
     }

@@ -154,7 +154,7 @@ public sealed class OnlineWalk : Walk
         follower.Run(0.8f);
     }
 
-    static async Task BringStrangers(LoopbackServer server)
+    static async Task BringStrangers(TestServer server)
     {
         foreach (var stranger in Strangers)
         {

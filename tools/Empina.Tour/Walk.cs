@@ -18,6 +18,8 @@ public abstract class Walk
     /// <summary>Where this walk's pictures and recordings go.</summary>
     protected string Folder { get; private set; } = "";
 
+    protected int ObjectsOnCard => photographer.CountObjectsOnCard();
+
     public void Take(string outputFolder, Photographer photographer)
     {
         this.photographer = photographer;

@@ -18,6 +18,17 @@ public sealed class Photographer : IDisposable
     /// <summary>The same, drawn the way a graphics card is asked to, whatever does the drawing here.</summary>
     public Snapshot TakeAsOnACard(App app) => Take(app, Hardware.Of(window.Gl) with { IsSoftware = false });
 
+    /// <summary>How many buffers, vertex arrays, textures and framebuffers exist, by the driver's own word.</summary>
+    public int CountObjectsOnCard()
+    {
+        // Names are handed out from 1 upward, and a whole tour uses a small part of these.
+        const int Names = 1 << 19;
+
+        var gl = window.Gl;
+        Func<uint, bool>[] kinds = [gl.IsBuffer, gl.IsVertexArray, gl.IsTexture, gl.IsFramebuffer];
+        return kinds.Sum(exists => Enumerable.Range(1, Names).Count(name => exists((uint)name)));
+    }
+
     public void Dispose() => window.Dispose();
 
     Snapshot Take(App app, Hardware hardware)

@@ -50,6 +50,10 @@ public sealed partial class PhotoMode : Component
     {
         if (Input.WasPressed(toggleKey) && (active || !IsRideCovered))
             PublicToggle();
+
+        // The button that Escape would press is among those hidden.
+        if (active && !photoUIVisible && Input.WasPressed(Key.Escape))
+            TogglePhotoUI();
         if (active && photoCamera is not null)
             HandleCamera(photoCamera);
     }

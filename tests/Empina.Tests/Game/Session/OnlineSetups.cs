@@ -6,6 +6,9 @@ static class OnlineSetups
 {
     public static PlayerSetup Menu => PlayerSetup.MenuBeforeTestGround;
 
+    /// <summary>The test ground, which leads back to the real menu.</summary>
+    public static PlayerSetup Ride { get; } = PlayerSetup.TestGround with { Scenes = Menu.Scenes };
+
     public static PlayerSetup Called(this PlayerSetup setup, string nickname) =>
         setup.Remembering(preferences => preferences.SetString(PreferenceKeys.PlayerName, nickname));
 

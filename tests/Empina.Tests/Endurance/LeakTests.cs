@@ -1,0 +1,74 @@
+using System.Runtime.CompilerServices;
+using Empina.Content.Screens;
+using Empina.Game.Common;
+
+namespace Empina.Tests.Endurance;
+
+/// <summary>The heap, the sockets and the graphics card belong to the whole process: the tour's walk "endurance" watches those.</summary>
+public sealed class LeakTests
+{
+    const int Times = 50;
+
+    // One for each vehicle, so that all that is made once has been made.
+    const int Rehearsals = 10;
+
+    [Fact]
+    public void Trips_between_menu_and_world_leave_nothing_behind()
+    {
+        using var player = new Player(new PlayerSetup().Remembering(stored => stored.SetInt("npa", 0)));
+        player.RunUntil(() => player.Scene.Number == SceneNumbers.Menu);
+        ExpectNothingLeftIn(player, () =>
+        {
+            var menu = player.Scene;
+            player.FindWayToMenu();
+            player.Click("Jogar");
+            player.RunUntil(() => player.Scene.Number == SceneNumbers.World);
+            var world = player.Scene;
+            player.Frame(10);
+            player.FindWayToMenu();
+            return [menu, world];
+        });
+    }
+
+    [Fact]
+    public void Guests_who_come_and_go_leave_nothing_behind()
+    {
+        using var games = Unhurried.Games();
+        var host = games.Host(PlayerSetup.TestGround);
+        int visits = 0;
+        ExpectNothingLeftIn(host, () =>
+        {
+            var guest = games.Join(host, PlayerSetup.TestGround.Choosing(visits++ % Rehearsals));
+            guest.Frame(10);
+            guest.Press(KeyMap.GetOff);
+            guest.Frame(10);
+            object[] brought = [.. host.Network.Objects.Where(spawned => !spawned.IsOwner)];
+            games.Quit(guest);
+            host.RunUntil(() => host.Network.ClientCount == 1);
+            return brought;
+        });
+    }
+
+    /// <param name="visit">Returns what should be gone once it is over.</param>
+    static void ExpectNothingLeftIn(Player player, Func<object[]> visit)
+    {
+        var gone = Repeat(Rehearsals, visit);
+        var before = Settled(player);
+        gone.AddRange(Repeat(Times, visit));
+        var grown = Settled(player).GrownSince(before, atLeast: Times / 2);
+        Assert.True(grown.Count == 0, string.Join('\n', grown));
+        GC.Collect();
+        Assert.Equal(0, gone.Count(reference => reference.IsAlive));
+    }
+
+    /// <summary>Lists that are refreshed now and then hold on to the last of anything for a moment.</summary>
+    static Census Settled(Player player)
+    {
+        player.Run(5);
+        return new(player);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static List<WeakReference> Repeat(int times, Func<object[]> visit) =>
+        [.. Enumerable.Range(0, times).SelectMany(_ => visit()).Select(left => new WeakReference(left))];
+}
