@@ -29,6 +29,7 @@ static class RiderButtons
             getOff = button,
             walking = walking.SceneObject,
             riding = hud.Controller.moto!,
+            views = [hud[HudButton.Camera], hud[HudButton.FrontView], hud[HudButton.TailView]],
             stick = stick,
             run = run,
             relabel = isOnFoot => (button.Wording.Text, button.Emblem.Sprite) = isOnFoot

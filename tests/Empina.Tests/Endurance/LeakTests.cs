@@ -52,19 +52,22 @@ public sealed class LeakTests
     /// <param name="visit">Returns what should be gone once it is over.</param>
     static void ExpectNothingLeftIn(Player player, Func<object[]> visit)
     {
-        var gone = Repeat(Rehearsals, visit);
+        Repeat(Rehearsals, visit);
         var before = Settled(player);
-        gone.AddRange(Repeat(Times, visit));
+        var gone = Repeat(Times - 1, visit);
+
+        // The very last of anything may be remembered until the next takes its place.
+        Repeat(1, visit);
         var grown = Settled(player).GrownSince(before, atLeast: Times / 2);
         Assert.True(grown.Count == 0, string.Join('\n', grown));
         GC.Collect();
         Assert.Equal(0, gone.Count(reference => reference.IsAlive));
     }
 
-    /// <summary>Lists that are refreshed now and then hold on to the last of anything for a moment.</summary>
+    /// <summary>Waits for the lists that are refreshed only now and then.</summary>
     static Census Settled(Player player)
     {
-        player.Run(5);
+        player.Run(3);
         return new(player);
     }
 

@@ -20,9 +20,6 @@ sealed class Monkey(Player player, int seed)
     readonly int[] fingerBusyUntil = new int[Fingers];
     int now, order;
 
-    /// <summary>The paths of the controls that it has worked.</summary>
-    public IReadOnlyCollection<string> Tried => timesAimedAt.Keys;
-
     /// <summary>Call once a frame. About five things are begun in a second, and many of them overlap.</summary>
     public void Act()
     {
@@ -118,7 +115,8 @@ sealed class Monkey(Player player, int seed)
 
     void MeddleWithWindow()
     {
-        Plan(0, random.Pick<InputEvent>([new InputEvent.Resized(random.Pick(Windows)), new InputEvent.Deserted(), new InputEvent.FocusChanged(false)]));
+        InputEvent[] mishaps = [new InputEvent.Resized(random.Pick(Windows)), new InputEvent.Deserted(), new InputEvent.FocusChanged(false)];
+        Plan(0, random.Pick(mishaps));
         Plan(random.Next(1, 30), new InputEvent.FocusChanged(true));
     }
 

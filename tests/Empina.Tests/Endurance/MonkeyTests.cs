@@ -1,3 +1,4 @@
+using Empina.Content.Police;
 using Empina.Content.Vehicles.Templates;
 using Empina.Engine.Physics;
 using Empina.Game.Common;
@@ -6,7 +7,7 @@ using Empina.Tests.Game.Garage;
 
 namespace Empina.Tests.Endurance;
 
-/// <summary>Thirty minutes of random hands on the real game, in classes that run side by side. The driver fails on any logged error.</summary>
+/// <summary>Half an hour of random hands on the real game, in classes that run side by side. The driver fails on any logged error.</summary>
 public static class MonkeyTests
 {
     // A monkey never rides far, so it is put down at one of the town's stations, hiding places or passages now and then.
@@ -33,6 +34,16 @@ public static class MonkeyTests
         {
             using var player = new Player(PlayerSetup.Ride.Choosing(vehicle).AtDifficulty(vehicle % 3).WithMoney(vehicle % 2 * 500));
             Unleash([player.Mounted()], seed: vehicle, minutes: 2);
+        }
+
+        [Fact]
+        public void A_chase_bears_a_monkey()
+        {
+            using var player = new Player(PlayerSetup.Ride).Mounted().Wanted();
+            var start = player.Bike.SceneObject.Pose;
+            player.SendPolice(PoliceCars.Chase, start with { Position = start * (Vector3.Forward * -15) });
+            player.SendPolice(PoliceCars.SelfDriving, start with { Position = start * (Vector3.Forward * 25) });
+            Unleash([player], seed: 1, minutes: 1);
         }
     }
 

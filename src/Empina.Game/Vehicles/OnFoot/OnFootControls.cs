@@ -19,6 +19,9 @@ public sealed class OnFootControls : Component
     public required MobileButtonHandler run;
     public required SceneObject riding;
 
+    /// <summary>The buttons for the views that go with the bike, from which a walker would soon be out of sight.</summary>
+    public Button[] views = [];
+
     /// <summary>Gives the button its look: true while the player is on foot.</summary>
     public Action<bool>? relabel;
 
@@ -49,6 +52,8 @@ public sealed class OnFootControls : Component
 
         walking.SetActive(IsOnFoot);
         riding.SetActive(!IsOnFoot);
+        foreach (var view in views)
+            view.Interactable = !IsOnFoot;
         relabel?.Invoke(IsOnFoot);
     }
 

@@ -88,6 +88,9 @@ public sealed class PhotoModeTests
         player.Click("OcultarFoto");
         Assert.Equal(["OCULTAR", "H"], player.Texts(), StringComparer.OrdinalIgnoreCase);
         player.Click("OcultarFoto");
+        player.Press(Key.H);
+        player.Press(Key.Escape);
+        Assert.True(player.CanClick("SairDaFoto"));
         player.Press(Key.Escape);
         Assert.True(player.App.Clock.TimeScale == 1 && player.CanClick("Sair"));
     }

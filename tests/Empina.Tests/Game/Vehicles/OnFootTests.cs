@@ -26,6 +26,7 @@ public class OnFootTests
         Assert.InRange(Vector3.Distance(walker.Position, parked.Flat() + Vector3.Right), 0, 0.03f);
         Assert.False(player.Rider.SceneObject.IsActive);
         Assert.True(bike.Require<EnterExitVehicle>().stand!.IsActive);
+        Assert.False(player.CanClick("CameraFrente") || player.CanClick("CameraRabeta"));
         player.CheckLayoutAtEverySize();
 
         player.Do(() => player.Scene.Add("Kerb", parked.Flat() + Vector3.Forward * 13).Add(new BoxCollider { Size = new(20, 0.4f, 20) }));
@@ -42,6 +43,7 @@ public class OnFootTests
         player.Press(KeyMap.GetOff);
         player.SpeedUpTo(2);
         Assert.False(walker.IsActive || player.Rider.IsRagdollActive);
+        Assert.True(player.CanClick("CameraFrente"));
     }
 
     [Fact]
