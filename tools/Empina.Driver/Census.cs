@@ -14,7 +14,9 @@ public sealed class Census
     const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     // What games share, which any of them may fill in, and the driver's own records.
-    static readonly Type[] NotEntered = [typeof(Template), typeof(Mesh), typeof(Texture), typeof(AudioClip), typeof(Player), typeof(Recorder)];
+    static readonly Type[] NotEntered =
+        [typeof(Template), typeof(Mesh), typeof(Texture), typeof(AudioClip), typeof(Player), typeof(Recorder)];
+
     static readonly string[] EnteredNamespaces = ["Empina", "Jitter2", "System.Collections"];
 
     readonly Dictionary<Type, int> counts = [];

@@ -5,7 +5,9 @@ using Empina.Game.Session;
 
 namespace Empina.Tour;
 
-/// <summary>Fifty trips and fifty guests before the real renderer, watching what belongs to the whole process. Walks run one at a time.</summary>
+/// <summary>
+/// Fifty trips and fifty guests before the real renderer. Walks run one at a time, so this one can watch what belongs to the whole process.
+/// </summary>
 sealed class EnduranceWalk : Walk
 {
     const int Times = 50, Vehicles = 10;
@@ -57,7 +59,7 @@ sealed class EnduranceWalk : Walk
         });
     }
 
-    /// <summary>Counts from when every vehicle has been seen once. One thing lost each time would be <see cref="Times"/> too many.</summary>
+    /// <summary>Counts from when every vehicle has been seen once. One thing lost every other time fails.</summary>
     void ExpectFlat(string what, Player player, Action<int> once)
     {
         for (int time = 0; time < Vehicles; time++)

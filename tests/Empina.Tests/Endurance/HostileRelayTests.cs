@@ -61,7 +61,8 @@ public sealed class HostileRelayTests : IDisposable
             socket.Send(datagram);
         }
 
-        int Receive(Span<byte> buffer, int milliseconds) => socket.Poll(milliseconds * 1000, SelectMode.SelectRead) ? socket.Receive(buffer) : -1;
+        int Receive(Span<byte> buffer, int milliseconds) =>
+            socket.Poll(milliseconds * 1000, SelectMode.SelectRead) ? socket.Receive(buffer) : -1;
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public sealed class KillTests
         bystander.RideOffBefore(host);
 
         (int, int)[] Crowds() => [Crowd(host), Crowd(bystander)];
-        static (int, int) Crowd(Player player) => (player.Network.Objects.Count, player.Find<PlayerPanelManager>().ScrollContent.Children.Count);
+        static (int, int) Crowd(Player player) =>
+            (player.Network.Objects.Count, player.Find<PlayerPanelManager>().ScrollContent.Children.Count);
     }
 
     [Fact]

@@ -115,26 +115,30 @@ sealed class Monkey(Player player, int seed)
 
     void MeddleWithWindow()
     {
-        InputEvent[] mishaps = [new InputEvent.Resized(random.Pick(Windows)), new InputEvent.Deserted(), new InputEvent.FocusChanged(false)];
+        InputEvent[] mishaps =
+            [new InputEvent.Resized(random.Pick(Windows)), new InputEvent.Deserted(), new InputEvent.FocusChanged(false)];
         Plan(0, random.Pick(mishaps));
         Plan(random.Next(1, 30), new InputEvent.FocusChanged(true));
     }
 
     Vector2 Anywhere() => new Vector2(random.NextSingle(), random.NextSingle()) * player.App.Input.ScreenSize;
 
-    /// <summary>A point on a control in reach. One that has seldom been tried is likelier, or it would never get far from the first page.</summary>
+    /// <summary>A point on a control in reach. One seldom tried is likelier, or it would never get far from the first page.</summary>
     Vector2 SomeControl()
     {
         var chosen = player.Scene.FindAll<Control>()
             .Where(control => control is { IsRunning: true, Box: { Canvas: not null, VisibleArea.IsEmpty: false } })
             .OrderBy(control => (timesAimedAt.GetValueOrDefault($"{control.SceneObject}") + 1) * random.NextSingle())
-            .FirstOrDefault(control => player.App.Ui.BoxAt(control.Box.VisibleArea.Center)?.SceneObject.IsWithin(control.SceneObject) == true);
+            .FirstOrDefault(IsInReach);
         if (chosen is null)
             return Anywhere();
 
         timesAimedAt[$"{chosen.SceneObject}"] = timesAimedAt.GetValueOrDefault($"{chosen.SceneObject}") + 1;
         return chosen.Box.WindowPointAt(new(random.Between(0.1f, 0.9f), 0.5f));
     }
+
+    bool IsInReach(Control control) =>
+        player.App.Ui.BoxAt(control.Box.VisibleArea.Center)?.SceneObject.IsWithin(control.SceneObject) == true;
 
     void Plan(int inFrames, InputEvent happening) => planned.Enqueue(happening, (now + inFrames, order++));
 }

@@ -7,7 +7,7 @@ using Empina.Tests.Game.Garage;
 
 namespace Empina.Tests.Endurance;
 
-/// <summary>Half an hour of random hands on the real game, in classes that run side by side. The driver fails on any logged error.</summary>
+/// <summary>Half an hour of random hands on the real game, in classes that run side by side. Any logged error fails.</summary>
 public static class MonkeyTests
 {
     // A monkey never rides far, so it is put down at one of the town's stations, hiding places or passages now and then.

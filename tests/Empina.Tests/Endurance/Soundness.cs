@@ -23,7 +23,7 @@ static class Soundness
             player.Do(() => player.App.Ui.Paint(nowhere));
         }
 
-        /// <summary>Goes back to the menu's first page as someone would who is lost: by Escape, saying yes when asked whether to leave.</summary>
+        /// <summary>Goes back to the menu's first page as someone would who is lost: by Escape, and a yes to leaving.</summary>
         public void FindWayToMenu()
         {
             for (int escapes = 0; !player.IsOnFirstPage; escapes++)
