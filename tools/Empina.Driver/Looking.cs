@@ -17,10 +17,10 @@ public static class Looking
 
         public List<string> Texts() => VisibleLabels(player).ConvertAll(label => label.PlainText);
 
-        /// <summary>Fails if any text is cut or lies over another, or any control is partly off screen or lies over another.</summary>
+        /// <summary>Fails if any text, control or panel is cut off or lies over another.</summary>
         public void CheckLayout()
         {
-            string[] faults = [.. TextFaults(player), .. ControlFaults(player)];
+            string[] faults = [.. TextFaults(player), .. ControlFaults(player), .. PanelFaults(player)];
             if (faults.Length > 0)
                 throw new DriverException($"At {player.App.Input.ScreenSize}:\n{string.Join('\n', faults)}");
         }
@@ -29,21 +29,25 @@ public static class Looking
         public void CheckLayoutAtEverySize(Action<string>? atEachSize = null)
         {
             var before = player.App.Input.ScreenSize;
-            foreach (var (width, height) in WindowSizes)
+            try
             {
-                player.Resize(width, height);
-                atEachSize?.Invoke($"{width}x{height}");
-                player.CheckLayout();
+                foreach (var (width, height) in WindowSizes)
+                {
+                    player.Resize(width, height);
+                    atEachSize?.Invoke($"{width}x{height}");
+                    player.CheckLayout();
+                }
             }
-
-            player.Resize((int)before.X, (int)before.Y);
+            finally
+            {
+                player.Resize((int)before.X, (int)before.Y);
+            }
         }
     }
 
     static List<Label> VisibleLabels(Player player)
     {
-        var backToFront = player.App.Ui.Layers()
-            .SelectMany(canvas => canvas.SceneObject.AllInChildren<Box>().Where(box => box.Canvas == canvas)).ToList();
+        var backToFront = BackToFront(player);
         return [.. player.Scene.FindAll<Label>().Where(label => IsDrawn(label) && !IsCovered(label))];
 
         bool IsDrawn(Label label) =>
@@ -82,6 +86,38 @@ public static class Looking
             && !other.SceneObject.IsWithin(one.SceneObject)
             && Overlap(one.Box.VisibleArea, other.Box.VisibleArea);
     }
+
+    static IEnumerable<string> PanelFaults(Player player)
+    {
+        var window = new Area(Vector2.Zero, player.App.Input.ScreenSize);
+        var boxes = BackToFront(player).FindAll(box => box.Canvas!.InWorld is null && !box.VisibleArea.IsEmpty && !IsFaded(box));
+        var panels = boxes[(boxes.FindLastIndex(IsVeil) + 1)..].FindAll(box => IsPanel(box) && !IsOnPanel(box));
+        foreach (var (index, panel) in panels.Index())
+        {
+            if (IsClipped(panel, AreaOf(panel)))
+                yield return $"{panel.SceneObject} sticks out of the window";
+            foreach (var other in panels.Skip(index + 1).Where(other => Overlap(ShownPart(panel), ShownPart(other))))
+                yield return $"{panel.SceneObject} lies under {other.SceneObject}";
+        }
+
+        // What a dialog dims or a page covers is no longer part of the screen.
+        bool IsVeil(Box box) => FillsWindow(box) && (box.BlocksPointer || box.SceneObject.Get<Button>() is not null);
+
+        bool FillsWindow(Box box) => box.VisibleArea.Inflate(Tolerance).Intersect(window) == window;
+
+        // A picture with nothing on it is scenery, which is meant to have things lie over it.
+        bool IsPanel(Box box) => !FillsWindow(box) && box.SceneObject.Get<Graphic>() is { IsRunning: true, Color.A: > 0 } graphic
+            && (graphic is Label || box.SceneObject.Children.Count > 0);
+
+        bool IsOnPanel(Box box) => box.Parent is { } parent && (IsPanel(parent) || IsVeil(parent) || IsOnPanel(parent));
+
+        static Area AreaOf(Box box) => box.SceneObject.Get<Label>()?.InkArea ?? box.WindowArea;
+
+        static Area ShownPart(Box box) => AreaOf(box).Intersect(box.VisibleArea);
+    }
+
+    static List<Box> BackToFront(Player player) =>
+        [.. player.App.Ui.Layers().SelectMany(canvas => canvas.SceneObject.AllInChildren<Box>().Where(box => box.Canvas == canvas))];
 
     /// <summary>On screen and not behind a panel. One that is behind another control is exposed, and that is a fault.</summary>
     static bool IsExposed(Player player, Box box) =>

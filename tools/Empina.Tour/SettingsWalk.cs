@@ -103,7 +103,7 @@ sealed class SettingsWalk : Walk
         player.Click("OpcoesRapidas");
         Show("quick-options");
         view = Town("quick-options-opened");
-        foreach (string choice in (string[])["QualidadeRapida/Alta", "TexturasRapidas/Baixa", "BrilhoRapido", "Desfoque", "Ambiente"])
+        foreach (string choice in (string[])["BrilhoRapido", "Desfoque", "Ambiente", "TexturasRapidas/Baixa", "QualidadeRapida/Baixa"])
             ExpectChange(choice, () => player.Click(choice));
         ExpectChange("render-distance", () => player.Slide("Alcance", 100));
 

@@ -13,6 +13,7 @@ static class CatalogueStrip
     static readonly Plate Frame = Theme.Tile with { Fill = Color.White * 0.62f, FadesTo = Color.White };
 
     static readonly Template Item = new("Item", () => Pressable("Item", Column(
+            Figure(Theme.Studio).Sized(107, 66).At(Anchor.Top, 0, -4),
             Figure(null, height: 66).Named("Icon"),
             Text("", Theme.Strong).FontSize(14).Named("Nome").Centered().Tall(17),
             Text("", Theme.Strong).FontSize(12).Named("Estado").Centered().Tall(15))

@@ -60,7 +60,7 @@ static class GarageScreen
             title.At(Anchor.TopLeft, Theme.Margin, -24),
             Badge(Purse.Readout()).At(Anchor.TopRight, -Theme.Margin, -32),
             stage,
-            Hint().At(Anchor.BottomLeft, Theme.Margin, ShelfHeight + 12),
+            OrbitHint().At(Anchor.BottomLeft, Theme.Margin, ShelfHeight + 12),
             new OfferCard(garage, showroom.Workshop).Look.Wide(OfferWidth).At(Anchor.TopLeft, Theme.Margin, -92),
             Shelf(menu)).With(new WhenShown(ShowAfresh)).Hidden();
 
@@ -72,8 +72,7 @@ static class GarageScreen
         }
     }
 
-    public static StackLayout Hint() =>
-        Badge(Symbol("computer-mouse", 15).Colored(Theme.Dust), Text("Arraste para girar · role para aproximar", Theme.Small)).Tall(30);
+    public static StackLayout OrbitHint() => Hint("Arraste para girar · role para aproximar");
 
     static StackLayout Shelf(MainMenu menu)
     {

@@ -13,9 +13,6 @@ sealed class WorkshopScreen
 {
     const float ListEdge = 460;
 
-    static readonly Plate Backing = Theme.Tile with { FadesTo = Color.White * 0.5f, FadesSideways = true };
-    static readonly Color Unchosen = Color.Hex(0x76648A);
-
     readonly OficinaMenu list;
     readonly Label subject = Heading(""), advice = Note("");
 
@@ -42,7 +39,7 @@ sealed class WorkshopScreen
         page.SceneObject.AddChild("CameraOficina").With(rig, drag, new WorkshopView(showroom, rig, list));
         return page.With(list, new OficinaDropdownController { dropdown = names }).Holding(
             showroom.Stage(new(ListEdge + 10, 40, 10, 40)),
-            GarageScreen.Hint().At(Anchor.BottomRight, -Theme.Margin, 24));
+            GarageScreen.OrbitHint().At(Anchor.BottomRight, -Theme.Margin, 24));
     }
 
     static SceneObject SlotButton()
@@ -58,9 +55,15 @@ sealed class WorkshopScreen
         return ListButton((Action)holder.SetPiece + Caption, height: 58, Text("", Theme.Strong)).With(holder);
     }
 
-    static SceneObject ListButton(Action onClick, float height, Widget caption, params IEnumerable<Widget> more) =>
-        Pressable("Botao", Row([Figure(null, 1.6f * height, height - 8), caption.Growing(), .. more])
-            .Spaced(12).Padded(new Padding(6, 0, 16, 0)).Tall(height).On(Backing, Unchosen), onClick, bounce: 1).SceneObject;
+    /// <summary>The list puts the part's picture in a button's second image, so the first is what lies behind that picture.</summary>
+    static SceneObject ListButton(Action onClick, float height, Widget caption, params IEnumerable<Widget> more)
+    {
+        var words = Row([caption.Growing(), .. more]).Padded(16, 0).Tall(height).On(Theme.Tile with { Radius = 7 }, Theme.Kerb);
+        var look = Row(Figure(null, 1.6f * height, height - 8), words.Growing()).Spaced(6).Padded(new Padding(6, 0, 0, 0));
+        var button = Pressable("Botao", look.Tall(height).On(Theme.Studio, Color.White), onClick, bounce: 1);
+        button.Face = words.Background;
+        return button.SceneObject;
+    }
 
     /// <summary>Writes the names on the list's buttons, and marks what is fitted.</summary>
     void Caption()
@@ -72,7 +75,7 @@ sealed class WorkshopScreen
         {
             button.GetInChildren<Label>()!.Text = button.Name;
             if (button.Get<PieceHolder>() is { } part)
-                button.Require<Image>().Color = part.index == list.OpenSlot!.activeMenu ? Theme.Chosen : Unchosen;
+                button.Require<Button>().Face!.Color = part.index == list.OpenSlot!.activeMenu ? Theme.Chosen : Theme.Kerb;
             else
                 button.Descendant("Montada")!.Require<Label>().Text = Fitted(button.Require<CategoryHolder>().Category!);
         }

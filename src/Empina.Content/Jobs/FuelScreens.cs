@@ -31,8 +31,8 @@ static class FuelScreens
     static StackLayout Gauge(WorkshopAndFuelStation station)
     {
         var bar = Theme.Leaning with { Radius = 3 };
-        var track = Figure(bar, 104, 12).Colored(Theme.Paper with { A = 0.2f }).Holding(station.fuelImage = Figure(bar).Filling());
-        var gauge = Badge(Symbol("gas-pump", 17), track).Named("Tanque").Hidden();
+        var track = Figure(bar, 72, 10).Colored(Theme.Paper with { A = 0.2f }).Holding(station.fuelImage = Figure(bar).Filling());
+        var gauge = Row(Symbol("gas-pump", Hud.ReadoutFontSize), track).Named("Tanque").Spaced(8).Hidden();
         station.fuelGauge = gauge.SceneObject;
         return gauge;
     }

@@ -7,33 +7,37 @@ using static Empina.Content.Screens.Kit;
 namespace Empina.Content.Screens;
 
 /// <summary>
-/// What lies over the ride. Everything keeps to the edges, in docks that features add to; the middle is the road's.
+/// What lies over the ride. Everything keeps to the edges, in docks that features add to; the middle is the road's. The riding controls
+/// are the only large things, and the other buttons share three slim bars.
 /// <code>
-/// session buttons      Notices      Readouts  Minimap
-/// camera buttons        score
-/// Feed                                  rider buttons
-/// lamp buttons         Prompts
-/// steering             Gauges                  pedals
+/// Minimap  session bar            Readouts
+/// Feed            score      phone  rider bar
+/// lamp bar
+/// steering       Prompts              pedals
 /// </code>
 /// </summary>
 public sealed class Hud
 {
-    public const float Edge = 20, MinimapSize = 170, SteeringHeight = 210;
+    public const float Edge = 20, MinimapSize = 160, SteeringHeight = 200, ReadoutHeight = 32, ReadoutFontSize = 15;
 
-    readonly Dictionary<HudButton, Button> buttons = HudButton.All.ToDictionary(button => button, Tile);
+    /// <summary>From the top right corner to that of whatever opens beside the rider's bar: the phone, a drawer.</summary>
+    public static readonly Vector2 BesideRiderBar = new(-Edge - RailCellSize.X - Theme.Gap, -Edge - ReadoutHeight - 8);
+
+    readonly Dictionary<HudButton, Button> buttons = HudButton.All.ToDictionary(button => button, Cell);
 
     public Hud(Scene scene)
     {
         var (moto, car) = (RidingControls.ForMotorcycle(Controller), RidingControls.ForCar(Controller).Hidden());
         Canvas = scene.Add(Layer("HUD", Depth.Screen,
             Controls.Holding(moto, car).Filling(),
-            Column(Row(Docked(HudDock.Session)), Row(Docked(HudDock.Views)), Feed).Spaced(12).At(Anchor.TopLeft, Edge, -Edge),
-            Row(Docked(HudDock.Lamps)).At(Anchor.BottomLeft, Edge, SteeringHeight + 4),
-            Grid(2, HudTileSize, Docked(HudDock.Rider)).At(Anchor.TopRight, -Edge, -Edge - MinimapSize - 22),
-            Row(Readouts, Minimap.Hidden()).Spaced(16).Aligned(Align.Start).At(Anchor.TopRight, -Edge, -Edge),
-            Notices.At(Anchor.Top, 0, -Edge),
+            Minimap.Hidden().At(Anchor.TopLeft, Edge, -Edge),
+            Feed.At(Anchor.TopLeft, Edge, -Edge - MinimapSize - 14),
+            Row(Bar(Row(), HudDock.Session), Bar(Row(), HudDock.Views)).Spaced(6).At(Anchor.TopLeft, Edge + MinimapSize + 14, -Edge),
+            Bar(Row(), HudDock.Lamps).At(Anchor.BottomLeft, Edge, SteeringHeight + 2),
+            Bar(Column(), HudDock.Rider).At(Anchor.TopRight, -Edge, BesideRiderBar.Y),
+            Readouts.At(Anchor.TopRight, -Edge, -Edge),
             Score(),
-            Column(Prompts, Gauges).Aligned(Align.Center).At(Anchor.Bottom, 0, Edge)).With(Controller));
+            Prompts.At(Anchor.Bottom, 0, Edge)).With(Controller));
         Canvas.SceneObject.Tag = Tags.UIController;
 
         Phone = new(this);
@@ -51,23 +55,17 @@ public sealed class Hud
     /// <summary>The sets of steering and pedals. The player can rearrange their buttons, and photo mode switches them all off.</summary>
     public Box Controls { get; } = Group("Comandos");
 
-    /// <summary>Top right, beside the minimap, for badges: money, fuel, eggs.</summary>
-    public StackLayout Readouts { get; } = Column().Named("Leituras").Spaced(8).Aligned(Align.End);
+    /// <summary>One strip at the top right, for an icon and a figure each: money, fuel, eggs.</summary>
+    public StackLayout Readouts { get; } = Row().Named("Leituras").Spaced(18).Padded(12, 0).Tall(ReadoutHeight).On(Theme.Tile, Theme.Smoke);
 
-    /// <summary>The square in the top right corner. Show it when it holds something.</summary>
-    public Box Minimap { get; } = Group("Minimapa").Sized(MinimapSize, MinimapSize);
+    /// <summary>The disc in the top left corner. Show it when it holds something.</summary>
+    public Box Minimap { get; } = Group("Minimapa").Sized(MinimapSize, MinimapSize).On(Plate.Round, Theme.Ink);
 
-    /// <summary>Down the left, under the buttons: jobs in hand, chat lines.</summary>
+    /// <summary>Down the left, under the minimap: jobs in hand, chat lines.</summary>
     public StackLayout Feed { get; } = Column().Named("Mural").Spaced(6).Aligned(Align.Start).Wide(300);
 
-    /// <summary>Top middle, for short messages.</summary>
-    public StackLayout Notices { get; } = Column().Named("Avisos").Spaced(6).Aligned(Align.Center).Wide(380);
-
-    /// <summary>Bottom middle, for what the place offers: a parcel, the pump.</summary>
+    /// <summary>Bottom middle, for short messages and for what the place offers: a parcel, the pump.</summary>
     public StackLayout Prompts { get; } = Column().Named("Ofertas").Aligned(Align.Center);
-
-    /// <summary>Along the bottom, for dials.</summary>
-    public StackLayout Gauges { get; } = Row().Named("Mostradores");
 
     /// <summary>A small button, hidden until it is offered or a component shows it.</summary>
     public Button this[HudButton button] => buttons[button];
@@ -80,15 +78,21 @@ public sealed class Hud
         return this[button];
     }
 
-    IEnumerable<Widget> Docked(HudDock dock) => HudButton.All.Where(button => button.Dock == dock).Select(button => this[button]);
+    StackLayout Bar(StackLayout stack, HudDock dock) => stack.Named($"Barra{dock}").Spaced(0).On(Theme.Tile, Theme.Smoke)
+        .Holding(HudButton.All.Where(button => button.Dock == dock).Select(button => this[button]));
 
-    static Button Tile(HudButton button) =>
-        HudTile(button.Name, button.Caption, button.Icon, button.Key).OnKey(button.ReadsOwnKey ? Key.None : button.Key).Hidden();
+    static Button Cell(HudButton button)
+    {
+        var cell = button.Dock == HudDock.Rider
+            ? RailCell(button.Name, button.Caption, button.Icon, button.Key)
+            : BarCell(button.Name, button.Caption, button.Icon, button.Key, isTipAbove: button.Dock == HudDock.Lamps);
+        return cell.OnKey(button.ReadsOwnKey ? Key.None : button.Key).Hidden();
+    }
 
     static Label Score()
     {
         var style = Theme.Loud with { Size = 54, Outline = Theme.Ink, OutlineWidth = 3.5f, Shadow = Theme.Ink, ShadowOffset = new(3, 4) };
         var score = Text("", style).Named("TextoPontuacaoGrau").Rich().Centered().Colored(Color.White);
-        return score.At(Anchor.Top, 0, -56).Sized(520, 150).With(new FadeGroup { Alpha = 0 });
+        return score.At(Anchor.Top, 0, -62).Sized(520, 150).With(new FadeGroup { Alpha = 0 });
     }
 }

@@ -4,16 +4,16 @@ namespace Empina.Content.Screens;
 
 public enum HudDock
 {
-    /// <summary>A row at the top left: the game around the ride.</summary>
+    /// <summary>A bar along the top: the game around the ride.</summary>
     Session,
 
-    /// <summary>A row under that: the cameras.</summary>
+    /// <summary>A bar beside that: the cameras.</summary>
     Views,
 
-    /// <summary>A row over the steering: lamps, horn and siren.</summary>
+    /// <summary>A bar over the steering: lamps, horn and siren.</summary>
     Lamps,
 
-    /// <summary>A block at the right edge: what the rider does.</summary>
+    /// <summary>A bar down the right edge: what the rider does.</summary>
     Rider,
 }
 
@@ -23,17 +23,17 @@ public sealed record HudButton(string Name, string Caption, string Icon, Key Key
 {
     public static readonly HudButton
         Leave = new("Sair", "Sair", "door-open", KeyMap.Leave, HudDock.Session),
-        Camera = new("Camera", "Câmera", "video", KeyMap.Camera, HudDock.Views),
-        FrontView = new("CameraFrente", "Frente", "camera-rotate", KeyMap.FrontView, HudDock.Views),
-        TailView = new("CameraRabeta", "Rabeta", "eye", KeyMap.TailView, HudDock.Views),
+        Camera = new("Camera", "Trocar a câmera", "video", KeyMap.Camera, HudDock.Views),
+        FrontView = new("CameraFrente", "Ver de frente", "camera-rotate", KeyMap.FrontView, HudDock.Views),
+        TailView = new("CameraRabeta", "Ver a rabeta", "eye", KeyMap.TailView, HudDock.Views),
         Settings = new("Ajustes", "Ajustes", "sliders", KeyMap.Settings, HudDock.Session),
-        PhotoMode = new("ModoFoto", "Foto", "camera", KeyMap.PhotoMode, HudDock.Session, ReadsOwnKey: true),
+        PhotoMode = new("ModoFoto", "Modo foto", "camera", KeyMap.PhotoMode, HudDock.Session, ReadsOwnKey: true),
         Players = new("Jogadores", "Sala", "users", KeyMap.Players, HudDock.Session),
         Voice = new("Voz", "Falar", "microphone", KeyMap.Voice, HudDock.Session, ReadsOwnKey: true),
         Horn = new("Buzina", "Buzina", "bullhorn", KeyMap.Horn, HudDock.Lamps, ReadsOwnKey: true),
-        LeftSignal = new("SetaEsquerda", "Seta", "left-long", KeyMap.LeftSignal, HudDock.Lamps),
-        Hazard = new("PiscaAlerta", "Alerta", "triangle-exclamation", KeyMap.Hazard, HudDock.Lamps),
-        RightSignal = new("SetaDireita", "Seta", "right-long", KeyMap.RightSignal, HudDock.Lamps),
+        LeftSignal = new("SetaEsquerda", "Seta esquerda", "left-long", KeyMap.LeftSignal, HudDock.Lamps),
+        Hazard = new("PiscaAlerta", "Pisca-alerta", "triangle-exclamation", KeyMap.Hazard, HudDock.Lamps),
+        RightSignal = new("SetaDireita", "Seta direita", "right-long", KeyMap.RightSignal, HudDock.Lamps),
         Backfires = new("Pipoco", "Pipoco", "burst", KeyMap.Backfires, HudDock.Lamps),
         Siren = new("Sirene", "Sirene", "land-mine-on", KeyMap.Siren, HudDock.Lamps),
         CarSiren = Siren with { Name = "SireneCarro" },

@@ -30,7 +30,7 @@ public static partial class Kit
     public static Button LinkButton(string name, string caption, Action? onClick = null) =>
         Pressable(name, Centred(Text(caption, Theme.Strong).FontSize(15).Colored(Theme.Sky)).Tall(32), onClick);
 
-    /// <summary>A small choice among several: a tab, a filter, an option. Colour it with <see cref="MarkChosen"/>.</summary>
+    /// <summary>A small choice among several: a tab, a filter, an option.</summary>
     public static Button Chip(string name, string caption, Action? onClick = null, string? icon = null) =>
         Pressable(name, Captioned(caption, icon, Theme.Paper, size: 15).Padded(16, 0).Tall(38).On(Theme.Leaning, Theme.Kerb), onClick);
 
@@ -46,13 +46,6 @@ public static partial class Kit
     public static StackLayout KeyCap(Key key) =>
         Centred(Text(KeyMap.NameOf(key), Theme.Tag with { Size = 11, Spacing = 0 }).Colored(Theme.Ink))
             .Named("Key").Padded(5, 0).Tall(18).On(Theme.Tile with { Radius = 4, Shadow = Theme.Ink, ShadowOffset = new(0, 2) }, Theme.Paper);
-
-    public static void MarkChosen(Button chip, bool isChosen)
-    {
-        chip.Background.Color = isChosen ? Theme.Sun : Theme.Kerb;
-        foreach (var graphic in chip.SceneObject.AllInChildren<Graphic>().Where(graphic => graphic != chip.Background))
-            graphic.Color = isChosen ? Theme.Ink : Theme.Paper;
-    }
 
     /// <summary>A row whose children gather in its middle.</summary>
     public static StackLayout Centred(params IEnumerable<Widget> children) => Row(children).Aligned(Align.Center, Align.Center);

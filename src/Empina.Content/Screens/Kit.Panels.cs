@@ -15,7 +15,7 @@ public static partial class Kit
     /// <summary>A whole screen: a title, a back button named "Voltar", and a column for the content.</summary>
     public static Canvas Page(string name, string title, params IEnumerable<Widget> content) =>
         Layer(name, Depth.Page,
-            Figure(Plate.Plain with { Fill = Theme.Ink with { A = 0.93f }, FadesTo = Color.Hex(0x3A1230, 0.93f) }).Filling().Blocking(),
+            Figure(Plate.Plain with { Fill = Theme.Ink with { A = 0.97f }, FadesTo = Color.Hex(0x3A1230, 0.97f) }).Filling().Blocking(),
             PageColumn(title, content).Between(Anchor.Bottom, Anchor.Top).Sized(PageWidth, 0).With(new Entrance())).Hidden();
 
     /// <summary>A page down the left side, which leaves the bike or the rider in view and within the pointer's reach.</summary>
@@ -25,7 +25,7 @@ public static partial class Kit
     public static Canvas SidePage(string name, string title, float width, params IEnumerable<Widget> content) =>
         Layer(name, Depth.Page,
             PageColumn(title, content).Between(Anchor.BottomLeft, Anchor.TopLeft).Sized(width, 0)
-                .On(Plate.Plain, Theme.Ink with { A = 0.9f }).Blocking()).Hidden();
+                .On(Plate.Plain, Theme.Ink with { A = 0.97f }).Blocking()).Hidden();
 
     /// <summary>A card over a dimmed screen, with a close button named "Fechar".</summary>
     public static Canvas Dialog(string name, string title, params IEnumerable<Widget> content) =>
@@ -47,7 +47,10 @@ public static partial class Kit
 
     /// <summary>A small readout that can lie over the 3D view.</summary>
     public static StackLayout Badge(params IEnumerable<Widget> content) =>
-        Row(content).Spaced(8).Padded(16, 0).Tall(38).On(Theme.Leaning, Theme.Smoke);
+        Row(content).Spaced(8).Padded(16, 0).Tall(38).On(Theme.Leaning, Theme.Ink with { A = 0.88f });
+
+    /// <summary>Tells what the mouse does to the model on show.</summary>
+    public static StackLayout Hint(string text) => Badge(Symbol("computer-mouse", 15).Colored(Theme.Dust), Text(text, Theme.Small)).Tall(30);
 
     /// <summary>A row of chips, each named by its caption, over the content of the one chosen.</summary>
     public static StackLayout Tabs(params (string Caption, Widget Content)[] tabs)
@@ -61,7 +64,7 @@ public static partial class Kit
         {
             for (int i = 0; i < tabs.Length; i++)
             {
-                MarkChosen(chips[i], i == chosen);
+                chips[i].Background.Color = i == chosen ? Theme.Chosen : Theme.Kerb;
                 tabs[i].Content.SceneObject.SetActive(i == chosen);
             }
         }

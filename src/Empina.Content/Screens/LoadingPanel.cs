@@ -17,7 +17,7 @@ public sealed class LoadingPanel
                 Hint("Acelera", KeyMap.Throttle),
                 Hint("Freia", KeyMap.Brake),
                 Hint("Vira", KeyMap.Left, KeyMap.Right),
-                Hint("Empina: dose com toques", KeyMap.Wheelie),
+                Hint("Empina (com toques curtos)", KeyMap.Wheelie),
                 Hint("Derrapa", KeyMap.Drift),
                 Hint("Câmera", KeyMap.Camera)).Aligned(Align.Center, Align.Stretch).Tall(40))
             .Aligned(Align.Stretch, Align.Center).At(Anchor.Bottom).Sized(1000, Sundown.RoadHeight)).Hidden()).SceneObject;

@@ -59,8 +59,9 @@ public sealed class MainMenu
         FirstPage = scene.Add(Layer("Menu", Depth.Screen,
             Front,
             Tools.Holding(ToolButton("SairDoJogo", "Sair", "power-off", quit.SairDoJogo)).At(Anchor.BottomLeft, 56, 26),
-            TopBar.At(Anchor.TopRight, -Theme.Margin, -26),
-            Column(Stage.Growing(), Corner).Spaced(0).Padded(new Padding(420, 140, Theme.Margin, 26)).Filling()).With(quit, new FecharJogo()));
+            TopBar.At(Anchor.TopRight, -Theme.Margin, -22),
+            Column(Stage.Growing(), Corner).Spaced(0).Padded(new Padding(420, 140, Theme.Margin, 26)).Filling()));
+        FirstPage.With(quit, new FecharJogo());
         pages = scene.Add("Paginas").Add(new MenuPages { FirstPage = FirstPage.SceneObject });
     }
 
@@ -74,16 +75,16 @@ public sealed class MainMenu
 
     public SelectMoto Garage { get; }
 
-    /// <summary>Top right, for badges: the wallet, the nickname, the connection.</summary>
+    /// <summary>Top right: the connection, the nickname, the money and the ways to more of it.</summary>
     public StackLayout TopBar { get; } = Row().Named("Topo");
 
-    /// <summary>Bottom left, for tool buttons.</summary>
-    public StackLayout Tools { get; } = Row().Named("Ferramentas").Spaced(8);
+    /// <summary>Bottom left, for tool buttons: five make it as wide as the entries.</summary>
+    public StackLayout Tools { get; } = Row().Named("Ferramentas");
 
     /// <summary>The room left for the bike, which gives way to whatever the corner holds.</summary>
     public Box Stage { get; } = Group("Palco");
 
-    /// <summary>Bottom right, under the bike: its name, an offer, the version.</summary>
+    /// <summary>Bottom right, under the bike, for the news.</summary>
     public StackLayout Corner { get; } = Column().Named("Canto").Aligned(Align.End);
 
     /// <summary>Shows an entry that opens a page.</summary>

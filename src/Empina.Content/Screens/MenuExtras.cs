@@ -16,7 +16,7 @@ static class MenuExtras
 
     public static void Add(Scene scene, MainMenu menu)
     {
-        menu.Tools.Holding(Music(scene), Keys(scene, menu), Rating(scene), Credits(menu), Peek(menu));
+        menu.Tools.Holding(Music(scene), Keys(scene, menu), Credits(scene, menu), Peek(menu));
         AddNews(scene, menu);
     }
 
@@ -32,11 +32,12 @@ static class MenuExtras
         return button;
     }
 
+    /// <summary>The drawer comes up between the entries and the corner, where nothing else is.</summary>
     static Button Keys(Scene scene, MainMenu menu)
     {
-        const float OutOfSight = CardWidth + Theme.Margin;
-        var slide = new AnimacaoPainel { eixoDoMovimento = EixoAnimacao.X, posicaoVisivel = -Theme.Margin, posicaoEscondido = OutOfSight };
-        var card = Card(Heading("Como pilotar"), KeyList.Make()).Wide(CardWidth).At(Anchor.TopRight, OutOfSight, -84);
+        const float Left = 436, OutOfSight = -500;
+        var slide = new AnimacaoPainel { posicaoVisivel = 26, posicaoEscondido = OutOfSight };
+        var card = Card(Heading("Como pilotar"), KeyList.Make()).Wide(CardWidth).At(Anchor.BottomLeft, Left, OutOfSight);
         slide.painel = card.Box;
         menu.FirstPage.Holding(card);
         return ToolButton("Teclas", "Teclas", "keyboard", scene.Add("GavetaDeTeclas").Add(slide).AlternarPainel);
@@ -51,16 +52,17 @@ static class MenuExtras
             Actions(
                 rate.maisTardeBtn = PlainButton("MaisTarde", "Mais tarde").OnKey(Key.Escape),
                 rate.avaliarBtn = PrimaryButton("DarNota", "Avaliar", icon: "star")))).SceneObject;
-        return ToolButton("Avaliar", "Avaliar", "star", scene.Add("Avaliacao").Add(rate).ShowPanel);
+        return Chip("Avaliar", "Avaliar o jogo", scene.Add("Avaliacao").Add(rate).ShowPanel, "star");
     }
 
-    static Button Credits(MainMenu menu)
+    static Button Credits(Scene scene, MainMenu menu)
     {
         var card = Card(
             Heading("Sobre o Empina"),
             Note("Cidade, motos, marcas e músicas são inventadas para o jogo."),
-            Note("Letras: Inter (OFL 1.1). Ícones: Font Awesome Free (OFL 1.1, CC BY 4.0).")).Spaced(8).Wide(CardWidth).Hidden();
-        menu.Corner.Holding(card);
+            Note("Fonte: Inter (OFL 1.1). Ícones: Font Awesome Free (OFL 1.1, CC BY 4.0)."),
+            Actions(Rating(scene))).Spaced(8).Wide(CardWidth).Hidden();
+        menu.FirstPage.Holding(card.At(Anchor.TopRight, -Theme.Margin, -92));
 
         var button = ToolButton("Sobre", "Sobre", "circle-info");
         return button.With(new ActivateObject { button = button, objectToActivate = card.SceneObject });

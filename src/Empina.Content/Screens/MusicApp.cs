@@ -11,7 +11,7 @@ static class MusicApp
     {
         var app = new MusicAppSystem
         {
-            MusicIcon = Figure(null, 200, 200),
+            MusicIcon = Figure(null, 170, 170),
             MusicName = Text("", Theme.Strong).Centered(),
             ArtistName = Note("").Centered(),
             Timestamp = Text("00:00", Theme.Small).Wide(46),

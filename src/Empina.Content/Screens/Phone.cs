@@ -11,7 +11,7 @@ namespace Empina.Content.Screens;
 /// </summary>
 public sealed class Phone
 {
-    const float Width = 300, Height = 496, Bezel = 8, GlassRadius = 24, RaisedY = 208, Gap = 16;
+    const float Width = 300, Height = 460, Bezel = 8, GlassRadius = 24, RaisedY = 200;
 
     static readonly Plate Glass = new() { Radius = GlassRadius };
 
@@ -26,7 +26,7 @@ public sealed class Phone
             .Padded(new Padding(16, 34, 16, 16)).On(wallpaper, Color.White);
         var body = Figure(Theme.Board with { Radius = GlassRadius + Bezel, OutlineWidth = 2 }, Width, Height)
             .Named("Telefone").Colored(Theme.Ink);
-        body.Blocking().At(Anchor.BottomRight, -Hud.Edge - Hud.MinimapSize - Gap, Slide.closedPositionY).With(Slide, opener).Holding(
+        body.Blocking().At(Anchor.BottomRight, Hud.BesideRiderBar.X, Slide.closedPositionY).With(Slide, opener).Holding(
             Group("Vidro", home.Filling(), screens).Filling(Bezel),
             Figure(Plate.Round, 70, 16).Colored(Theme.Ink).At(Anchor.Top, 0, -Bezel - 6),
             Pressable("GuardarCelular", Centred(Figure(Plate.Round, 96, 5)).Sized(160, 22), Slide.TogglePhone)
@@ -34,7 +34,6 @@ public sealed class Phone
 
         Slide.phonePanel = body.Box;
         hud.Canvas.Holding(body);
-        hud.Readouts.With(new MakesWayForPhone(Slide, distance: Width + Gap));
         hud.Offer(HudButton.Phone, Slide.TogglePhone);
     }
 

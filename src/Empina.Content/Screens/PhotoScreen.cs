@@ -48,7 +48,7 @@ static class PhotoScreen
                 Symbol("magnifying-glass-plus", 18),
                 photo.fovSlider = SliderBar("Lente", onChange: photo.SetFOV01),
                 Symbol("magnifying-glass-minus", 18)),
-            Row(Hint("voa", Key.W, Key.A, Key.S, Key.D), Hint("acelera", Key.LeftShift), Hint("Arraste para olhar, role para o zoom")).Spaced(18))
+            Row(Legend("voa", Key.W, Key.A, Key.S, Key.D), Legend("acelera", Key.LeftShift), Legend("Arraste para olhar, role para o zoom")).Spaced(18))
             .Spaced(6).Aligned(Align.Center).Padded(new Padding(20, 10, 20, 14)).On(Theme.Rimmed, Theme.Smoke).Blocking()
             .At(Anchor.Bottom, 0, Hud.Edge));
 
@@ -58,7 +58,7 @@ static class PhotoScreen
         return stick.Sized(240, Hud.SteeringHeight);
     }
 
-    static StackLayout Hint(string text, params Key[] keys) => Row([.. keys.Select(KeyCap), Text(text, Theme.Small)]).Spaced(4);
+    static StackLayout Legend(string text, params Key[] keys) => Row([.. keys.Select(KeyCap), Text(text, Theme.Small)]).Spaced(4);
 
     /// <summary>The photographer's grid.</summary>
     static Box Thirds()

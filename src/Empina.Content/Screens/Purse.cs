@@ -7,10 +7,12 @@ namespace Empina.Content.Screens;
 public static class Purse
 {
     /// <summary>The player's money, kept up to date.</summary>
-    public static StackLayout Readout()
+    public static StackLayout Readout(float size = 19)
     {
         var money = new UpdateMoney { defaultSprite = Icon.Named("money-bill-wave"), richSprite = Icon.Named("sack-dollar") };
-        return Row(money.moneyIcon = Symbol("money-bill-wave", 19).Colored(Theme.Leaf), money.moneyText = Text("", Theme.Loud))
+        return Row(
+                money.moneyIcon = Symbol("money-bill-wave", size).Colored(Theme.Leaf),
+                money.moneyText = Text("", Theme.Loud).FontSize(size))
             .Named("Dinheiro").Spaced(8).With(money);
     }
 }

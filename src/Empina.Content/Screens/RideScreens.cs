@@ -24,8 +24,8 @@ public static class RideScreens
         hud.Offer(HudButton.Leave, scene.Add(LeaveQuestion(session)).Show);
         SessionScreens.Add(scene, hud, session);
         hud.Controller.nivelController = scene.Add("CanvasConfig").AddChild("Opcoes").AddChild("NIVEL").With(Difficulties.Controller());
-        hud.Readouts.Holding(Badge(SkinScreen.ProfilePicture(), Purse.Readout()));
-        hud.Phone.AddApp("AppTeclas", "Teclas", "keyboard", Theme.Kerb, KeyList.Make().Padded(8));
+        hud.Readouts.Holding(Row(SkinScreen.ProfilePicture(), Purse.Readout(Hud.ReadoutFontSize)).Spaced(6));
+        hud.Phone.AddApp("AppTeclas", "Teclas", "keyboard", Theme.Kerb, Scrolling(KeyList.Make().Spaced(4)));
         OfferCameras(scene, hud);
         OfferHorn(hud);
         RiderDrawers.Add(scene, hud);

@@ -10,7 +10,7 @@ static class RidingControls
 {
     const float Edge = Hud.Edge, Gap = 12;
 
-    static readonly Vector2 Steer = new(104, 96), Throttle = new(104, 132), Brake = new(96, 96), Extra = new(72, 60);
+    static readonly Vector2 Steer = new(104, 96), Throttle = new(104, 108), Brake = new(96, 96), Extra = new(72, 60);
 
     /// <summary>Both control modes: the bike shows either the joystick or the three buttons that it stands for.</summary>
     public static Box ForMotorcycle(UIController ui) => Group("Moto",
@@ -24,7 +24,7 @@ static class RidingControls
         Handbrake(KeyMap.Handbrake, out ui.mtHandbrake),
         Hold("Drift", "Drift", "wind", KeyMap.Drift, Extra, out ui.mtDriftButton)
             .At(Anchor.BottomRight, -Edge - Throttle.X - Extra.X - 2 * Gap, UpperRow),
-        Hold("Corte", "Corte", "fire", KeyMap.RevLimiter, Extra with { X = Throttle.X, Y = 52 }, out ui.mtCorte)
+        Hold("Corte", "Corte", "fire", KeyMap.RevLimiter, Extra with { X = Throttle.X, Y = 48 }, out ui.mtCorte)
             .At(Anchor.BottomRight, -Edge, Edge + Throttle.Y + Gap)).Filling();
 
     public static Box ForCar(UIController ui) => Group("Carro",
@@ -40,7 +40,7 @@ static class RidingControls
     public static Box OnFoot(out Joystick stick, out MobileButtonHandler run)
     {
         stick = Stick("Andar", new(KeyMap.Left, KeyMap.Right, Down: KeyMap.Brake, Up: KeyMap.Throttle)).Sized(260, Hud.SteeringHeight);
-        stick.Ring.At(Anchor.Center, -10, 8).Holding(
+        stick.Ring.At(Anchor.Center, -10, 10).Holding(
             KeyCap(KeyMap.Left).At(Anchor.Left, -9),
             KeyCap(KeyMap.Right).At(Anchor.Right, 9),
             KeyCap(KeyMap.Throttle).At(Anchor.Top, 0, 9),
@@ -74,7 +74,7 @@ static class RidingControls
     static Joystick SteeringStick(Key down)
     {
         var stick = Stick("Joystick", new(KeyMap.Left, KeyMap.Right, Down: down)).Sized(260, Hud.SteeringHeight);
-        stick.Ring.At(Anchor.Center, -10, 8).Holding(KeyCap(KeyMap.Left).At(Anchor.Left, -9), KeyCap(KeyMap.Right).At(Anchor.Right, 9));
+        stick.Ring.At(Anchor.Center, -10, 10).Holding(KeyCap(KeyMap.Left).At(Anchor.Left, -9), KeyCap(KeyMap.Right).At(Anchor.Right, 9));
         return stick;
     }
 

@@ -8,7 +8,7 @@ namespace Empina.Content.Screens;
 /// <summary>The page where the player chooses a gender and clothes, and the picture of that gender on the ride's HUD.</summary>
 static class SkinScreen
 {
-    const float ListEdge = 460, HintHeight = 90;
+    const float ListEdge = 460, HintHeight = 60;
 
     /// <summary>The gender's page, then one for each of the wardrobe's slots.</summary>
     static readonly (string Caption, string Icon)[] Pages =
@@ -17,7 +17,10 @@ static class SkinScreen
     static readonly Template Field = new("Peca", () =>
     {
         var field = new ClothingFieldUIController { normalColor = Theme.Kerb, selectedColor = Theme.Chosen };
+        var backing = Figure(Theme.Studio).Between(Anchor.TopLeft, Anchor.TopRight).Sized(-10, 96);
+        backing.Box.Position = new(0, -5);
         return Pressable("Peca", Column(
+                backing,
                 field.iconImage = Figure(null, height: 92),
                 field.nameText = Text("", Theme.Strong).FontSize(12).Centered().Tall(18))
             .Spaced(4).Padded(5, 7).On(Theme.Tile, Theme.Kerb)).With(field).SceneObject;
@@ -40,16 +43,16 @@ static class SkinScreen
         var page = SidePage("Vestiario", "Piloto", Row(picker.categoryButtons.Select(tab => tab.button)).Spaced(6), list);
         var character = FittingRoom.Add(page.SceneObject, picker);
         var stage = Group("Palco").Between(Anchor.BottomLeft, Anchor.TopRight).Sized(-ListEdge, -HintHeight);
-        stage.Position = new(ListEdge / 2, -HintHeight / 2);
+        stage.Position = new(ListEdge / 2, HintHeight / 2);
         picker.genderController!.rotationTouchArea = stage;
 
-        var hint = Badge(Symbol("arrows-left-right", 16), Text("Arraste para girar", Theme.Tag)).Named("Girar")
-            .At(Anchor.TopRight, -Theme.Margin, -32);
+        var hint = Hint("Arraste para girar").Named("Girar")
+            .At(Anchor.BottomRight, -Theme.Margin, 24);
         menu.Offer(MenuEntry.Piloto, page.Holding(stage, hint.With(new CharacterRotator { targetCharacter = character })));
         list.With(picker);
     }
 
-    public static Widget ProfilePicture() => Figure(Portraits.Man, 30, 30).Named(CharSkinSwitchController.ProfileImageName);
+    public static Widget ProfilePicture() => Figure(Portraits.Man, 26, 26).Named(CharSkinSwitchController.ProfileImageName);
 
     static CategoryButtonMap Tab(int page, SkinSelectorUIController picker, ScrollList list)
     {

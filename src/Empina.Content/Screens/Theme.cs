@@ -20,7 +20,7 @@ public static class Theme
     public static readonly Color Sun = Color.Hex(0xFFC914), Flame = Color.Hex(0xFF5A1F), Dusk = Color.Hex(0xB3205E);
     public static readonly Color Leaf = Color.Hex(0x22CE77), Alarm = Color.Hex(0xEE3340), Sky = Color.Hex(0x2BBDEB);
 
-    /// <summary>Behind the one of a list that is picked out.</summary>
+    /// <summary>Behind the tab, or the one of a list, that is picked out.</summary>
     public static readonly Color Chosen = Color.Hex(0xD9481A);
 
     /// <summary>Behind what lies over the road, which should still show through.</summary>
@@ -43,9 +43,15 @@ public static class Theme
     public static readonly Plate Rimmed = Tile with { Outline = Paper with { A = 0.22f }, OutlineWidth = 1.5f };
     public static readonly Plate Board = Rimmed with { Radius = 16, Shadow = Color.Black with { A = 0.4f }, ShadowOffset = new(6, 8) };
 
+    /// <summary>Behind the picture of a model: pale, so that a black tank or a dark jacket still has an outline.</summary>
+    public static readonly Plate Studio = new() { Radius = 8, Fill = Color.Hex(0xA99FBC), FadesTo = Color.Hex(0xE9E0E4) };
+
     /// <summary>For a white face over the road: smoke at rest, lit when pressed.</summary>
     public static readonly ControlColors OverRoad =
         new() { Normal = Smoke, Hovered = Kerb with { A = 0.9f }, Pressed = Flame, Disabled = Smoke };
+
+    /// <summary>The same for a button on a bar, which brings the smoke for all of them.</summary>
+    public static readonly ControlColors InBar = OverRoad with { Normal = Kerb with { A = 0 }, Disabled = Kerb with { A = 0 } };
 }
 
 /// <summary>The sort orders of canvases, back to front.</summary>

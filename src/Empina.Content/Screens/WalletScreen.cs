@@ -31,7 +31,7 @@ static class WalletScreen
                 Spending(wallet, Exchange, Chip("TrocarDiamantes", "Trocar", () => wallet.trocadiamantes(Exchange)))),
             Skins(scene, wallet),
             Note("Motos e gasolina se pagam em reais, que você ganha com entregas e corridas.")));
-        menu.Tools.Holding(ToolButton("Carteira", "Carteira", "wallet", dialog.Show));
+        menu.TopBar.Holding(ToolButton("Carteira", "Carteira", "wallet", dialog.Show));
     }
 
     static StackLayout Counter(string caption, string icon, Color color, Func<float> read)

@@ -36,8 +36,8 @@ public static class TownScene
     /// <summary>The count of the eggs, for the HUD's readouts.</summary>
     public static Widget EggCounter()
     {
-        var counter = new EggUI { eggText = Kit.Text("", Theme.Loud) };
-        return Kit.Badge(Kit.Symbol("egg", 17).Colored(Theme.Sun), counter.eggText).Named("Ovos").With(counter);
+        var counter = new EggUI { eggText = Kit.Text("", Theme.Loud).FontSize(Hud.ReadoutFontSize) };
+        return Kit.Row(Kit.Symbol("egg", Hud.ReadoutFontSize).Colored(Theme.Sun), counter.eggText).Named("Ovos").Spaced(6).With(counter);
     }
 
     // Below both copies, for whoever gets through the ground after all.

@@ -8,9 +8,11 @@ namespace Empina.Engine.Ui;
 /// </summary>
 public sealed class Canvas : Widget
 {
+    float distance;
+
     public static Vector2 ReferenceSize => new(1280, 720);
 
-    /// <summary>Higher is in front. Among equals, the later in the hierarchy is.</summary>
+    /// <summary>Higher is in front. Among equals the nearer to the camera is, and then the later in the hierarchy.</summary>
     public int SortOrder { get; set; }
 
     /// <summary>When set, the canvas is as large as its box asks and floats over the point of the world where its object is.</summary>
@@ -20,6 +22,11 @@ public sealed class Canvas : Widget
     public float Scale => MathF.Min(Input.ScreenSize.X / ReferenceSize.X, Input.ScreenSize.Y / ReferenceSize.Y);
 
     internal Matrix3x2 ToWindow => InWorld is null ? Matrix3x2.CreateScale(Scale) : Floating(InWorld);
+
+    internal void MeasureDistance() => distance =
+        InWorld is not null && Camera.MainOf(Scene) is { } camera ? Vector3.Distance(camera.SceneObject.Position, SceneObject.Position) : 0;
+
+    internal bool IsInFrontOf(Canvas other) => SortOrder == other.SortOrder ? distance < other.distance : SortOrder > other.SortOrder;
 
     internal void LayOut()
     {

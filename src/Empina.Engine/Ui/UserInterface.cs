@@ -28,11 +28,13 @@ public sealed class UserInterface
         layers.Clear();
         foreach (var canvas in app.Scene.Every<Canvas>())
         {
+            if (!canvas.IsRunning)
+                continue;
+            canvas.MeasureDistance();
             int place = layers.Count;
-            while (place > 0 && layers[place - 1].SortOrder > canvas.SortOrder)
+            while (place > 0 && layers[place - 1].IsInFrontOf(canvas))
                 place--;
-            if (canvas.IsRunning)
-                layers.Insert(place, canvas);
+            layers.Insert(place, canvas);
         }
 
         return layers;

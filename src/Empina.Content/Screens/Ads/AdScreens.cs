@@ -32,8 +32,9 @@ static class AdScreens
 
         // Consent is asked when the panel is first opened, not over the play button.
         var prompt = new GDPRMESSAGE(consent) { testDeviceId = AdUnits.TestDevice };
-        manager.panelMenu = scene.Add(Rewards(manager, services).With(new BannerController(), prompt)).SceneObject;
-        menu.Tools.Holding(ToolButton("Premios", "Prêmios", "gift", manager.ShowMenu));
+        // As a page it takes the first page away, whose top bar the banner would lie over.
+        manager.panelMenu = menu.AddPage(Rewards(manager, services).With(new BannerController(), prompt)).SceneObject;
+        menu.TopBar.Holding(ToolButton("Premios", "Prêmios", "gift", manager.ShowMenu));
         menu.Loading.Panel.Add(new Banner { bannerId = AdUnits.Banner, bannerPosition = BannerPosition.TopRight });
     }
 
@@ -46,7 +47,7 @@ static class AdScreens
         var shops = new Interstial { _adUnitId = AdUnits.Interstitial };
         var services = scene.Add("Anuncios do role").With(money, chime, rewarded, shops);
 
-        hud.Notices.Holding(paid);
+        hud.Prompts.Holding(paid);
         hud.Phone.AddApp("Premios", "Prêmios", "gift", Theme.Dusk,
             Prose($"Assista a um anúncio até o fim e ganhe {MoneyText.Of(money.AmountToEarn)}. O jogo espera você.").FontSize(16),
             PrimaryButton("GanharDinheiro", "Assistir", rewarded.ShowRewardedAdVoid, "clapperboard"),
@@ -75,7 +76,7 @@ static class AdScreens
         binder.rewarded = new() { _adUnitId = AdUnits.Rewarded, OnAdPaid = binder.OnRewarded };
         services.With(binder, binder.rewarded, new ShownWhile(message.SceneObject, () => binder.mensagemUI.Text.Length > 0));
 
-        hud.Notices.Holding(filled, message);
+        hud.Prompts.Holding(filled, message);
         hud.Canvas.SceneObject.Descendant("SocorroAnuncio")?.Require<Button>().Wired = binder.ShowAd;
     }
 
@@ -109,10 +110,10 @@ static class AdScreens
 
     static SceneObject ConsentForm(Action<bool> answer) => Question("FormularioDeConsentimento", "Sua privacidade",
         Prose("Os anúncios do Empina são das lojas inventadas da cidade. Eles vêm com o jogo: nada sobre você é coletado nem enviado."),
-        Note("Você consente com eles nesses termos? A resposta fica só neste computador, e os prêmios valem com qualquer uma."),
+        Note("Você concorda com esses termos? A resposta fica só neste computador, e os prêmios valem com qualquer uma."),
         Actions(
-            PlainButton("NaoConsentir", "Não consinto", () => answer(false)),
-            PrimaryButton("Consentir", "Consinto", () => answer(true), "check")))
+            PlainButton("NaoConsentir", "Não concordo", () => answer(false)),
+            PrimaryButton("Consentir", "Concordo", () => answer(true), "check")))
         .SceneObject;
 
     static Action Pay(WatchAdToEarnMoney money, AudioSource chime, Widget notice) => () =>

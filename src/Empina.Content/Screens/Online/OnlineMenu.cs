@@ -57,7 +57,7 @@ static class OnlineMenu
         var login = new TelaDeLogin { gerenciadorBackend = backend };
         var form = Group(BackendManager.NicknamePanelName, Card(
             Row(Symbol("id-card", 26).Colored(Theme.Sun), Heading("Como te chamam na rua?").FontSize(24)).Spaced(14),
-            Prose("Seu nick aparece em cima da sua moto e no ranking. É só seu: ninguém mais pode usar o mesmo."),
+            Prose("Seu nick aparece em cima da sua moto e no ranking. É só seu: ninguém mais pode usar."),
             login.campoDeNick = Field("CampoNick", "De 3 a 15 letras", limit: 24).Sized(0, 52),
             login.textoErroNick = Text("", Theme.Strong).Named(BackendManager.MessageTextName).Colored(Theme.Flame).Tall(24),
             Actions(PrimaryButton("ConfirmarNick", "Confirmar", login.BotaoConfirmarNick, "check")))

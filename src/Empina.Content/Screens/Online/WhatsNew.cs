@@ -4,16 +4,16 @@ using static Empina.Content.Screens.Kit;
 
 namespace Empina.Content.Screens.Online;
 
-/// <summary>This version's news in one line under the top bar, where it stands in nobody's way.</summary>
+/// <summary>This version's news in one line in the corner, where it stands in nobody's way.</summary>
 static class WhatsNew
 {
     public static void Add(Scene scene, MainMenu menu)
     {
         var news = Badge(
             Text("Novo", Theme.Tag).Colored(Theme.Sun),
-            Text("Salas online com voz para até 16 pilotos").FontSize(15),
+            Text("Salas com voz para até 16 pilotos").FontSize(15),
             Symbol("xmark", 13).Colored(Theme.Dust));
-        menu.FirstPage.Holding(Pressable("NovidadesOnline", news, news.Hide).At(Anchor.TopRight, -Theme.Margin, -76).Hidden());
+        menu.Corner.Holding(Pressable("NovidadesOnline", news, news.Hide).Hidden());
         scene.Add("WhatsNew").Add(new WhatsNewConfig { NovidadesBackgrounds = [news.SceneObject] });
     }
 }

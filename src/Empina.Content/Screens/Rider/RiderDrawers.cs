@@ -5,7 +5,7 @@ using static Empina.Content.Screens.Kit;
 namespace Empina.Content.Screens.Rider;
 
 /// <summary>
-/// The trick panel and the helmet's. They open one at a time beside their buttons, clear of the rider and the pedals, and while one
+/// The trick panel and the helmet's. They open one at a time in the phone's place, clear of the rider and the pedals, and while one
 /// is open the number keys work it.
 /// </summary>
 static class RiderDrawers
@@ -27,15 +27,17 @@ static class RiderDrawers
         return Pressable(name, face, onClick).OnKey(key);
     }
 
-    public static void Light(Button tile, bool isLit) => tile.Background.Color = isLit ? Theme.Dusk : Theme.Kerb;
+    public static void Light(Button tile, bool isLit) => tile.Background.Color = isLit ? Theme.Chosen : Theme.Kerb;
 
     static void Attach(Hud hud, HudButton button, StackLayout drawer, StackLayout other, Func<bool> isOfUse)
     {
         drawer.Padded(10).On(Theme.Rimmed, Theme.Ink with { A = 0.85f }).Blocking().Hidden().With(new Entrance())
-            .At(Anchor.TopRight, -Hud.Edge - 2 * (HudTileSize.X + Theme.Gap) - 4, -Hud.Edge - Hud.MinimapSize - 16);
+            .At(Anchor.TopRight, Hud.BesideRiderBar.X, Hud.BesideRiderBar.Y);
         hud[button].Wired = () =>
         {
             other.Hide();
+            if (hud.Phone.Slide.isPhoneUp)
+                hud.Phone.Slide.TogglePhone();
             drawer.Flip();
         };
         hud[HudButton.Phone].Wired += drawer.Hide;

@@ -12,7 +12,6 @@ sealed class TrickPanel : Component
     const int Columns = 4;
 
     static readonly Vector2 TileSize = new(82, 92);
-    static readonly Plate Sky = new() { Radius = 8, Fill = Color.Hex(0x8CC4F2), FadesTo = Theme.Paper };
 
     readonly ChangeTrick change = new();
     readonly Dictionary<int, Button> tiles = [];
@@ -51,6 +50,6 @@ sealed class TrickPanel : Component
         .Spaced(6);
 
     Button Tile(int index, int place) => tiles[index] = RiderDrawers.Tile($"Manobra{index}", place,
-        Centred(Figure(TrickPictures.All[index], 74, 68)).Sized(76, 70).On(Sky, Color.White),
+        Centred(Figure(TrickPictures.All[index], 74, 68)).Sized(76, 70).On(Theme.Studio, Color.White),
         Repertoire.All[index].Name, () => change.SelectTrick(index == Chosen ? TricksController.None : index));
 }

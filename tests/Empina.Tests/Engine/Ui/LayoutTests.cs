@@ -86,6 +86,32 @@ public sealed class LayoutTests
     }
 
     [Fact]
+    public void The_nearer_of_two_plates_in_the_world_is_in_front()
+    {
+        var (first, second) = (Layer("Uma", Depth.World), Layer("Outra", Depth.World));
+        (first.InWorld, second.InWorld) = (new(), new());
+        (first.SceneObject.Position, second.SceneObject.Position) = (new(0, 0, 5), new(0, 0, 9));
+        using var player = Player.In(scene =>
+        {
+            scene.Add("Olho").With(new Camera());
+            Array.ForEach([first, second], plate => scene.Add(plate));
+        });
+        Assert.Equal([second, first], player.App.Ui.Layers());
+
+        first.SceneObject.Position = new(0, 0, 12);
+        Assert.Equal([first, second], player.App.Ui.Layers());
+    }
+
+    [Fact]
+    public void The_layout_check_sees_two_cards_whose_edges_alone_overlap()
+    {
+        using var player = Stage.Showing(Layer("Tela", Depth.Screen,
+            Card(Text("Um")).Wide(200).At(Anchor.Center),
+            Column(Card(Text("Outro")).Wide(200)).At(Anchor.Center, 190)));
+        Assert.Contains("lies under", Assert.Throws<DriverException>(player.CheckLayout).Message);
+    }
+
+    [Fact]
     public void Painting_puts_things_where_the_pointer_finds_them_masked_filled_and_faded()
     {
         var bar = Figure(null, 200, 100).Colored(Color.Red).At(Anchor.BottomLeft);

@@ -96,6 +96,7 @@ public sealed class MenuTests
         player.Run(1.1f);
         Assert.Equal(full, music.Volume);
 
+        player.Click("Sobre");
         player.Click("Avaliar");
         player.Click("DarNota");
         Assert.Equal(Links.Store, player.OpenedLinks.Single().ToString());

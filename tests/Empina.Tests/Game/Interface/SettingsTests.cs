@@ -133,7 +133,7 @@ public sealed class SettingsTests
         player.Cruise(10, seconds: 3);
         player.Click("Ajustes");
         player.Click("OpcoesRapidas");
-        Assert.True(player.App.Graphics is { QualityLevel: 0, MipmapLimit: 0 } && volume.Active<Bloom>() is null);
+        Assert.True(player.App.Graphics is { QualityLevel: 2, MipmapLimit: 0 } && volume.Active<Bloom>() is not null);
         Assert.True(player.Preferences.GetInt("tQ") == 2 && player.Preferences.GetInt(PreferenceKeys.JoystickMode) == 1);
 
         player.Click("Ambiente");
