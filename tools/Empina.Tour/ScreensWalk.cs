@@ -81,8 +81,10 @@ public sealed partial class ScreensWalk : Walk
     void Settings(string place)
     {
         player.Click("Ajustes");
-        foreach (var (tab, name) in ((string, string)[])[("Gráficos", "graphics"), ("Som", "sound"), ("Controles", "keys"), ("Geral", "general")])
-            Open($"Aba{tab}", $"{place}-settings-{name}");
+        Open("AbaGráficos", $"{place}-graphics");
+        Open("AbaSom", $"{place}-sound");
+        Open("AbaControles", $"{place}-controls");
+        Open("AbaGeral", $"{place}-general");
         Visit("OpcoesRapidas", $"{place}-quick-options");
         player.Click("Voltar");
     }
@@ -108,7 +110,8 @@ public sealed partial class ScreensWalk : Walk
 
     void InRoom(OnlineGames games)
     {
-        var host = player = games.Start(PlayerSetup.TestGround.Asking(SessionMode.HostRoom));
+        var host = player = games.Start(PlayerSetup.TestGround
+            .Remembering(stored => _ = new SessionRequest(stored) { Mode = SessionMode.HostRoom, LobbyName = "Grau livre" }));
         host.RunUntil(() => host.Sees("Chegando na sala"));
         Show("connecting", after: 0);
         host.Mounted();

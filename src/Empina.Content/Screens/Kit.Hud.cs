@@ -27,8 +27,8 @@ public static partial class Kit
 
     /// <summary>A button of an upright bar, where there is room for its word. Its key is in the corner.</summary>
     public static Button RailCell(string name, string caption, string icon, Key key) =>
-        Cell(name, Column(Symbol(icon, 15), Text(caption, Theme.Tag with { Size = 9, Spacing = 0.01f })).Sized(RailCellSize.X, RailCellSize.Y))
-            .Holding(KeyName(key).At(Anchor.TopRight, -7, -8));
+        Cell(name, Column(Symbol(icon, 15), Text(caption, Theme.Tag with { Size = 9, Spacing = 0.01f })))
+            .Sized(RailCellSize.X, RailCellSize.Y).Holding(KeyName(key).At(Anchor.TopRight, -7, -8));
 
     /// <summary>A control to hold down. It only shows its key: whoever reads it watches that too.</summary>
     public static Pad HudPad(string name, string caption, string icon, Key key, Vector2 size)

@@ -48,7 +48,10 @@ static class PhotoScreen
                 Symbol("magnifying-glass-plus", 18),
                 photo.fovSlider = SliderBar("Lente", onChange: photo.SetFOV01),
                 Symbol("magnifying-glass-minus", 18)),
-            Row(Legend("voa", Key.W, Key.A, Key.S, Key.D), Legend("acelera", Key.LeftShift), Legend("Arraste para olhar, role para o zoom")).Spaced(18))
+            Row(
+                Legend("voa", Key.W, Key.A, Key.S, Key.D),
+                Legend("acelera", Key.LeftShift),
+                Legend("Arraste para olhar, role para o zoom")).Spaced(18))
             .Spaced(6).Aligned(Align.Center).Padded(new Padding(20, 10, 20, 14)).On(Theme.Rimmed, Theme.Smoke).Blocking()
             .At(Anchor.Bottom, 0, Hud.Edge));
 

@@ -44,7 +44,8 @@ public sealed class Canvas : Widget
             return default;
 
         float scale = Scale * Math.Clamp(anchor.FullSizeWithin / seen.Z, anchor.SmallestScale, 1);
-        return Matrix3x2.CreateTranslation(-Box.Pivot * Box.Extent) * Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(seen.X, seen.Y);
+        return Matrix3x2.CreateTranslation(-Box.Pivot * Box.Extent) * Matrix3x2.CreateScale(scale)
+            * Matrix3x2.CreateTranslation(seen.X, seen.Y);
     }
 }
 

@@ -29,8 +29,8 @@ static class QuickOptionsPage
             rows.Holding(Setting("Ficou preso?", respawn.Closing()));
         }
 
-        var warning = Note("Estas escolhas valem por cima dos Ajustes desde que você abre a página, até aplicar um ajuste ou começar "
-            + "outro rolê. O alcance da visão vale sempre.");
+        var warning = Note("Estas escolhas valem por cima dos Ajustes desde que você abre a página, até aplicar um ajuste "
+            + "ou começar outro rolê. O alcance da visão vale sempre.");
         return SidePage("PaginaOpcoesRapidas", "Opções rápidas", PageWidth, warning, rows).With(new OptionsInEffect(options.Volume), options);
     }
 
