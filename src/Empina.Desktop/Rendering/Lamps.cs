@@ -24,7 +24,8 @@ sealed class Lamps
         candidates.Clear();
         foreach (var light in lights)
         {
-            if (light is { IsRunning: true, Kind: not LightKind.Directional, Intensity: > 0, Range: > 0 } && view.Frustum.Touches(BoundsOf(light)))
+            if (light is { IsRunning: true, Kind: not LightKind.Directional, Intensity: > 0, Range: > 0 }
+                && view.Frustum.Touches(BoundsOf(light)))
                 candidates.Add((light, Vector3.Distance(light.SceneObject.Position, view.Eye)));
         }
 
@@ -82,6 +83,7 @@ sealed class Lamps
             shine = new(Daylight.Shine(light) * strength, 0);
         }
 
-        public bool Reaches(in Bounds bounds) => Vector3.DistanceSquared(bounds.NearestTo(place.AsVector3()), place.AsVector3()) * place.W < 1;
+        public bool Reaches(in Bounds bounds) =>
+            Vector3.DistanceSquared(bounds.NearestTo(place.AsVector3()), place.AsVector3()) * place.W < 1;
     }
 }

@@ -45,6 +45,20 @@ static class Church
 
             site.Fronts.Pier(0, -1, 0.8f, max.Y, proud: 0.25f, Plaster(Ochre));
         }
+
+        using (site.At(Vector3.Forward * Length, heading: 180))
+            BackWall(site, halfWidth: max.X, height: max.Y);
+    }
+
+    static void BackWall(Site site, float halfWidth, float height)
+    {
+        site.Fronts.Ledge(0, -1, 2 * halfWidth, 2.2f, proud: 0.12f, Stone);
+        Arch(site.Fronts, 0, bottom: 2.6f, width: 4, height: 6.5f, Of(Motif.Azulejos, tile: 2) with { Glow = 0.2f });
+        for (int side = -1; side <= 1; side += 2)
+        {
+            site.Fronts.Pier(side * (halfWidth - 0.4f), -1, 0.8f, height, proud: 0.25f, Plaster(Ochre));
+            Arch(site.Fronts, side * 4.8f, bottom: 5.5f, width: 1.5f, height: 3.4f, Of(Motif.CurtainedSash, tile: 1.5f) with { Glow = 1 });
+        }
     }
 
     static void Frontispiece(Site site)

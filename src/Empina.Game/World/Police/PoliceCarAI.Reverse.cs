@@ -12,9 +12,6 @@ public sealed partial class PoliceCarAI
     bool IsBlockedAhead =>
         App.Physics.OverlapBox(SceneObject.Pose * new Pose(new(0, BumperHeight, BumperReach)), size: new(1.6f, 0.8f, 1), Obstacles);
 
-    // The target itself may lie on the other side, beyond the houses, and backing toward it would undo each try at turning round.
-    int RouteSide => SideOf(path is null ? target!.Position : path.Waypoints[Math.Min(currentWaypointIndex, path.Waypoints.Length - 1)]);
-
     void CheckStuck()
     {
         bool hasSomewhereToGo = isAggressive || DistanceToTarget > stoppingDistance + 3;
@@ -34,7 +31,10 @@ public sealed partial class PoliceCarAI
             return;
         }
 
-        int side = reverseTimer < StraightFor ? 0 : IsBlockedBehind(side: 1) ? -1 : IsBlockedBehind(side: -1) ? 1 : -RouteSide;
+        int side = reverseTimer < StraightFor ? 0
+            : IsBlockedBehind(side: 1) ? -1
+            : IsBlockedBehind(side: -1) ? 1
+            : -SideOf(target!.Position);
         SetSteering(side * maxSteeringAngle);
         Accelerate(-Torque);
     }
