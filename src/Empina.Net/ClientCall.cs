@@ -49,6 +49,4 @@ public sealed class ClientCall(NetComponent holder, uint id, string name, Action
     : ClientCall<NoArguments>(holder, id, name, _ => handler())
 {
     public void SendToAll() => SendToAll(default);
-
-    public void SendTo(ulong client) => SendTo(client, default);
 }

@@ -13,9 +13,6 @@ public static partial class Kit
     public static Button PlainButton(string name, string caption, Action? onClick = null, string? icon = null) =>
         Pressable(name, Captioned(caption, icon, Theme.Paper).On(Theme.Sticker, Theme.Kerb), onClick);
 
-    public static Button DangerButton(string name, string caption, Action? onClick = null, string? icon = null) =>
-        Pressable(name, Captioned(caption, icon, Theme.Paper).On(Theme.Sticker, Theme.Alarm), onClick);
-
     public static Button IconButton(string name, string icon, Action? onClick = null) =>
         Pressable(name, Centred(Symbol(icon, 20)).Sized(56, Theme.ControlHeight).On(Theme.Sticker, Theme.Kerb), onClick);
 

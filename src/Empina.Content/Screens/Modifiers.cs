@@ -124,10 +124,6 @@ public static class Modifiers
     public static Canvas OnClose(this Canvas canvas, Action action) =>
         canvas.Then(() => canvas.SceneObject.GetInChildren<Button>()!.Wired += action);
 
-    /// <summary>Widens or narrows a dialog's card.</summary>
-    public static Canvas CardWidth(this Canvas dialog, float width) =>
-        dialog.Then(() => dialog.SceneObject.Descendant("Card")!.Require<Box>().Wide(width));
-
     /// <summary>Puts a screen, page or dialog into a scene.</summary>
     public static Canvas Add(this Scene scene, Canvas canvas) => canvas.Then(() => scene.Add(canvas.SceneObject));
 }

@@ -34,7 +34,6 @@ public static class Theme
     public static readonly TextStyle Headline = Loud with { Size = 38, Shadow = Flame, ShadowOffset = new(2.5f, 2.5f) };
 
     /// <summary>For text straight over the 3D view.</summary>
-    public static readonly TextStyle Outlined = Strong with { Outline = Ink, OutlineWidth = 2 };
 
     public static readonly Plate Leaning = new() { Radius = 6, Slant = Slant };
     public static readonly Plate Sticker = Leaning with { Shadow = Ink with { A = 0.85f }, ShadowOffset = new(4, 4) };

@@ -22,8 +22,6 @@ public sealed class Animator(Skeleton skeleton, params AnimatorState[] states) :
 
     public Skeleton Skeleton => skeleton;
 
-    public IReadOnlyList<AnimatorState> States => states;
-
     public int StateIndex { get; private set; }
 
     /// <summary>The values of the parameters, in the order in which the states name them.</summary>

@@ -7,8 +7,6 @@ public sealed class MapIcons(Func<MapElement, Template?> slot)
 {
     readonly Dictionary<MapElement, Box> icons = [];
 
-    public int Count => icons.Count;
-
     public Dictionary<MapElement, Box>.Enumerator GetEnumerator() => icons.GetEnumerator();
 
     public void AddMissing(Navigator navigator, Box container)

@@ -55,6 +55,20 @@ public class PreferencesTests
     }
 
     [Fact]
+    public void A_save_is_written_in_the_background_with_the_values_of_the_frame_that_ordered_it()
+    {
+        var (folder, background) = (new MemoryFolder(), new HeldScheduler());
+        var stage = PlayerSetup.Stage(_ => { });
+        using var player = new Player(stage with { Outside = platform => platform with { Data = folder, Background = background } });
+        SavePair(player, 1);
+        player.Preferences.SetInt("first", 2);
+        var whileHeld = StoredPair(folder);
+        background.LetGo();
+
+        Assert.Equal(((0, 0), (1, 1)), (whileHeld, StoredPair(folder)));
+    }
+
+    [Fact]
     public void A_failure_at_any_point_of_a_save_leaves_the_old_values_or_the_new()
     {
         for (int operations = 0; ; operations++)
@@ -120,5 +134,29 @@ public class PreferencesTests
         public void Move(string from, string to) => Working().Move(from, to);
 
         IFolder Working() => OperationsLeft-- > 0 ? disk : throw new IOException("No space left on device");
+    }
+
+    /// <summary>A background so busy that nothing runs until it is let go.</summary>
+    sealed class HeldScheduler : TaskScheduler
+    {
+        List<Task>? held = [];
+
+        public void LetGo()
+        {
+            held!.ForEach(task => TryExecuteTask(task));
+            held = null;
+        }
+
+        protected override void QueueTask(Task task)
+        {
+            if (held is null)
+                TryExecuteTask(task);
+            else
+                held.Add(task);
+        }
+
+        protected override bool TryExecuteTaskInline(Task task, bool taskWasPreviouslyQueued) => TryExecuteTask(task);
+
+        protected override IEnumerable<Task>? GetScheduledTasks() => held;
     }
 }

@@ -79,8 +79,6 @@ sealed record Physique(bool IsFemale, TrunkSection[] Trunk, LimbSection[] Arm, L
         Leg: [.. Man.Leg.Select(section => section.Scaled(Scalar.Blend(1.07f, 0.84f, section.Along / 0.6f)))]);
 
     public TrunkSection this[TrunkLevel level] => Trunk[(int)level];
-
-    public static Physique Of(bool female) => female ? Woman : Man;
 }
 
 enum TrunkLevel

@@ -49,8 +49,6 @@ public sealed class EngineClips(EngineVoice voice)
             Clatter = 0.015f,
         });
 
-    public EngineVoice Voice => voice;
-
     /// <summary>The starter turns it over, it catches, flares and settles.</summary>
     public AudioClip Start { get; } = Once($"{voice.Name} start", 1.5f, IdleLoudness * 1.15f, () =>
     {

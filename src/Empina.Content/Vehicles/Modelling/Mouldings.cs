@@ -11,7 +11,6 @@ sealed record CrossSection(params Vector2[] Half)
     public static readonly CrossSection
         Oval = new(new(0.38f, 0.03f), new(0.8f, 0.19f), new(1, 0.5f), new(0.8f, 0.81f), new(0.38f, 0.97f)),
         Cushion = new(new(0.94f, 0), new(1, 0.12f), new(0.99f, 0.5f), new(0.87f, 0.8f), new(0.6f, 0.95f), new(0.22f, 1)),
-        Boxy = new(new(0.75f, 0), new(0.94f, 0.06f), new(1, 0.22f), new(1, 0.78f), new(0.94f, 0.94f), new(0.75f, 1)),
         Tank = new(new(0.62f, 0), new(0.74f, 0.2f), new(0.82f, 0.42f), new(1, 0.62f),
             new(1, 0.62f), new(0.92f, 0.78f), new(0.66f, 0.93f), new(0.26f, 1)),
         Wedge = new(new(0.45f, 0), new(0.72f, 0.22f), new(1, 0.64f), new(1, 0.64f), new(0.9f, 0.85f), new(0.6f, 0.97f), new(0.22f, 1));
