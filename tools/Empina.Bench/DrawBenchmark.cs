@@ -2,7 +2,6 @@ using System.Diagnostics;
 using Empina.Content.Town.Plan;
 using Empina.Desktop.Rendering;
 using Empina.Desktop.Windowing;
-using Empina.Driver;
 using Empina.Game.Common;
 using Empina.Game.Interface.Settings;
 using Empina.Game.Vehicles;

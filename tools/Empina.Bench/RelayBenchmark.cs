@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
-using Empina.Driver;
 using Empina.Protocol.Messages;
 using Empina.Protocol.Relay;
 

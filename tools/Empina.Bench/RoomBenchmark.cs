@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Net;
 using Empina.Content.Town.Plan;
-using Empina.Driver;
 using Empina.Net.Transports;
 using Empina.Protocol.Relay;
 using LiteNetLib.Layers;

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
-using Empina.Driver;
 using Empina.Online;
 using Empina.Protocol;
 using Empina.Protocol.Messages;

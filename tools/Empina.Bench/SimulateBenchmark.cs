@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Empina.Driver;
 
 namespace Empina.Bench;
 

@@ -1,5 +1,4 @@
 using Empina.Content.Scenes;
-using Empina.Driver;
 using Empina.Engine.Input;
 using Empina.Game.Common;
 

@@ -1,6 +1,5 @@
 using Empina.Content.Screens;
 using Empina.Content.Vehicles.Templates;
-using Empina.Driver;
 using Empina.Engine.Particles;
 using Empina.Game.Effects.Exhaust;
 using Empina.Game.Vehicles.Ignition;

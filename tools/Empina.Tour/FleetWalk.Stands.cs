@@ -1,5 +1,4 @@
 using Empina.Content.Vehicles.Templates;
-using Empina.Driver;
 
 namespace Empina.Tour;
 

@@ -1,4 +1,3 @@
-using Empina.Driver;
 using Empina.Engine.Input;
 using Empina.Engine.Ui;
 using Empina.Game.Garage.Workshop;

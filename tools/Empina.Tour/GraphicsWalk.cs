@@ -1,4 +1,3 @@
-using Empina.Driver;
 using Empina.Engine.Graphics;
 using Empina.Engine.Ui;
 

@@ -1,7 +1,6 @@
 using Empina.Content.Screens;
 using Empina.Content.Town.Landmarks;
 using Empina.Content.Town.Plan;
-using Empina.Driver;
 using Empina.Game.Common;
 using Empina.Game.World.Jobs;
 
@@ -22,7 +21,7 @@ public sealed class JobsWalk : Walk
         player.Click("Jogar");
         player.Mounted().Run(1);
         Expect(player.Preferences.Balance == 0);
-        Show("no-money");
+        Show(player, "no-money", after: 0);
 
         var delivery = Choose("Entregas", () => player.ListedDeliveries);
         ReadBigMap();
@@ -40,8 +39,7 @@ public sealed class JobsWalk : Walk
         player.Run(0.3f);
         player.Click("PegarBrinde");
         player.Click("TrocarDiamantes");
-        player.Run(0.6f);
-        Show("wallet");
+        Show(player, "wallet", after: 0.6f);
         player.Click("PainelCarteira/Fechar");
     }
 
@@ -51,7 +49,7 @@ public sealed class JobsWalk : Walk
         player.LookFor(tab);
         var job = listed().MinBy(job => Vector3.Distance(Here, job.getPackagePoint.Position) + job.payment)!;
         player.Click(job.SceneObject);
-        Show($"board-{tab.ToLowerInvariant()}");
+        Show(player, $"board-{tab.ToLowerInvariant()}", after: 0);
         player.Press(KeyMap.Use);
         player.ShowPhone(false);
         return job;
@@ -62,7 +60,7 @@ public sealed class JobsWalk : Walk
         player.Run(1);
         var street = Look(player);
         player.Press(KeyMap.Map);
-        Show("big-map");
+        Show(player, "big-map", after: 0);
         player.Click("GirarMapa");
         player.Slide("Zoom", 0.6f);
         Picture(player, "big-map-north-up");
@@ -79,7 +77,7 @@ public sealed class JobsWalk : Walk
         float before = player.Preferences.Balance;
         Picture(player, $"{cargo}-afar");
         RideTo(job.NextPlace.Position, $"{cargo}-ahead", () => player.CanClick("Pegar"));
-        Show($"{cargo}-pick-up");
+        Show(player, $"{cargo}-pick-up", after: 0);
         player.Press(KeyMap.Use);
 
         RideTo(job.NextPlace.Position, $"{cargo}-on-board", () => player.CanClick("Entregar"));
@@ -95,8 +93,7 @@ public sealed class JobsWalk : Walk
         var driveway = pumps with { X = Yard.FuelStation.East - 5 };
         var rider = SetOff([.. RouteTo(driveway with { Z = 0 }), driveway, driveway + Vector3.Left * 6, pumps + Vector3.Left * 8]);
         Follow(rider, () => Vector3.Distance(Here, pumps) < 35 ? ParkingSpeed : CruisingSpeed, () => player.Sees("Encher o tanque"));
-        player.Run(0.3f);
-        Show("station");
+        Show(player, "station", after: 0.3f);
 
         float before = player.Preferences.Balance;
         player.Press(KeyMap.Use);
@@ -110,8 +107,7 @@ public sealed class JobsWalk : Walk
         player.Cruise(ParkingSpeed, seconds: 3);
         player.Stop();
         player.Do(() => player.Bike.fuel = 0);
-        player.Run(1);
-        Show("out-of-fuel");
+        Show(player, "out-of-fuel", after: 1);
     }
 
     void RideTo(Vector3 goal, string picture, Func<bool> isThere)
@@ -153,11 +149,5 @@ public sealed class JobsWalk : Walk
             return isDone();
         }, seconds: 180);
         player.Release(KeyMap.Throttle, KeyMap.Brake, KeyMap.Left, KeyMap.Right);
-    }
-
-    void Show(string name)
-    {
-        Picture(player, name);
-        player.CheckLayoutAtEverySize();
     }
 }

@@ -1,4 +1,3 @@
-using Empina.Driver;
 using Empina.Engine.Input;
 using Empina.Engine.Physics;
 using Empina.Game.Common;

@@ -1,6 +1,5 @@
 using Empina.Content.Police;
 using Empina.Content.Town.Plan;
-using Empina.Driver;
 using Empina.Engine.Input;
 using Empina.Engine.Physics;
 using Empina.Game.World.Police;

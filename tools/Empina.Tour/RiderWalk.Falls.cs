@@ -1,7 +1,6 @@
 using Empina.Content.Screens;
 using Empina.Content.Town.Landmarks;
 using Empina.Content.Town.Plan;
-using Empina.Driver;
 using Empina.Game.Vehicles.Ragdoll;
 using Empina.Game.Vehicles.Wheelie;
 

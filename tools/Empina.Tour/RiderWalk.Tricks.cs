@@ -1,6 +1,5 @@
 using Empina.Content.Characters.Tricks;
 using Empina.Content.Screens;
-using Empina.Driver;
 using Empina.Game.Vehicles.Helmet;
 using Empina.Game.Vehicles.Tricks;
 

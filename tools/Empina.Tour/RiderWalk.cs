@@ -1,6 +1,4 @@
 using Empina.Content.Screens;
-using Empina.Driver;
-using Empina.Engine.Ui;
 
 namespace Empina.Tour;
 

@@ -1,6 +1,5 @@
 using Empina.Content.Screens;
 using Empina.Content.Town.Landmarks;
-using Empina.Driver;
 using Empina.Engine.Ui;
 using Empina.Game.World.Jobs;
 

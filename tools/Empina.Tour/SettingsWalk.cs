@@ -1,6 +1,5 @@
 using Empina.Content.Screens;
 using Empina.Desktop.Rendering;
-using Empina.Driver;
 using Empina.Engine.Input;
 using Empina.Game.Common;
 

@@ -1,5 +1,4 @@
 using Empina.Content.Screens;
-using Empina.Driver;
 using Empina.Engine.Input;
 using Empina.Game.Common;
 using Empina.Game.Vehicles;

@@ -1,6 +1,5 @@
 using Empina.Content.Town.Plan;
 using Empina.Desktop.Rendering;
-using Empina.Driver;
 using Empina.Engine.Graphics;
 
 namespace Empina.Tour;

@@ -3,8 +3,6 @@ using Empina.Content.Town;
 using Empina.Content.Town.Landmarks;
 using Empina.Content.Town.Plan;
 using Empina.Content.Town.Props;
-using Empina.Driver;
-using Empina.Game.Common;
 using Empina.Game.World;
 
 namespace Empina.Tour;

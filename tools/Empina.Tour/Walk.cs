@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Empina.Desktop.Rendering;
-using Empina.Driver;
 using Empina.Engine.Graphics;
 using Empina.Engine.Ui;
 

@@ -1,4 +1,3 @@
-using Empina.Driver;
 using Empina.Game.Vehicles;
 
 namespace Empina.Tour;

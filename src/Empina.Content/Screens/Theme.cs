@@ -33,8 +33,6 @@ public static class Theme
     public static readonly TextStyle Loud = new() { Typeface = Typeface.Heavy, Size = 19, Slant = Slant, IsCapitals = true, Spacing = 0.02f };
     public static readonly TextStyle Headline = Loud with { Size = 38, Shadow = Flame, ShadowOffset = new(2.5f, 2.5f) };
 
-    /// <summary>For text straight over the 3D view.</summary>
-
     public static readonly Plate Leaning = new() { Radius = 6, Slant = Slant };
     public static readonly Plate Sticker = Leaning with { Shadow = Ink with { A = 0.85f }, ShadowOffset = new(4, 4) };
     public static readonly Plate HotSticker = Leaning with { FadesTo = new(1, 0.86f, 0.6f), Shadow = Flame, ShadowOffset = new(5, 5) };

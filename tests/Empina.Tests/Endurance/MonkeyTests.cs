@@ -3,7 +3,6 @@ using Empina.Content.Vehicles.Templates;
 using Empina.Engine.Physics;
 using Empina.Game.Common;
 using Empina.Game.Vehicles;
-using Empina.Tests.Game.Garage;
 
 namespace Empina.Tests.Endurance;
 

@@ -1,4 +1,3 @@
-using Empina.Engine.Ui;
 using Empina.Game.Session.Startup;
 using static Empina.Content.Screens.Kit;
 

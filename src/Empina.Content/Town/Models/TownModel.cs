@@ -1,6 +1,5 @@
 using Empina.Content.Textures;
 using Empina.Content.Town.Plan;
-using Empina.Engine.Graphics;
 using Empina.Engine.Physics;
 using Empina.Game.Common;
 

@@ -3,7 +3,7 @@ using Empina.Game.Common;
 using Empina.Game.Interface.Settings;
 using Empina.Game.Session;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Setups;
 
 /// <summary>The same game, with more left in its preferences by an earlier run.</summary>
 public static class Memories

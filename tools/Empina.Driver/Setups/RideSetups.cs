@@ -4,7 +4,7 @@ using Empina.Engine.Graphics;
 using Empina.Game.Common;
 using Empina.Game.Session;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Setups;
 
 /// <summary>Games that begin on the bike, as if the menu had asked for a ride alone.</summary>
 public static class RideSetups

@@ -4,7 +4,7 @@ using Empina.Engine.Graphics;
 using Empina.Engine.Physics;
 using Empina.Game.Common;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Setups;
 
 /// <summary>The real ride, with its session, cameras, HUD and catalogue, on a bare plain that opens much faster than the town.</summary>
 public static class TestGrounds

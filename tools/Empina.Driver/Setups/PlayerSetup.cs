@@ -2,7 +2,7 @@ using Empina.Content.Scenes;
 using Empina.Engine.Storage;
 using Empina.Game.Common;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Setups;
 
 /// <summary>How a <see cref="Player"/>'s game begins. The default is a first start of the real game.</summary>
 public sealed record PlayerSetup

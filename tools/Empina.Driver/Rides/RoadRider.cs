@@ -1,6 +1,6 @@
 using Empina.Content.Screens;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Rides;
 
 /// <summary>Rides the player's bike along a route by the keys, aiming at a point a little way ahead and slowing for corners.</summary>
 public sealed class RoadRider(Player player, IReadOnlyList<Vector3> route)

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Empina.Engine.Audio;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Hearing;
 
 /// <summary>A speaker that keeps what it is given, for a player who listens.</summary>
 public sealed class Recorder : ISpeaker

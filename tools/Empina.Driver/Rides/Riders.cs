@@ -2,7 +2,7 @@ using Empina.Game.Vehicles.OnFoot;
 using Empina.Game.Vehicles.Ragdoll;
 using Empina.Game.World.Jobs;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Rides;
 
 /// <summary>The people on a player's own bike, and off it.</summary>
 public static class Riders

@@ -1,7 +1,7 @@
 using Empina.Server;
 using Empina.Server.Store;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Multiplayer;
 
 /// <summary>The services in this process, with a database in memory unless they are given another. They stop in good order.</summary>
 public sealed class LoopbackServer : TestServer

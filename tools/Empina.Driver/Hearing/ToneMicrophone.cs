@@ -1,6 +1,6 @@
 using Empina.Engine.Audio;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Hearing;
 
 /// <summary>A microphone into which someone hums without end, at the pace of the game's own clock.</summary>
 public sealed class ToneMicrophone : IMicrophone

@@ -3,7 +3,7 @@ using Empina.Game.Interface.Panels;
 using Empina.Game.Vehicles;
 using Empina.Game.World.Jobs;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Rides;
 
 /// <summary>Finding work on the phone, and getting to it.</summary>
 public static class Working

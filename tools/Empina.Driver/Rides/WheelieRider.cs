@@ -1,6 +1,6 @@
 using Empina.Content.Screens;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Rides;
 
 /// <summary>Balances a wheelie as a person does: sees the angle late and roughly, and changes keys only a few times a second.</summary>
 public sealed class WheelieRider(Player player, int seed = 1)

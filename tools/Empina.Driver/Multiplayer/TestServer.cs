@@ -1,7 +1,7 @@
 using Empina.Engine.Storage;
 using Empina.Online;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Multiplayer;
 
 /// <summary>The real services, on free ports of this machine.</summary>
 public abstract class TestServer : IDisposable

@@ -1,4 +1,4 @@
-namespace Empina.Driver;
+namespace Empina.Driver.Setups;
 
 /// <summary>The garage's vehicles by number. Players' preferences keep these numbers, so they never change.</summary>
 public static class Catalogue

@@ -3,7 +3,7 @@ using NWaves.Audio;
 using NWaves.Signals;
 using NWaves.Transforms;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Hearing;
 
 /// <summary>A stretch of the mixer's output, and what can be measured on it. Loudness is the root mean square.</summary>
 public sealed class Recording(float[] interleaved)

@@ -4,7 +4,7 @@ using Empina.Online;
 using Empina.Online.Relay;
 using Empina.Protocol.Relay;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Multiplayer;
 
 /// <summary>
 /// Games that meet through the real services, over real sockets. Whichever of them lets a frame pass, all take a step, and the step ends only

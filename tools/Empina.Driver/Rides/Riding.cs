@@ -4,7 +4,7 @@ using Empina.Game.Vehicles;
 using Empina.Game.Vehicles.Cars;
 using Empina.Game.Vehicles.Motorcycle;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Rides;
 
 /// <summary>Riding by the keys.</summary>
 public static class Riding

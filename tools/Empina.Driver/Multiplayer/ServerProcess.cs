@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Multiplayer;
 
 /// <summary>The server's own executable, with a data folder of its own. To stop it is to kill it: nobody is told.</summary>
 public sealed class ServerProcess : TestServer

@@ -1,7 +1,7 @@
 using Empina.Game.Session;
 using Empina.Net;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Multiplayer;
 
 /// <summary>What a player has of the network, and sees of the others in it.</summary>
 public static class Company

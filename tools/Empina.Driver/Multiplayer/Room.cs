@@ -5,7 +5,7 @@ using Empina.Game.World;
 using Empina.Net;
 using Empina.Net.Transports;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Multiplayer;
 
 /// <summary>
 /// A host and its guests in one process, joined in memory, with no services. Whichever of them lets a frame pass, all take a step.

@@ -1,6 +1,6 @@
 using Empina.Game.World.Police;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Rides;
 
 /// <summary>The police, as a test or a walk meets them.</summary>
 public static class Policing
