@@ -64,6 +64,14 @@ public static class Pointing
             player.Press(Key.Tab);
         }
 
+        /// <summary>Picks a strong, bright colour on the open palette.</summary>
+        public void MixColor(float hue)
+        {
+            var palette = player.Find<ColorPicker>().Box;
+            player.ClickAt(palette.WindowPointAt(new(hue, ColorPicker.StripTop / 2)));
+            player.ClickAt(palette.WindowPointAt(new(0.92f, 0.9f)));
+        }
+
         /// <summary>Opens a dropdown and clicks an option.</summary>
         public void Choose(string control, string option)
         {

@@ -1,5 +1,4 @@
 using Empina.Engine.Input;
-using Empina.Engine.Ui;
 using Empina.Game.Garage.Workshop;
 
 namespace Empina.Tour;
@@ -56,9 +55,9 @@ public sealed class GarageWalk : Walk
         player.Click("Oficina");
         Show(player, "workshop", after: 1);
         Fit(player, "Pintura", "Pintura de chamas");
-        Mix(player, hue: 0.76f);
+        player.MixColor(hue: 0.76f);
         player.Click("CorDetalhes");
-        Mix(player, hue: 0.16f);
+        player.MixColor(hue: 0.16f);
         ShowAtEverySize(player, "recoloured");
         player.Click("Pronto");
 
@@ -81,13 +80,6 @@ public sealed class GarageWalk : Walk
     {
         player.Click(slot);
         player.Click(part);
-    }
-
-    static void Mix(Player player, float hue)
-    {
-        var palette = player.Find<ColorPicker>().Box;
-        player.ClickAt(palette.WindowPointAt(new(hue, ColorPicker.StripTop / 2)));
-        player.ClickAt(palette.WindowPointAt(new(0.92f, 0.9f)));
     }
 
     void ShowAtEverySize(Player player, string name) => player.CheckLayoutAtEverySize(size =>

@@ -1,6 +1,4 @@
 using Empina.Content.Screens;
-using Empina.Content.Town.Landmarks;
-using Empina.Content.Town.Plan;
 using Empina.Game.Common;
 using Empina.Game.World.Jobs;
 
@@ -9,17 +7,15 @@ namespace Empina.Tour;
 /// <summary>From an empty purse through a delivery and a ride to a full tank, by the keys and along the streets.</summary>
 public sealed class JobsWalk : Walk
 {
-    const float CruisingSpeed = 12, ParkingSpeed = 4;
-
     Player player = null!;
-
-    Vector3 Here => player.Bike.SceneObject.Position;
+    Courier courier = null!;
 
     protected override void Play()
     {
         LookIntoWallet();
         player.Click("Jogar");
         player.Mounted().Run(1);
+        courier = new(player);
         Expect(player.Preferences.Balance == 0);
         Show(player, "no-money", after: 0);
 
@@ -43,11 +39,10 @@ public sealed class JobsWalk : Walk
         player.Click("PainelCarteira/Fechar");
     }
 
-    /// <summary>The job with the least riding in it.</summary>
     Job Choose(string tab, Func<IEnumerable<Job>> listed)
     {
         player.LookFor(tab);
-        var job = listed().MinBy(job => Vector3.Distance(Here, job.getPackagePoint.Position) + job.payment)!;
+        var job = courier.Easiest(listed());
         player.Click(job.SceneObject);
         Show(player, $"board-{tab.ToLowerInvariant()}", after: 0);
         player.Press(KeyMap.Use);
@@ -76,11 +71,11 @@ public sealed class JobsWalk : Walk
     {
         float before = player.Preferences.Balance;
         Picture(player, $"{cargo}-afar");
-        RideTo(job.NextPlace.Position, $"{cargo}-ahead", () => player.CanClick("Pegar"));
+        courier.RideTo(job, "Pegar", () => Picture(player, $"{cargo}-ahead"));
         Show(player, $"{cargo}-pick-up", after: 0);
         player.Press(KeyMap.Use);
 
-        RideTo(job.NextPlace.Position, $"{cargo}-on-board", () => player.CanClick("Entregar"));
+        courier.RideTo(job, "Entregar", () => Picture(player, $"{cargo}-on-board"));
         player.Press(KeyMap.Use);
         player.Run(0.6f);
         Expect(player.Preferences.Balance == before + job.payment);
@@ -89,10 +84,7 @@ public sealed class JobsWalk : Walk
 
     void Refuel()
     {
-        var pumps = Stations.FuelArea.Centre;
-        var driveway = pumps with { X = Yard.FuelStation.East - 5 };
-        var rider = SetOff([.. RouteTo(driveway with { Z = 0 }), driveway, driveway + Vector3.Left * 6, pumps + Vector3.Left * 8]);
-        Follow(rider, () => Vector3.Distance(Here, pumps) < 35 ? ParkingSpeed : CruisingSpeed, () => player.Sees("Encher o tanque"));
+        courier.RideToPumps();
         Show(player, "station", after: 0.3f);
 
         float before = player.Preferences.Balance;
@@ -104,50 +96,9 @@ public sealed class JobsWalk : Walk
 
     void RunDry()
     {
-        player.Cruise(ParkingSpeed, seconds: 3);
+        player.Cruise(speed: 4, seconds: 3);
         player.Stop();
         player.Do(() => player.Bike.fuel = 0);
         Show(player, "out-of-fuel", after: 1);
-    }
-
-    void RideTo(Vector3 goal, string picture, Func<bool> isThere)
-    {
-        // The rider aims some metres ahead, so the route goes on past the goal.
-        var route = RouteTo(goal)[..^2];
-        var rider = SetOff([.. route, goal, goal + (goal - route[^1]).Normalized() * 8]);
-        Follow(rider, () => CruisingSpeed, () => Vector3.Distance(Here, goal) < 35);
-        Picture(player, picture);
-        Follow(rider, () => ParkingSpeed, isThere);
-        player.Stop();
-    }
-
-    /// <summary>A street is too narrow to turn round in, but for a spin on the spot.</summary>
-    RoadRider SetOff(Vector3[] route)
-    {
-        var ahead = route.First(point => Vector3.Distance(point, Here) > 10);
-        if (MathF.Abs(Bearing()) > 60)
-        {
-            var side = Bearing() < 0 ? KeyMap.Left : KeyMap.Right;
-            player.Hold(KeyMap.Throttle, side, KeyMap.Drift);
-            player.RunUntil(() => MathF.Abs(Bearing()) < 25);
-            player.Release(KeyMap.Throttle, side, KeyMap.Drift);
-            player.Run(0.5f);
-        }
-
-        return new(player, route);
-
-        float Bearing() => Vectors.SignedAngle(player.Bike.SceneObject.Forward.Flat(), (ahead - Here).Flat(), Vector3.Up);
-    }
-
-    Vector3[] RouteTo(Vector3 goal) => TownPlan.Shared.Roads.Route(Here, goal)!;
-
-    void Follow(RoadRider rider, Func<float> speed, Func<bool> isDone)
-    {
-        player.RunUntil(() =>
-        {
-            rider.Steer(speed());
-            return isDone();
-        }, seconds: 180);
-        player.Release(KeyMap.Throttle, KeyMap.Brake, KeyMap.Left, KeyMap.Right);
     }
 }

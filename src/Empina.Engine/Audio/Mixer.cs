@@ -10,7 +10,7 @@ public sealed class Mixer(ISpeaker? speaker)
 {
     public const int SampleRate = 48000;
 
-    const int LongestBlock = SampleRate / 4;
+    const int LongestBlock = SampleRate / 2;
     const float Ceiling = 0.95f;
 
     // The limiter gives volume back over about a fifth of a second, slowly enough not to buzz on low notes.

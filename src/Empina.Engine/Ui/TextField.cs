@@ -23,6 +23,9 @@ public sealed class TextField() : ValueControl<string>(""), IDragHandler
     /// <summary>The most characters it takes.</summary>
     public int Limit { get; set; } = 256;
 
+    /// <summary>For the field of a form that asks for little else: the player can type as soon as it shows.</summary>
+    public bool TakesFocusWhenShown { get; set; }
+
     public Color CaretColor { get; init; } = Color.White;
 
     public bool IsFocused => IsRunning && App.Ui.Focused == this;
@@ -71,6 +74,13 @@ public sealed class TextField() : ValueControl<string>(""), IDragHandler
         int index = IndexUnder(pointer);
         Focus();
         Apply(edit.MoveTo(index, selecting: false));
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (TakesFocusWhenShown)
+            Focus();
     }
 
     protected override void OnDisable() => Unfocus();

@@ -63,6 +63,7 @@ static class OnlineMenu
             Actions(PrimaryButton("ConfirmarNick", "Confirmar", login.BotaoConfirmarNick, "check")))
             .Padded(30, 26).At(Anchor.Center, 0, 30).Wide(560));
 
+        login.campoDeNick.TakesFocusWhenShown = true;
         login.campoDeNick.Submitted += _ => login.BotaoConfirmarNick();
         backend.textoErroNick = login.textoErroNick;
         rooms.painelDeNick = backend.painelDeNick = form.SceneObject;

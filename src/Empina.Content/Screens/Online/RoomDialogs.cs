@@ -25,6 +25,7 @@ static class RoomDialogs
             Labelled("À noite", MiniToggle("Noite", out rooms.isNightToggle)),
             Actions(PrimaryButton("AbrirSala", "Abrir sala", rooms.Host, "flag-checkered")));
 
+        name.TakesFocusWhenShown = true;
         name.Submitted += _ => rooms.Host();
         (rooms.ServerName, rooms.warning) = (name.Display, warning.SceneObject);
         return form;
@@ -38,6 +39,7 @@ static class RoomDialogs
             Actions(PrimaryButton("EntrarComCodigo", "Entrar", rooms.JoinWithCode, "right-to-bracket")));
 
         code.Display.Style = Theme.Strong with { Size = 26, IsCapitals = true, Spacing = 0.2f };
+        code.TakesFocusWhenShown = true;
         code.Submitted += _ => rooms.JoinWithCode();
         (rooms.LobbyCode, rooms.painelPedirCodigo) = (code.Display, form.SceneObject);
         return form;
