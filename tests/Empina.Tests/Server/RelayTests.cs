@@ -96,6 +96,8 @@ public sealed class RelayTests
         await PassAMinute(beating: false);
         Assert.Empty(await host.Listed());
         hostLink.Dispose();
+        Assert.True(faithfulLink.IsConnectedAndGotNothing());
+        await server.Host.Tidy();
         Assert.True(faithfulLink.WasSentAway());
 
         async Task PassAMinute(bool beating)
