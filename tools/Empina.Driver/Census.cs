@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using Empina.Engine.Audio;
 using Empina.Engine.Graphics;
+using Empina.Engine.Ui;
 
 namespace Empina.Driver;
 
@@ -15,7 +16,7 @@ public sealed class Census
 
     // What games share, which any of them may fill in, and the driver's own records.
     static readonly Type[] NotEntered =
-        [typeof(Template), typeof(Mesh), typeof(Texture), typeof(AudioClip), typeof(Player), typeof(Recorder)];
+        [typeof(Template), typeof(Mesh), typeof(Texture), typeof(AudioClip), typeof(Typeface), typeof(Player), typeof(Recorder)];
 
     static readonly string[] EnteredNamespaces = ["Empina", "Jitter2", "System.Collections"];
 
