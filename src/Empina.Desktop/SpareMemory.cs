@@ -9,8 +9,12 @@ static unsafe class SpareMemory
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBackNative();
+    }
 
-        // GNU's allocator, where there is one, keeps what the driver's shader compiler has freed until it is told not to.
+    /// <summary>GNU's allocator, where there is one, keeps what the driver's shader compiler has freed until it is told not to.</summary>
+    public static void GiveBackNative()
+    {
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out nint trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

@@ -15,6 +15,7 @@ namespace Empina.Bench;
 sealed class DrawBenchmark : Benchmark
 {
     const float FrameTime = 1 / 30f, RidingSpeed = 12, LongestRide = 60, SettlingTime = 1;
+    const double Mebibyte = 1 << 20;
 
     GlWindow window = null!;
     Player player = null!;
@@ -25,20 +26,35 @@ sealed class DrawBenchmark : Benchmark
         using (window = GlWindow.OpenUnseen(new(1280, 720)))
         using (player = new(PlayerSetup.Ride with { FirstScene = SceneNumbers.Menu, Outside = AsOnADesktop }))
         {
-            Settle();
-            LoadWorld();
-            var route = DensestRoute(TownPlan.Shared);
-            var usual = Ride(route);
-            Print("default_ms", Quantile(usual, 0.5));
-            Print("default_p99_ms", Quantile(usual, 0.99));
-            player.Do(player.Find<GameSettingsPanel>().ApplyPerformancePresetAndSave);
-            Print("preset_ms", Quantile(Ride(route), 0.5));
+            Play();
+            Print("peak_rss_mib", Process.GetCurrentProcess().PeakWorkingSet64 / Mebibyte);
+            Print("services_rss_mib", MemoryOfServices() / Mebibyte);
         }
+    }
 
-        Print("peak_rss_mib", Process.GetCurrentProcess().PeakWorkingSet64 / (double)(1 << 20));
+    void Play()
+    {
+        Settle();
+        Print("menu_ms", Quantile(Settle(), 0.5));
+        LoadWorld();
+        var route = DensestRoute(TownPlan.Shared);
+        var usual = Ride(route);
+        Print("default_ms", Quantile(usual, 0.5));
+        Print("default_p99_ms", Quantile(usual, 0.99));
+        player.Do(player.Find<GameSettingsPanel>().ApplyPerformancePresetAndSave);
+        Print("preset_ms", Quantile(Ride(route), 0.5));
     }
 
     Platform AsOnADesktop(Platform platform) => platform with { Renderer = new Renderer(window.Gl), Background = TaskScheduler.Default };
+
+    // What a game that finds no server needs on top, since it then runs the services itself.
+    static long MemoryOfServices()
+    {
+        long before = Environment.WorkingSet;
+        using var server = new LoopbackServer();
+        server.SignIn().GetAwaiter().GetResult();
+        return Environment.WorkingSet - before;
+    }
 
     // The real executable, which prints a line once it has shown a frame.
     static double TimeFirstFrame()
@@ -69,6 +85,7 @@ sealed class DrawBenchmark : Benchmark
         var watch = Stopwatch.StartNew();
         var pacer = new FramePacer();
         double longest = 0;
+        player.Do(() => player.Find("Carregando", includeInactive: true).SetActive(true));
         var load = player.Read(() => player.App.Scenes.LoadInBackground(SceneNumbers.World));
         while (!load.IsDone || player.Read(() => Vehicle.Owner is null))
         {
@@ -110,11 +127,7 @@ sealed class DrawBenchmark : Benchmark
         return times;
     }
 
-    void Settle()
-    {
-        for (float settled = 0; settled < SettlingTime; settled += FrameTime)
-            TimeFrame();
-    }
+    double[] Settle() => [.. Enumerable.Range(0, (int)MathF.Round(SettlingTime / FrameTime)).Select(_ => TimeFrame())];
 
     double TimeFrame()
     {

@@ -41,13 +41,12 @@ sealed class RoomBenchmark : Benchmark
         Pass(Measured);
         if (room.Everyone.Count(player => player.Bike.rb.Speed > 2) <= guests * 3 / 4)
             throw new DriverException("Too many riders have come to a stop.");
-        return (Quantile(times, 0.5), garbage * Player.FrameTime / Measured, (double)sockets.BytesToGuests / Math.Max(guests, 1));
+        return (times.Average(), garbage * Player.FrameTime / Measured, (double)sockets.BytesToGuests / Math.Max(guests, 1));
 
-        // The network ticks every second frame, so a sample is the mean of two.
         void Pass(float seconds)
         {
-            for (int pair = 0; pair < seconds / Player.FrameTime / 2; pair++)
-                times.Add((Frame() + Frame()) / 2);
+            for (int frame = 0; frame < seconds / Player.FrameTime; frame++)
+                times.Add(Frame());
         }
 
         double Frame()

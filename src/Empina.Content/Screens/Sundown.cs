@@ -14,7 +14,8 @@ static class Sundown
     const int TownWidth = 2560, TownHeight = 300;
     const float WheelRadius = 40, Wheelbase = 170, WheelieAngle = 40;
 
-    static readonly Picture Town = new(TownWidth, TownHeight, DrawTown), Rider = new(300, 300, DrawRider);
+    static readonly Drawing Town = new(TownWidth, TownHeight, DrawTown);
+    static readonly Picture Rider = new(300, 300, DrawRider);
 
     public static Box Poster() => Group("Poster",
         Figure(Plate.Plain with { Fill = Color.Hex(0x2B1140), FadesTo = Theme.Dusk }).Between(Anchor.Left, Anchor.TopRight),
@@ -46,7 +47,7 @@ static class Sundown
             canvas.DrawRect(left, roof, width, TownHeight, wall);
             canvas.DrawRect(left - 2, roof, width + 4, 3, wall);
             if (random.Happens(0.5f))
-                canvas.DrawRoundRect(left + 6, roof - 8, 12, 10, 2, 2, wall); // The water tank.
+                canvas.DrawRect(left + 6, roof - 8, 12, 10, wall); // The water tank.
             for (float storey = roof + 10; storey < TownHeight - 14; storey += 20)
             {
                 if (random.Happens(0.4f))

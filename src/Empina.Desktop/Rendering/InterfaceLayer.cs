@@ -12,7 +12,7 @@ sealed class InterfaceLayer(Device device)
     const long CacheBytes = 48 << 20;
 
     readonly GL gl = device.Gl;
-    readonly GRContext skia = Connect();
+    GRContext skia = Connect();
     SKSurface? surface;
     Target surfaceTarget;
 
@@ -27,11 +27,14 @@ sealed class InterfaceLayer(Device device)
         RestoreDefaults();
     }
 
-    /// <summary>Drops the pictures and letters that were kept for the screens shown so far.</summary>
+    /// <summary>Drops the pictures, letters and shaders that were kept for the screens shown so far.</summary>
     public void Forget()
     {
-        skia.PurgeResources();
+        surface?.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
         SKGraphics.PurgeAllCaches();
+        (skia, surface) = (Connect(), null);
     }
 
     // Under X11 the loader hands out EGL's functions though the context is GLX's, and Skia would crash calling them.

@@ -73,16 +73,17 @@ public sealed class Renderer : IRenderer
     void Draw(App app, Target output)
     {
         studio.Develop(app.Log);
-        if (Camera.MainOf(app.Scene) is { } camera)
+        if (!app.Ui.HidesTheWorld && Camera.MainOf(app.Scene) is { } camera)
             world.Draw(app, camera, output);
         else
-            Clear(output);
+            DrawNoWorld(output);
         overlay.Paint(app.Ui, studio, output);
         device.FreeUnused();
     }
 
-    void Clear(Target output)
+    void DrawNoWorld(Target output)
     {
+        world.Rest();
         output.Bind(device.Gl);
         device.Gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
         device.Gl.Clear((uint)GLEnum.ColorBufferBit);

@@ -32,7 +32,10 @@ sealed class ShadowPass(Device device)
     {
         if (sun is not { Shadows: not ShadowKind.None, ShadowStrength: > 0 }
             || settings is { Shadows: ShadowKind.None } or { ShadowDistance: < 1 })
+        {
+            Rest();
             return ShaderFeatures.None;
+        }
 
         int live = Math.Max(settings.ShadowCascades, 1), count = live > 1 ? live + 1 : live;
         filtering = cutoutFiltering;
@@ -47,6 +50,13 @@ sealed class ShadowPass(Device device)
         Finish(sun, count);
         bool isSoft = sun.Shadows == ShadowKind.Soft && settings.Shadows == ShadowKind.Soft;
         return ShaderFeatures.Shadows | (isSoft ? ShaderFeatures.SoftShadows : 0);
+    }
+
+    /// <summary>Shrinks the maps to nothing.</summary>
+    public void Rest()
+    {
+        kept.Resize(resolution: 1, newCount: 1);
+        shown.Resize(resolution: 1, newCount: 1);
     }
 
     void Prepare(Light sun, int resolution, int live, int count, int scenery)

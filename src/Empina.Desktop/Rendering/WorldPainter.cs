@@ -39,6 +39,13 @@ sealed class WorldPainter(Device device, SurfacePass surfaces)
             post.Draw(quality.Edges == Edges.Multisampled ? Resolve(target) : target, output, volume, view, quality.Edges != Edges.Jagged);
     }
 
+    /// <summary>Frees the largest buffers until the next picture, which leaves room for a scene that is being built.</summary>
+    public void Rest()
+    {
+        plain.Bind(new(1, 1));
+        shadows.Rest();
+    }
+
     Target Resolve(Target target)
     {
         var resolved = plain.Bind(target.Size);

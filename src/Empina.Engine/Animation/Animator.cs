@@ -1,3 +1,5 @@
+using Empina.Engine.Graphics;
+
 namespace Empina.Engine.Animation;
 
 /// <summary>
@@ -8,11 +10,15 @@ public sealed class Animator(Skeleton skeleton, params AnimatorState[] states) :
 {
     public const float UsualFade = 0.2f;
 
+    // A figure far from the camera is posed less often. It still moves with its object in every frame: only its limbs wait.
+    const float MetresPerSkippedFrame = 20, LongestPause = 6;
+
     readonly string[] parameterNames = [.. states.Select(state => state.Parameter).OfType<string>().Distinct()];
     readonly float[] parameters = new float[states.Length];
     readonly Posture shown = new(), fadingFrom = new(), spare = new();
     RigConstraint[]? constraints;
-    float phase, fadeLeft, fadeLength;
+    float phase, fadeLeft, fadeLength, secondsUnposed;
+    int framesUnposed;
 
     /// <summary>Between the animation and the constraints: the moment to set <see cref="Goals"/>.</summary>
     public event Action? IkPass;
@@ -74,7 +80,19 @@ public sealed class Animator(Skeleton skeleton, params AnimatorState[] states) :
             constraint.Evaluate();
     }
 
-    protected override void OnAnimation() => Advance(Clock.FrameTime);
+    protected override void OnAnimation()
+    {
+        (framesUnposed, secondsUnposed) = (framesUnposed + 1, secondsUnposed + Clock.FrameTime);
+        if (constraints is not null && framesUnposed < FramesBetweenPoses())
+            return;
+
+        Advance(secondsUnposed);
+        (framesUnposed, secondsUnposed) = (0, 0);
+    }
+
+    int FramesBetweenPoses() => Camera.MainOf(Scene) is { } camera
+        ? (int)MathF.Min(1 + Vector3.Distance(camera.SceneObject.Position, SceneObject.Position) / MetresPerSkippedFrame, LongestPause)
+        : 1;
 
     void PlayState(float seconds)
     {

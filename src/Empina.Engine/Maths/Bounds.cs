@@ -18,6 +18,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => NearestTo(point) == point;
 
+    public bool Overlaps(in Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
     /// <summary>The smallest box along the axes that holds this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix)
     {

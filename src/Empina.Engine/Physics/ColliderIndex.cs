@@ -13,6 +13,8 @@ sealed class ColliderIndex
     // Beyond this the box around a slanting ray holds more of a town than its endless line crosses.
     const float LongRay = 50;
 
+    static readonly Vector3 Margin = new(0.01f);
+
     readonly DynamicTree scenery = new(static (_, _) => false);
     readonly List<ColliderEntry> outdated = [], nearby = [];
     readonly List<IDynamicTreeProxy> nearbyScenery = [];
@@ -69,8 +71,14 @@ sealed class ColliderIndex
 
         foreach (var proxy in nearbyScenery)
             KeepIfCrossed((ColliderEntry)proxy, swath);
+        var around = new Bounds(swath.Bounds.Min - Margin, swath.Bounds.Max + Margin);
         foreach (var entry in OfBodies)
-            KeepIfCrossed(entry, swath);
+        {
+            // In a full room nearly all of these are far off, which is quicker to see than whether they are crossed.
+            if (around.Overlaps(entry.Bounds))
+                KeepIfCrossed(entry, swath);
+        }
+
         return nearby;
     }
 

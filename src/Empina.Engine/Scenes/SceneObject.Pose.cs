@@ -9,6 +9,11 @@ public sealed partial class SceneObject
     Pose worldPose;
     bool isWorldKnown;
 
+    // The children that have worked out their world pose since this one last moved, as a chain. Most of a vehicle's hundreds of
+    // parts are not looked at in most frames, and a move need not visit those.
+    SceneObject? firstToTell, nextToTell;
+    bool isToBeTold;
+
     /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
     internal event Action? Displaced;
 
@@ -126,6 +131,8 @@ public sealed partial class SceneObject
         worldPose = Parent is null ? LocalPose : new(Parent.ToWorld(localPosition), Parent.Rotation * localRotation);
         worldScale = Parent is null ? localScale : Parent.Scale * localScale;
         isWorldKnown = true;
+        if (Parent is not null && !isToBeTold)
+            (nextToTell, Parent.firstToTell, isToBeTold) = (Parent.firstToTell, this, true);
     }
 
     // A child never knows its world pose unless its parent does, so the walk can stop at the first that doesn't.
@@ -136,7 +143,21 @@ public sealed partial class SceneObject
 
         isWorldKnown = false;
         Displaced?.Invoke();
-        foreach (var child in children)
+        while (firstToTell is { } child)
+        {
+            (firstToTell, child.nextToTell, child.isToBeTold) = (child.nextToTell, null, false);
             child.Moved();
+        }
+    }
+
+    void StopBeingTold()
+    {
+        if (!isToBeTold)
+            return;
+
+        ref var link = ref Parent!.firstToTell;
+        while (link != this)
+            link = ref link!.nextToTell;
+        (link, nextToTell, isToBeTold) = (nextToTell, null, false);
     }
 }

@@ -145,6 +145,7 @@ public sealed partial class SceneObject(string name) : Mortal
     internal void Relink(SceneObject? parent, Scene? scene)
     {
         Siblings?.Remove(this);
+        StopBeingTold();
         Parent = parent;
         MoveTo(scene);
         Siblings?.Add(this);

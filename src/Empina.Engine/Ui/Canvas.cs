@@ -18,6 +18,9 @@ public sealed class Canvas : Widget
     /// <summary>When set, the canvas is as large as its box asks and floats over the point of the world where its object is.</summary>
     public WorldAnchor? InWorld { get; set; }
 
+    /// <summary>A promise that it fills the window and nothing shows through, so that what is behind need not be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>Window pixels to a unit.</summary>
     public float Scale => MathF.Min(Input.ScreenSize.X / ReferenceSize.X, Input.ScreenSize.Y / ReferenceSize.Y);
 

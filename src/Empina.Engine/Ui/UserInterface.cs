@@ -22,6 +22,8 @@ public sealed class UserInterface
     /// <summary>The text field that has the keyboard.</summary>
     public TextField? Focused { get; internal set; }
 
+    public bool HidesTheWorld => ForemostOpaqueLayer() >= 0;
+
     /// <summary>The running canvases, back to front. The list is reused.</summary>
     public IReadOnlyList<Canvas> Layers()
     {
@@ -63,7 +65,7 @@ public sealed class UserInterface
     {
         painter ??= new();
         var canvases = Layers();
-        for (int i = 0; i < canvases.Count; i++)
+        for (int i = Math.Max(ForemostOpaqueLayer(), 0); i < canvases.Count; i++)
             painter.Paint(surface, canvases[i], app.Input.ScreenSize, studio);
     }
 
@@ -96,6 +98,12 @@ public sealed class UserInterface
         knownWidgets = widgets;
         foreach (var box in app.Scene.Every<Box>())
             box.Invalidate();
+    }
+
+    int ForemostOpaqueLayer()
+    {
+        Layers();
+        return layers.FindLastIndex(static canvas => canvas.IsOpaque);
     }
 
     // A key reaches only a button that the pointer could reach, so a dialog shields the page behind it from both.

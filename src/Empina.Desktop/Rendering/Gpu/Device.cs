@@ -10,6 +10,7 @@ sealed class Device
     readonly Dictionary<(string Name, ShaderFeatures Features), Shader> shaders = [];
     readonly uint noVertices;
     int unflushedTriangles;
+    bool hasCompiled;
 
     public Device(GL gl)
     {
@@ -31,7 +32,11 @@ sealed class Device
     public Shader Use(string name, ShaderFeatures features = ShaderFeatures.None)
     {
         if (!shaders.TryGetValue((name, features), out var shader))
+        {
             shaders[(name, features)] = shader = new(Gl, name, features);
+            hasCompiled = true;
+        }
+
         shader.Use();
         return shader;
     }
@@ -86,5 +91,8 @@ sealed class Device
     {
         Meshes.FreeUnused();
         Textures.FreeUnused();
+        if (hasCompiled)
+            SpareMemory.GiveBackNative();
+        hasCompiled = false;
     }
 }
