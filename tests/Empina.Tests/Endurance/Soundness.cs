@@ -1,5 +1,6 @@
 using Empina.Content.Screens;
 using Empina.Engine.Input;
+using Empina.Engine.Physics;
 using Empina.Game.Common;
 using SkiaSharp;
 
@@ -11,11 +12,16 @@ static class Soundness
     // More than there are pages, dialogs and lists that can lie on one another.
     const int MostEscapes = 12;
 
+    // Several times what the fastest bike does, or a fall from the top of the town.
+    const float FastestBody = 250;
+
     extension(Player player)
     {
-        /// <summary>Every pose is finite, and the interface can be painted.</summary>
+        /// <summary>Every pose is finite, nothing has been flung away, and the interface can be painted.</summary>
         public void CheckPicture()
         {
+            if (Array.Find(player.Scene.FindAll<Body>(), body => !body.IsKinematic && body.Speed > FastestBody) is { } flung)
+                Assert.Fail($"{flung.SceneObject} flies at {flung.Speed} m/s.");
             foreach (var root in player.Scene.Roots)
                 CheckPosesFrom(root);
 

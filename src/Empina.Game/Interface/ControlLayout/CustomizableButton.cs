@@ -68,7 +68,8 @@ public sealed class CustomizableButton : Component, IPressHandler, IDragHandler
         if (!UICustomizationManager.IsInEditMode)
             return;
 
-        rectTransform.Position += rectTransform.ToLocal(pointer.Position) - pointerOffset;
+        // A drag goes on beyond the window, where the button could never be picked up again.
+        rectTransform.Position += rectTransform.ToLocal(Vector2.Clamp(pointer.Position, Vector2.Zero, Input.ScreenSize)) - pointerOffset;
         needsSave = true;
     }
 

@@ -90,10 +90,11 @@ public sealed partial class WorkshopAndFuelStation : NetComponent
             return;
 
         if (freeze)
-        {
             body.Launch(Vector3.Zero);
-            body.AngularVelocity = Vector3.Zero;
-        }
+
+        // A kinematic frame lets go of its wheels. They would roll off, and fling the bike away when they were pulled back.
+        foreach (var wheel in body.SceneObject.AllInChildren<WheelJoint>())
+            wheel.Body.IsKinematic = freeze;
 
         // A bike that slid in without its rider must not be set going until he is back on it.
         bool isFallen = RagdollController.Owner is { IsRagdollActive: true };

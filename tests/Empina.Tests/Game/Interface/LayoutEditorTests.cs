@@ -24,6 +24,9 @@ public sealed class LayoutEditorTests
 
         player.Drag("Acelerar", new(-600, 200));
         Assert.True(Vector2.Distance(home.Center + new Vector2(-600, 200), ThrottleOf(player).Center) < 1);
+        player.Drag("Acelerar", new(0, -5000));
+        Assert.Equal(0, ThrottleOf(player).Center.Y, tolerance: 1f);
+        player.Drag(ThrottleOf(player).Center + new Vector2(0, 5), home.Center + new Vector2(-600, 200));
         player.Slide("Tamanho", 1.5f);
         Assert.True(Vector2.Distance(home.Size * 1.5f, ThrottleOf(player).Size) < 1);
 

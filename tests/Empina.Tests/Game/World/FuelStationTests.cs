@@ -42,9 +42,10 @@ public sealed class FuelStationTests
         player.JumpTo(Pumps with { Position = Pumps.Position + Vector3.Left * 18 });
         player.Hold(KeyMap.Throttle);
         player.RunUntil(() => player.CanClick("Abastecer"));
-        var stopped = player.Bike.SceneObject.Position;
-        player.Run(2);
+        var (stopped, wheel) = (player.Bike.SceneObject.Position, player.Bike.rWheelRb.SceneObject.Position);
+        player.Run(5);
         Assert.True(Vector3.Distance(stopped, player.Bike.SceneObject.Position) < 0.01f);
+        Assert.True(Vector3.Distance(wheel, player.Bike.rWheelRb.SceneObject.Position) < 0.01f);
 
         player.Press(KeyMap.Leave);
         player.Run(2, () => Assert.False(player.CanClick("Abastecer") || player.CanClick("ConfirmarSaida")));
