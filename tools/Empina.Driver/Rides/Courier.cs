@@ -3,7 +3,7 @@ using Empina.Content.Town.Landmarks;
 using Empina.Content.Town.Plan;
 using Empina.Game.World.Jobs;
 
-namespace Empina.Driver;
+namespace Empina.Driver.Rides;
 
 /// <summary>Gets about the town by the keys and along the streets.</summary>
 public sealed class Courier(Player player)
