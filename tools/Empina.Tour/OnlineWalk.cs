@@ -7,7 +7,9 @@ using Empina.Protocol.Messages;
 
 namespace Empina.Tour;
 
-/// <summary>Two games through the real server: nicknames, a room, riding and talking together, a kick, and a record in the ranking.</summary>
+/// <summary>
+/// Two games through the real server: nicknames, a room, riding and talking together, a kick, and a record in the ranking.
+/// </summary>
 public sealed class OnlineWalk : Walk
 {
     static readonly (string Nickname, int Record, string Room, int Places, string IsLocked, string IsNight, string Version)[] Strangers =

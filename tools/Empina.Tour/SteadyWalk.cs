@@ -4,7 +4,9 @@ using Empina.Engine.Graphics;
 
 namespace Empina.Tour;
 
-/// <summary>Shadows stay where they are while the camera moves, little changes with a level of detail, and a card shows the same town.</summary>
+/// <summary>
+/// Shadows stay where they are while the camera moves, little changes with a level of detail, and a card shows the same town.
+/// </summary>
 sealed class SteadyWalk : Walk
 {
     const float CameraHeight = 4, FieldOfView = 60;
@@ -85,7 +87,8 @@ sealed class SteadyWalk : Walk
 
         scene.Atmosphere.HasFog = false;
         scene.Add("Ground").Add(new MeshRenderer(ground.Build(), new()) { IsStatic = true, CastsShadow = false });
-        scene.Add("Slats", Vector3.Up * (CameraHeight + 1), Rotations.Euler(0, 25, 0)).Add(new MeshRenderer(slats.Build(), new()) { IsStatic = true });
+        scene.Add("Slats", Vector3.Up * (CameraHeight + 1), Rotations.Euler(0, 25, 0))
+            .Add(new MeshRenderer(slats.Build(), new()) { IsStatic = true });
         scene.Add("Sun", rotation: Rotations.Euler(55, 70, 0)).Add(new Light(LightKind.Directional));
         scene.Add("Camera", Vector3.Up * CameraHeight, Rotations.Euler(90, 0, 0)).Add(new Camera { FieldOfView = FieldOfView });
     }

@@ -17,7 +17,9 @@ public enum HudDock
     Rider,
 }
 
-/// <summary>A small button of the HUD. Each has its place from the start, so the HUD's order does not depend on who adds what when.</summary>
+/// <summary>
+/// A small button of the HUD. Each has its place from the start, so the HUD's order does not depend on who adds what when.
+/// </summary>
 /// <param name="ReadsOwnKey">The component behind it watches the key, so the button only shows it.</param>
 public sealed record HudButton(string Name, string Caption, string Icon, Key Key, HudDock Dock, bool ReadsOwnKey = false)
 {

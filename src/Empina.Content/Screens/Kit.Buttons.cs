@@ -42,7 +42,8 @@ public static partial class Kit
     /// <summary>The cap of a key, to show beside what it does.</summary>
     public static StackLayout KeyCap(Key key) =>
         Centred(Text(KeyMap.NameOf(key), Theme.Tag with { Size = 11, Spacing = 0 }).Colored(Theme.Ink))
-            .Named("Key").Padded(5, 0).Tall(18).On(Theme.Tile with { Radius = 4, Shadow = Theme.Ink, ShadowOffset = new(0, 2) }, Theme.Paper);
+            .Named("Key").Padded(5, 0).Tall(18)
+            .On(Theme.Tile with { Radius = 4, Shadow = Theme.Ink, ShadowOffset = new(0, 2) }, Theme.Paper);
 
     /// <summary>A row whose children gather in its middle.</summary>
     public static StackLayout Centred(params IEnumerable<Widget> children) => Row(children).Aligned(Align.Center, Align.Center);

@@ -61,7 +61,8 @@ public static partial class Kit
     {
         var words = Text(caption, Theme.Tag with { Size = size.X > HudTileSize.X ? 12 : 9.5f, Spacing = 0.02f });
         var legend = Column(Symbol(icon, iconSize), words).Spaced(4).Aligned(Align.Center).Wide(size.X - 4).At(Anchor.Center, 0, -2);
-        var face = Group("Face", legend).Sized(size.X, size.Y).On(Theme.Rimmed with { Radius = MathF.Min(size.X, size.Y) / 5 }, Color.White);
+        var face = Group("Face", legend).Sized(size.X, size.Y)
+            .On(Theme.Rimmed with { Radius = MathF.Min(size.X, size.Y) / 5 }, Color.White);
         return key == Key.None ? face : face.Holding(QuietKeyCap(key).At(Anchor.TopRight, 4, 7));
     }
 

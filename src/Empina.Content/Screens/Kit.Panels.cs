@@ -29,7 +29,8 @@ public static partial class Kit
 
     /// <summary>A card over a dimmed screen, with a close button named "Fechar".</summary>
     public static Canvas Dialog(string name, string title, params IEnumerable<Widget> content) =>
-        Modal(name, [Row(DialogTitle(title).Growing(), IconButton("Fechar", "xmark").Sized(46, 38).OnKey(Key.Escape).Closing()), .. content]);
+        Modal(name,
+            [Row(DialogTitle(title).Growing(), IconButton("Fechar", "xmark").Sized(46, 38).OnKey(Key.Escape).Closing()), .. content]);
 
     /// <summary>A dialog that only its own buttons close.</summary>
     public static Canvas Question(string name, string title, params IEnumerable<Widget> content) =>
@@ -50,7 +51,8 @@ public static partial class Kit
         Row(content).Spaced(8).Padded(16, 0).Tall(38).On(Theme.Leaning, Theme.Ink with { A = 0.88f });
 
     /// <summary>Tells what the mouse does to the model on show.</summary>
-    public static StackLayout Hint(string text) => Badge(Symbol("computer-mouse", 15).Colored(Theme.Dust), Text(text, Theme.Small)).Tall(30);
+    public static StackLayout Hint(string text) =>
+        Badge(Symbol("computer-mouse", 15).Colored(Theme.Dust), Text(text, Theme.Small)).Tall(30);
 
     /// <summary>A row of chips, each named by its caption, over the content of the one chosen.</summary>
     public static StackLayout Tabs(params (string Caption, Widget Content)[] tabs)
@@ -71,7 +73,8 @@ public static partial class Kit
     }
 
     static StackLayout PageColumn(string title, IEnumerable<Widget> content) =>
-        Column([Row(IconButton("Voltar", "arrow-left").OnKey(Key.Escape).Closing(), Title(title).Growing()).Spaced(22).Tall(56), .. content])
+        Column([Row(IconButton("Voltar", "arrow-left").OnKey(Key.Escape).Closing(), Title(title).Growing()).Spaced(22).Tall(56),
+            .. content])
             .Spaced(16).Padded(Theme.Margin, 24);
 
     static Label DialogTitle(string title) => Title(title).FontSize(28);

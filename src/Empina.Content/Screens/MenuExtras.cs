@@ -45,7 +45,8 @@ static class MenuExtras
 
     static Button Rating(Scene scene)
     {
-        var rate = new RateGameUI { showOnStart = false, Android_PlayStoreUrl_Market = Links.Store, Android_PlayStoreUrl_Https = Links.Store };
+        var rate =
+            new RateGameUI { showOnStart = false, Android_PlayStoreUrl_Market = Links.Store, Android_PlayStoreUrl_Https = Links.Store };
         rate.ratePanel = scene.Add(Question("PainelAvaliar", "Curtindo o Empina?",
             Centred(Enumerable.Range(0, 5).Select(_ => Symbol("star", 40).Colored(Theme.Sun))).Tall(64),
             Prose("Sua nota ajuda mais gente a achar o jogo. Leva menos de um minuto."),

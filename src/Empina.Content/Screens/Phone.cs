@@ -39,10 +39,13 @@ public sealed class Phone
 
     public PhonePanelController Slide { get; } = new() { openedPositionY = RaisedY, closedPositionY = -Height - 80 };
 
-    /// <summary>Adds an icon that opens a screen: a title, a back button named "VoltarApp", and a column 260 wide for the content.</summary>
+    /// <summary>
+    /// Adds an icon that opens a screen: a title, a back button named "VoltarApp", and a column 260 wide for the content.
+    /// </summary>
     public Button AddApp(string name, string caption, string icon, Color color, params IEnumerable<Widget> content)
     {
-        var screen = Column().Named($"Tela{name}").Padded(new Padding(12, 30, 12, 26)).On(Glass, Theme.Asphalt).Filling().Blocking().Hidden();
+        var screen = Column().Named($"Tela{name}").Padded(new Padding(12, 30, 12, 26))
+            .On(Glass, Theme.Asphalt).Filling().Blocking().Hidden();
         var back = IconButton("VoltarApp", "arrow-left", () => opener.hideIt(screen.SceneObject)).Sized(42, 34);
         screens.Holding(screen.Holding([Row(back, Heading(caption).Growing()).Spaced(14).Padded(4, 2), .. content]));
         return AddIcon(name, caption, icon, color, () => opener.showIt(screen.SceneObject));

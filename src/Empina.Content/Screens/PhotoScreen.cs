@@ -40,7 +40,8 @@ static class PhotoScreen
         Thirds(),
         Row(
             HudTile("SairDaFoto", "Voltar", "arrow-left", Key.Escape, photo.PublicToggle),
-            Badge(Symbol("camera", 17).Colored(Theme.Sun), Text("Modo foto", Theme.Loud))).Spaced(16).At(Anchor.TopLeft, Hud.Edge, -Hud.Edge),
+            Badge(Symbol("camera", 17).Colored(Theme.Sun), Text("Modo foto", Theme.Loud)))
+                .Spaced(16).At(Anchor.TopLeft, Hud.Edge, -Hud.Edge),
         Captioned(photo.leftJoystick = Stick("Voar"), "Voar").At(Anchor.BottomLeft),
         Captioned(photo.rightJoystick = Stick("Olhar"), "Olhar").At(Anchor.BottomRight),
         Column(

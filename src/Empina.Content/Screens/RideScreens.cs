@@ -48,7 +48,8 @@ public static class RideScreens
     static void OfferHorn(Hud hud)
     {
         var horn = new AudioSource { Volume = 0.7f };
-        hud.Offer(HudButton.Horn).With(horn, new SoundAndDisableScriptButton { audioSource = horn, audioClip = Sfx.Horn, key = KeyMap.Horn });
+        hud.Offer(HudButton.Horn)
+            .With(horn, new SoundAndDisableScriptButton { audioSource = horn, audioClip = Sfx.Horn, key = KeyMap.Horn });
     }
 
     static Canvas LeaveQuestion(RelaySession session) => Dialog("SairDoRole", "Encerrar o rolê?",

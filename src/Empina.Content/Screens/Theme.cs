@@ -30,7 +30,8 @@ public static class Theme
     public static readonly TextStyle Small = new() { Size = 14 };
     public static readonly TextStyle Strong = new() { Typeface = Typeface.Bold, Size = 18 };
     public static readonly TextStyle Tag = new() { Typeface = Typeface.Bold, Size = 13, IsCapitals = true, Spacing = 0.06f };
-    public static readonly TextStyle Loud = new() { Typeface = Typeface.Heavy, Size = 19, Slant = Slant, IsCapitals = true, Spacing = 0.02f };
+    public static readonly TextStyle Loud =
+        new() { Typeface = Typeface.Heavy, Size = 19, Slant = Slant, IsCapitals = true, Spacing = 0.02f };
     public static readonly TextStyle Headline = Loud with { Size = 38, Shadow = Flame, ShadowOffset = new(2.5f, 2.5f) };
 
     public static readonly Plate Leaning = new() { Radius = 6, Slant = Slant };

@@ -3,7 +3,9 @@ using Empina.Desktop.Windowing;
 
 namespace Empina.Desktop.Rendering;
 
-/// <summary>Takes pictures of apps that have no renderer of their own, between their frames and without a screen. One to a process.</summary>
+/// <summary>
+/// Takes pictures of apps that have no renderer of their own, between their frames and without a screen. One to a process.
+/// </summary>
 public sealed class Photographer : IDisposable
 {
     readonly GlWindow window = GlWindow.OpenUnseen(new(16, 16));

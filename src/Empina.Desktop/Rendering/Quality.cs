@@ -25,7 +25,8 @@ readonly record struct Quality(Edges Edges, int MostLamps, Filtering Filtering, 
         var fair = fine with { BlendsSizes = !hardware.IsSoftware, Anisotropy = MathF.Min(fine.Anisotropy, 4) };
         return settings.QualityLevel switch
         {
-            GraphicsSettings.LowQuality => new(Edges.Jagged, Lamps.Few, fine with { BlendsSizes = false, Anisotropy = 1 }, IsSceneryMatt: true),
+            GraphicsSettings.LowQuality =>
+                new(Edges.Jagged, Lamps.Few, fine with { BlendsSizes = false, Anisotropy = 1 }, IsSceneryMatt: true),
             GraphicsSettings.MediumQuality => new(Edges.Smoothed, Lamps.Many, fair),
             _ => new(hardware.IsSoftware ? Edges.Smoothed : Edges.Multisampled, Lamps.Many, fine),
         };

@@ -25,8 +25,11 @@ public sealed class Texture
 
     public ReadOnlySpan<byte> Layer(int index) => layers[index] ??= PaintLayer(painters[index]);
 
-    /// <summary>One picture that is painted when it is first read: for one among many on offer, most of which nobody will look at.</summary>
-    public static Texture PaintWhenNeeded(string name, int width, int height, Action<SKCanvas> paint) => new(width, height, [paint]) { Name = name };
+    /// <summary>
+    /// One picture that is painted when it is first read: for one among many on offer, most of which nobody will look at.
+    /// </summary>
+    public static Texture PaintWhenNeeded(string name, int width, int height, Action<SKCanvas> paint) =>
+        new(width, height, [paint]) { Name = name };
 
     /// <summary>Paints each layer on a clear canvas, all at once on several threads.</summary>
     public static Texture Paint(int width, int height, params IReadOnlyList<Action<SKCanvas>> painters)

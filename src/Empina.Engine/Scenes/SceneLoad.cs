@@ -16,7 +16,9 @@ public sealed class SceneLoad
     /// <summary>The scene has opened.</summary>
     public bool IsDone { get; internal set; }
 
-    /// <summary>0.9 once it only waits to open, then 1. Building has no measure: it counts as 0.75, so that a bar has somewhere to go.</summary>
+    /// <summary>
+    /// 0.9 once it only waits to open, then 1. Building has no measure: it counts as 0.75, so that a bar has somewhere to go.
+    /// </summary>
     public float Progress => IsDone ? 1 : IsBuilt ? 0.9f : 0.75f;
 
     internal bool WasBuiltInBackground => building is { IsCompletedSuccessfully: true };

@@ -7,8 +7,9 @@ using Empina.Protocol.Relay;
 namespace Empina.Driver.Multiplayer;
 
 /// <summary>
-/// Games that meet through the real services, over real sockets. Whichever of them lets a frame pass, all take a step, and the step ends only
-/// when every call is answered and the relay has passed on all it was given: the manual clock never runs ahead of the network.
+/// Games that meet through the real services, over real sockets. Whichever of them lets a frame pass, all take a step, and the step
+/// ends only when every call is answered and the relay has passed on all it was given: the manual clock never runs ahead of the
+/// network.
 /// </summary>
 /// <param name="start">Starts a game, for whoever keeps players of its own, as a walk does.</param>
 /// <param name="server">Ends with the games. If none is given, one is started in this process.</param>
@@ -23,7 +24,9 @@ public sealed class OnlineGames(Func<PlayerSetup, Player>? start = null, TestSer
 
     public TestServer Server { get; } = server ?? new LoopbackServer();
 
-    /// <summary>A game on a device of its own, with a microphone. One that begins past the menu has logged in as the menu would have.</summary>
+    /// <summary>
+    /// A game on a device of its own, with a microphone. One that begins past the menu has logged in as the menu would have.
+    /// </summary>
     public Player Start(PlayerSetup setup)
     {
         int seed = started++;
@@ -53,7 +56,8 @@ public sealed class OnlineGames(Func<PlayerSetup, Player>? start = null, TestSer
     public Player Join(Player host, PlayerSetup ride)
     {
         string code = host.Read(() => RelaySession.Lobby!.Code!);
-        var guest = Start(ride.Remembering(preferences => _ = new SessionRequest(preferences) { Mode = SessionMode.JoinRoomByCode, ID = code }));
+        var guest = Start(ride.Remembering(preferences =>
+            _ = new SessionRequest(preferences) { Mode = SessionMode.JoinRoomByCode, ID = code }));
         guest.RunUntil(() => guest.CopyOf(host) is not null && guest.CopyOf(guest) is not null && host.CopyOf(guest) is not null);
         guest.Frame();
         return guest;

@@ -31,7 +31,8 @@ static class QuickOptionsPage
 
         var warning = Note("Estas escolhas valem por cima dos Ajustes desde que você abre a página, até aplicar um ajuste "
             + "ou começar outro rolê. O alcance da visão vale sempre.");
-        return SidePage("PaginaOpcoesRapidas", "Opções rápidas", PageWidth, warning, rows).With(new OptionsInEffect(options.Volume), options);
+        return SidePage("PaginaOpcoesRapidas", "Opções rápidas", PageWidth, warning, rows)
+            .With(new OptionsInEffect(options.Volume), options);
     }
 
     /// <summary>The settings panel has no such choice to undo, so this one holds from the scene's start.</summary>

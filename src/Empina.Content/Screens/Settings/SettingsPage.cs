@@ -72,7 +72,8 @@ sealed class SettingsPage
             Option("Alta", out panel.shadowsHighButton)).Named("Sombras"),
         Pair(Setting("Vegetação", Flag("Vegetacao", out panel.vegetationToggle)), Setting("Névoa", Flag("Nevoa", out panel.fogToggle))),
         Setting("Efeitos de imagem (os quatro abaixo)", Flag("EfeitosDeImagem", out panel.postFXToggle)),
-        Pair(Setting("Brilho das luzes", Flag("Brilho", out panel.bloomToggle)), Setting("Tons de cinema", Flag("Tons", out panel.smhToggle))),
+        Pair(Setting("Brilho das luzes", Flag("Brilho", out panel.bloomToggle)),
+            Setting("Tons de cinema", Flag("Tons", out panel.smhToggle))),
         Pair(
             Setting("Cores vivas", Flag("Cores", out panel.colorAdjustmentsToggle)),
             Setting("Luz quente", Flag("LuzQuente", out panel.whiteBalanceToggle))),

@@ -22,7 +22,8 @@ sealed unsafe class OffscreenBuffer(GL gl, bool hasDepth = false)
         target.Bind(gl);
         Attach(target.Color, GLEnum.ColorAttachment0, GLEnum.Rgba8, GLEnum.Rgba, GLEnum.UnsignedByte, GLEnum.Linear);
         if (hasDepth)
-            Attach(target.Depth, GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8, GLEnum.DepthStencil, GLEnum.UnsignedInt248, GLEnum.Nearest);
+            Attach(target.Depth, GLEnum.DepthStencilAttachment, GLEnum.Depth24Stencil8,
+                GLEnum.DepthStencil, GLEnum.UnsignedInt248, GLEnum.Nearest);
     }
 
     void Attach(uint texture, GLEnum attachment, GLEnum format, GLEnum channels, GLEnum type, GLEnum filter)

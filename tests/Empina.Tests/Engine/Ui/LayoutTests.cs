@@ -57,7 +57,8 @@ public sealed class LayoutTests
     public void A_dialog_with_a_long_list_stays_within_the_window()
     {
         var rows = Column(Enumerable.Range(0, 40).Select(row => RowButton($"Linha{row}", null, Text($"Piloto {row}"))));
-        using var player = Stage.Showing(Dialog("Lista", "Pilotos", Scrolling(rows), Actions(PrimaryButton("Ok", "Ok"))).Keep(out var dialog));
+        using var player =
+            Stage.Showing(Dialog("Lista", "Pilotos", Scrolling(rows), Actions(PrimaryButton("Ok", "Ok"))).Keep(out var dialog));
         player.Do(dialog.Show);
         player.CheckLayoutAtEverySize();
         Assert.True(player.CanClick("Ok") && player.Sees("Piloto 5") && !player.Sees("Piloto 39"));

@@ -38,7 +38,8 @@ public sealed class MenuTests
         using var player = new Player(Menu.Remembering(preferences => preferences.SetInt(PreferenceKeys.PhotoMode, 1)));
         player.Click(button);
         var request = new SessionRequest(player.Preferences);
-        Assert.Equal((SessionMode.LocalHost, isNight, 0), (request.Mode, request.IsNight, player.Preferences.GetInt(PreferenceKeys.PhotoMode)));
+        Assert.Equal((SessionMode.LocalHost, isNight, 0),
+            (request.Mode, request.IsNight, player.Preferences.GetInt(PreferenceKeys.PhotoMode)));
 
         player.Run(3);
         Assert.True(player.Sees("50%") && !player.CanClick(button));
