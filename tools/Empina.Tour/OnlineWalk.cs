@@ -15,7 +15,7 @@ public sealed class OnlineWalk : Walk
     static readonly (string Nickname, int Record, string Room, int Places, string IsLocked, string IsNight, string Version)[] Strangers =
     [
         ("Duda do Grau", 1840, "Só os brabo", 16, "0", "1", "1.0.0"),
-        ("Zé Empinador", 975, "Família 244", 4, "1", "0", "1.0.0"),
+        ("Zé Empinador", 975, "Turma da Ladeira", 4, "1", "0", "1.0.0"),
         ("Tainá 160", 12, "Rolê antigo", 6, "0", "0", "0.9.2"),
     ];
 

@@ -141,10 +141,12 @@ public sealed partial class ScreensWalk : Walk
         Visit("MeuPerfil", "profile");
     }
 
-    /// <summary>Opens a screen, and leaves it again.</summary>
+    /// <summary>Opens a screen, and leaves it again. Where a field has the keyboard, the first Escape only leaves the field.</summary>
     void Visit(string button, string name)
     {
         Open(button, name);
+        if (player.App.Input.IsTyping)
+            player.Press(Key.Escape);
         player.Press(Key.Escape);
         player.Run(0.4f);
     }
