@@ -9,10 +9,12 @@ readonly record struct Drawn(MeshRenderer Renderer, Bounds Bounds, float Distanc
 /// <summary>What a picture needs drawn, in the order to draw it.</summary>
 sealed class DrawList
 {
-    readonly List<Drawn> solid = [], blended = [], staticCasters = [], movingCasters = [];
+    readonly List<Drawn> scenery = [], moving = [], blended = [], staticCasters = [], movingCasters = [];
 
     /// <summary>Nearest first, so that what is hidden is never shaded.</summary>
-    public ReadOnlySpan<Drawn> Solid => CollectionsMarshal.AsSpan(solid);
+    public ReadOnlySpan<Drawn> SolidScenery => CollectionsMarshal.AsSpan(scenery);
+
+    public ReadOnlySpan<Drawn> SolidMovers => CollectionsMarshal.AsSpan(moving);
 
     /// <summary>Farthest first, so that each blends over what is behind it.</summary>
     public ReadOnlySpan<Drawn> Blended => CollectionsMarshal.AsSpan(blended);
@@ -62,7 +64,8 @@ sealed class DrawList
 
     public void Clear()
     {
-        solid.Clear();
+        scenery.Clear();
+        moving.Clear();
         blended.Clear();
         staticCasters.Clear();
         movingCasters.Clear();
@@ -79,12 +82,15 @@ sealed class DrawList
 
         // A large mesh, such as the ground, lies behind most of what stands within its bounds: so its farthest corner counts.
         var reach = isSolid ? Vector3.Abs(bounds.Centre - view.Eye) + bounds.Size / 2 : bounds.Centre - view.Eye;
-        (isSolid ? solid : blended).Add(new(renderer, bounds, reach.Length()));
+        (!isSolid ? blended : renderer.IsStatic ? scenery : moving).Add(new(renderer, bounds, reach.Length()));
     }
 
     void Sort()
     {
-        solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        scenery.Sort(NearestFirst);
+        moving.Sort(NearestFirst);
         blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+
+        static int NearestFirst(Drawn a, Drawn b) => a.Distance.CompareTo(b.Distance);
     }
 }

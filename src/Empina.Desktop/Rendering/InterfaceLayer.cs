@@ -12,12 +12,14 @@ sealed class InterfaceLayer(Device device)
     const long CacheBytes = 48 << 20;
 
     readonly GL gl = device.Gl;
-    GRContext skia = Connect();
+    readonly GRContext skia = Connect();
     SKSurface? surface;
     Target surfaceTarget;
 
     public void Paint(UserInterface ui, IPortraitStudio studio, Target target)
     {
+        device.StartFilling();
+
         // Skia counts on the stencil staying as it left it, but a card may leave anything there once a picture has been shown.
         if (!device.Hardware.IsSoftware)
             gl.Clear((uint)GLEnum.StencilBufferBit);
@@ -27,20 +29,18 @@ sealed class InterfaceLayer(Device device)
         RestoreDefaults();
     }
 
-    /// <summary>Drops the pictures, letters and shaders that were kept for the screens shown so far.</summary>
+    /// <summary>Drops the pictures and letters that were kept for the screens shown so far.</summary>
     public void Forget()
     {
-        surface?.Dispose();
-        skia.AbandonContext(releaseResources: true);
-        skia.Dispose();
+        skia.PurgeResources();
         SKGraphics.PurgeAllCaches();
-        (skia, surface) = (Connect(), null);
     }
 
     // Under X11 the loader hands out EGL's functions though the context is GLX's, and Skia would crash calling them.
     static GRContext Connect()
     {
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         var context = GRContext.CreateGl(functions);
         context.SetResourceCacheLimit(CacheBytes);
         return context;

@@ -61,7 +61,8 @@ sealed class PortraitStudio(Device device, SurfacePass surfaces) : IPortraitStud
 
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear((uint)(GLEnum.ColorBufferBit | GLEnum.DepthBufferBit));
-        surfaces.DrawSolid(list);
+        surfaces.DrawSolid(list.SolidScenery);
+        surfaces.DrawSolid(list.SolidMovers);
         surfaces.DrawBlended(list, [], view);
         list.Clear();
         return Shrink(Snapshot.Of(gl, target), portrait);

@@ -113,6 +113,7 @@ sealed class ShadowPass(Device device)
         if (holes is not null)
             device.Textures[holes].Bind(filtering);
         placer.Draw(shader, renderer, mesh);
+        device.Submitted(mesh.TriangleCount);
     }
 
     // The block of shadows.glsl. It always has room for the most maps: the last one fills the spare places.

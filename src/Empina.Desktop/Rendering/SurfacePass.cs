@@ -54,11 +54,11 @@ sealed class SurfacePass(Device device)
         (filtering, Look) = (Filtering.Plain, ShaderFeatures.None);
     }
 
-    public void DrawSolid(DrawList list)
+    public void DrawSolid(ReadOnlySpan<Drawn> solids)
     {
         gl.Enable(GLEnum.DepthTest);
         gl.DepthFunc(GLEnum.Lequal);
-        Draw(list.Solid);
+        Draw(solids);
     }
 
     public void DrawBlended(DrawList list, ReadOnlySpan<QuadRenderer> quads, in View view, int layerMask = ~0)

@@ -3,7 +3,7 @@ using Empina.Engine.Graphics;
 
 namespace Empina.Desktop.Rendering;
 
-/// <summary>Draws what a camera sees: shadows, solids, sky, what blends, and the effects over it all.</summary>
+/// <summary>Draws what a camera sees: shadows, scenery, sky, what moves, what blends, and the effects over it all.</summary>
 sealed class WorldPainter(Device device, SurfacePass surfaces)
 {
     readonly GL gl = device.Gl;
@@ -31,8 +31,12 @@ sealed class WorldPainter(Device device, SurfacePass surfaces)
         var target = isDirect ? output : quality.Edges == Edges.Multisampled ? multisampled.Bind(output.Size) : plain.Bind(output.Size);
         target.Bind(gl);
         gl.Clear((uint)(GLEnum.DepthBufferBit | GLEnum.StencilBufferBit));
-        surfaces.DrawSolid(list);
+        surfaces.DrawSolid(list.SolidScenery);
         sky.Draw(scene.Atmosphere.Sky, view, app.Clock.Time);
+
+        // Vehicles and people are many triangles and few pixels, so they are set up while the rest is being filled in.
+        device.StartFilling();
+        surfaces.DrawSolid(list.SolidMovers);
         rehearsal.Continue(scene);
         surfaces.DrawBlended(list, scene.Every<QuadRenderer>(), view, camera.LayerMask);
         if (!isDirect)

@@ -73,18 +73,22 @@ sealed class Device
         Gl.DrawArrays(GLEnum.Triangles, 0, 3);
     }
 
+    public void Submitted(int triangles)
+    {
+        unflushedTriangles += triangles;
+        if (unflushedTriangles >= TrianglesPerFlush)
+            StartFilling();
+    }
+
     /// <summary>
     /// A software renderer sets triangles up on this thread, and its other threads fill none of them in until it is flushed. Flushing
     /// now and then lets the two go on side by side.
     /// </summary>
-    public void Submitted(int triangles)
+    public void StartFilling()
     {
-        unflushedTriangles += triangles;
-        if (!Hardware.IsSoftware || unflushedTriangles < TrianglesPerFlush)
-            return;
-
         unflushedTriangles = 0;
-        Gl.Flush();
+        if (Hardware.IsSoftware)
+            Gl.Flush();
     }
 
     public void FreeUnused()

@@ -66,7 +66,8 @@ sealed unsafe class GpuTexture : IDisposable
     }
 
     void Reserve(int level, PixelSize size, int layers) =>
-        gl.TexImage3D(Kind, level, (int)GLEnum.Rgba8, (uint)size.Width, (uint)size.Height, (uint)layers, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        gl.TexImage3D(Kind, level, (int)GLEnum.Rgba8, (uint)size.Width, (uint)size.Height, (uint)layers, 0,
+            GLEnum.Rgba, GLEnum.UnsignedByte, null);
 
     void Fill(int level, int layer, PixelSize size, ReadOnlySpan<byte> pixels) =>
         gl.TexSubImage3D(Kind, level, 0, 0, layer, (uint)size.Width, (uint)size.Height, 1, GLEnum.Rgba, GLEnum.UnsignedByte, in pixels[0]);

@@ -4,6 +4,8 @@ namespace Empina.Desktop.Rendering.Gpu;
 /// <param name="IsSoftware">The processor does, so multisampling would double a frame's cost.</param>
 readonly record struct Hardware(bool IsSoftware, float MostAnisotropy)
 {
+    static readonly string[] SoftwareNames = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     public static Hardware Of(GL gl)
     {
         string name = gl.GetStringS(GLEnum.Renderer);
