@@ -52,8 +52,11 @@ sealed class RoomBenchmark : Benchmark
         double Frame()
         {
             riders.ForEach(rider => rider.Steer(RidingSpeed));
-            foreach (var guest in room.Guests)
-                guest.Step();
+            Elsewhere(() =>
+            {
+                foreach (var guest in room.Guests)
+                    guest.Step();
+            });
 
             long allocated = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
             room.Host.Step();
@@ -61,6 +64,15 @@ sealed class RoomBenchmark : Benchmark
             garbage += GC.GetAllocatedBytesForCurrentThread() - allocated;
             return elapsed.TotalMicroseconds;
         }
+    }
+
+    // Guests play on machines of their own, so their fifteen games must not push the host's out of its core's caches.
+    static void Elsewhere(Action work)
+    {
+        var working = Task.Run(work);
+        while (!working.IsCompleted)
+            Thread.SpinWait(100);
+        working.GetAwaiter().GetResult();
     }
 
     /// <summary>From the rider's spawn point toward the far end of the town.</summary>

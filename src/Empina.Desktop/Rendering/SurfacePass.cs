@@ -18,8 +18,7 @@ sealed class SurfacePass(Device device)
     public ShaderFeatures Look { get; private set; }
 
     /// <summary>What a mesh and the light on it ask of a shader.</summary>
-    /// <remarks>Every shader costs memory and time to compile, so only scenery, which covers most of the pixels, has cheaper
-    /// ones.</remarks>
+    /// <remarks>Every shader costs memory and a wait, so only scenery, which covers most of the pixels, has cheaper ones.</remarks>
     public ShaderFeatures FeaturesOf(MeshRenderer renderer, bool isInLamplight) =>
         MeshPlacer.FeaturesOf(renderer, renderer.Mesh)
         | (renderer.IsStatic ? Look : Look & ~ShaderFeatures.Matt)

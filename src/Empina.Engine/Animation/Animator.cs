@@ -10,8 +10,8 @@ public sealed class Animator(Skeleton skeleton, params AnimatorState[] states) :
 {
     public const float UsualFade = 0.2f;
 
-    // A figure far from the camera is posed less often. It still moves with its object in every frame: only its limbs wait.
-    const float MetresPerSkippedFrame = 20, LongestPause = 6;
+    // A figure far from the camera, or behind it, is posed less often. It still moves with its object in every frame: only its limbs wait.
+    const float MetresPerSkippedFrame = 14, OutOfSight = 4, LongestPause = 6;
 
     readonly string[] parameterNames = [.. states.Select(state => state.Parameter).OfType<string>().Distinct()];
     readonly float[] parameters = new float[states.Length];
@@ -90,9 +90,15 @@ public sealed class Animator(Skeleton skeleton, params AnimatorState[] states) :
         (framesUnposed, secondsUnposed) = (0, 0);
     }
 
-    int FramesBetweenPoses() => Camera.MainOf(Scene) is { } camera
-        ? (int)MathF.Min(1 + Vector3.Distance(camera.SceneObject.Position, SceneObject.Position) / MetresPerSkippedFrame, LongestPause)
-        : 1;
+    int FramesBetweenPoses()
+    {
+        if (Camera.MainOf(Scene)?.SceneObject is not { } camera)
+            return 1;
+
+        var away = SceneObject.Position - camera.Position;
+        bool isBehind = Vector3.Dot(away, camera.Forward) < -OutOfSight;
+        return (int)(isBehind ? LongestPause : MathF.Min(1 + away.Length() / MetresPerSkippedFrame, LongestPause));
+    }
 
     void PlayState(float seconds)
     {

@@ -59,7 +59,8 @@ sealed class ColliderIndex
     }
 
     /// <summary>The colliders whose boxes the swath crosses. The list is good until the next call.</summary>
-    public List<ColliderEntry> Near(in Swath swath)
+    /// <param name="ofBodies">Where it is known that only these among the bodies' colliders can matter.</param>
+    public List<ColliderEntry> Near(in Swath swath, List<ColliderEntry>? ofBodies = null)
     {
         Update();
         nearby.Clear();
@@ -72,7 +73,7 @@ sealed class ColliderIndex
         foreach (var proxy in nearbyScenery)
             KeepIfCrossed((ColliderEntry)proxy, swath);
         var around = new Bounds(swath.Bounds.Min - Margin, swath.Bounds.Max + Margin);
-        foreach (var entry in OfBodies)
+        foreach (var entry in ofBodies ?? OfBodies)
         {
             // In a full room nearly all of these are far off, which is quicker to see than whether they are crossed.
             if (around.Overlaps(entry.Bounds))

@@ -6,7 +6,7 @@ namespace Empina.Engine.Physics;
 
 /// <summary>
 /// One app's bodies, colliders and joints. Finding contacts is done here; the solver knows only the bodies that it moves,
-/// their joints and the contacts it is handed. Bodies never sleep and never bounce.
+/// their joints and the contacts it is handed. Bodies never bounce, nor sleep without a <see cref="Sleeper"/>.
 /// </summary>
 public sealed partial class PhysicsWorld : IDisposable
 {
@@ -19,6 +19,7 @@ public sealed partial class PhysicsWorld : IDisposable
     // Parents before children: moving a parent's object moves the child's too, which must then be put right.
     readonly List<Body> bodies = [];
     readonly Meetings meetings;
+    readonly List<ColliderEntry> tangible = [], none = [];
     readonly ContactFinder contacts;
     World? solver;
 
@@ -110,6 +111,17 @@ public sealed partial class PhysicsWorld : IDisposable
             body.Show(stepFraction);
     }
 
+    internal bool IsAnythingMoving(Vector3 near, float within, float leastSpeed)
+    {
+        foreach (var body in bodies)
+        {
+            if (body.Speed > leastSpeed && Vector3.Distance(body.SceneObject.Position, near) < within)
+                return true;
+        }
+
+        return false;
+    }
+
     static int Depth(SceneObject sceneObject) => sceneObject.Parent is { } parent ? Depth(parent) + 1 : 0;
 
     void Solve()
@@ -135,13 +147,21 @@ public sealed partial class PhysicsWorld : IDisposable
 
     void FindTriggers()
     {
+        // In a full room nearly all bodies are phantoms, which meet only the scenery.
         Colliders.Update();
+        tangible.Clear();
+        foreach (var entry in Colliders.OfBodies)
+        {
+            if (!entry.Collider.IsPhantom)
+                tangible.Add(entry);
+        }
+
         foreach (var own in Colliders.OfBodies)
         {
             if (own.Collider.Meets == LayerMask.None)
                 continue;
 
-            foreach (var other in Colliders.Near(new Swath(own.Bounds)))
+            foreach (var other in Colliders.Near(new Swath(own.Bounds), own.Collider.IsPhantom ? none : tangible))
             {
                 bool isTriggerPair = own.Collider.IsTrigger != other.Collider.IsTrigger && own.Body != other.Body;
                 if (isTriggerPair && own.Collider.CanMeet(other.Collider) && Colliders.Overlaps(other, own.Shape))

@@ -54,6 +54,24 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_sleeping_prop_wakes_in_time_to_be_knocked_away()
+    {
+        Body prop = new() { Mass = 3 }, ball = new() { Mass = 100 };
+        using var player = Player.In(scene =>
+        {
+            scene.Add("Ground", Vector3.Down / 2).Add(new BoxCollider { Size = new(400, 1, 400) });
+            scene.Add("Prop", Vector3.Up / 2).With(prop, new BoxCollider { Size = Vector3.One }, new Sleeper(prop));
+            scene.Add("Ball", new(0, 0.5f, -15)).With(ball, new SphereCollider { Radius = 0.5f });
+        });
+        player.Run(2);
+        Assert.True(prop.IsKinematic);
+
+        player.Do(() => ball.Launch(Vector3.Forward * 45));
+        player.Run(1);
+        Assert.InRange(prop.SceneObject.Position.Z, 5, 60);
+    }
+
+    [Fact]
     public void Listeners_hear_of_triggers_and_contacts_in_order()
     {
         var witness = new Witness();

@@ -33,6 +33,7 @@ static class LooseThings
         var looks = new MeshRenderer(Cone, Plain);
         map.AddChild("Cone", foot).With(
             body,
+            new Sleeper(body),
             new HullCollider(
                 new(-ConeRadius, 0, -ConeRadius), new(ConeRadius, 0, -ConeRadius), new(ConeRadius, 0, ConeRadius),
                 new(-ConeRadius, 0, ConeRadius),

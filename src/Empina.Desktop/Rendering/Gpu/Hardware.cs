@@ -9,8 +9,7 @@ readonly record struct Hardware(bool IsSoftware, float MostAnisotropy)
     public static Hardware Of(GL gl)
     {
         string name = gl.GetStringS(GLEnum.Renderer);
-        bool isSoftware = name.Contains("llvmpipe") || name.Contains("softpipe")
-            || name.Contains("Software") || name.Contains("Basic Render");
+        bool isSoftware = Array.Exists(SoftwareNames, name.Contains);
 
         // A card takes 16 samples at most. Mesa's software filter visits every texel under a pixel instead, and for a repeating
         // picture on ground that runs to the horizon there is no end to them.
