@@ -74,6 +74,7 @@ public sealed class GarageWalk : Walk
 
         player.Click("Salvar");
         Show(player, "saved", after: 1);
+        player.Click("Voltar");
     }
 
     static void Fit(Player player, string slot, string part)

@@ -143,7 +143,7 @@ public sealed partial class NewcomerWalk : Walk
         Click("Garagem", Bought, "Comprar", "Escolher", "Oficina", "Pintura", "Pintura de corrida");
         player.MixColor(hue: 0.6f);
         Show(player, "paint", after: 1);
-        Click("Pronto", "Salvar", "Voltar");
+        Click("Pronto", "Salvar", "Voltar", "Voltar");
     }
 
     void Dress()

@@ -63,6 +63,7 @@ public sealed partial class ScreensWalk : Walk
         player.Click("Pronto");
         player.Click("Salvar");
         player.Click("Voltar");
+        player.Click("Voltar");
     }
 
     void Wardrobe()

@@ -25,7 +25,7 @@ sealed class WorkshopScreen
     {
         var (workshop, rig) = (showroom.Workshop, showroom.Workshop.freelook!);
         var chime = workshop.SceneObject.Add(new AudioSource { Clip = Sfx.Pickup });
-        var save = PrimaryButton("Salvar", "Salvar", (Action)workshop.SaveAll + workshop.ExitOficina + chime.Play, "floppy-disk");
+        var save = PrimaryButton("Salvar", "Salvar", (Action)workshop.SaveAll + chime.Play, "floppy-disk");
         var done = PlainButton("Pronto", "Pronto", workshop.Return, "check");
         var (buttons, colours) = (Column().Spaced(6), PaintBench.Make(out var names));
         (workshop.SaveAllBtn, workshop.ReturnBtn) = (save.SceneObject, done.SceneObject);

@@ -26,7 +26,7 @@ public sealed class WorkshopTests
         player.ClickThrough("Pronto", "Salvar");
         AssertDressed(player.OnShow);
 
-        player.Click("Partir");
+        player.ClickThrough("Voltar", "Partir");
         player.RunUntil(() => OficinaController.Owner is not null);
         player.Frame(2);
         AssertDressed(player.Read(() => OficinaController.Owner!));
@@ -106,7 +106,7 @@ public sealed class WorkshopTests
 
         // The garage's page would put a new copy in its place at once.
         player.Do(() => OficinaSystem.Instance!.SelectMotosCanvas = player.Scene.Add("Outra"));
-        player.Click("Salvar");
+        player.Click("Voltar");
         player.Run(1.8f);
         Assert.Equal(5, player.OnShow.SceneObject.Position.X);
         player.Run(0.3f);
