@@ -50,7 +50,7 @@ static class MapScreens
         // Under the panel the HUD's button is out of its key's reach, so the panel has one of its own.
         var panel = scene.Add(Layer("MapaGrande", Depth.Page,
             Group("Fundo", sheet, arrow).Filling().Blocking().With(new WheelZoom(zoom)),
-            Legend().At(Anchor.TopLeft, Hud.Edge, -Hud.Edge),
+            Legend(navigator).At(Anchor.TopLeft, Hud.Edge, -Hud.Edge),
             close.At(Anchor.TopRight, -Theme.Margin, -Hud.Edge),
             Controls(zoom, sync, toggle).At(Anchor.Bottom, 0, Hud.Edge)).With(new Curtain(Depth.Page), new CoversWorld()).Hidden());
 
@@ -59,11 +59,35 @@ static class MapScreens
         hud.Offer(HudButton.Map, toggle.ToggleBigMap);
     }
 
-    static StackLayout Legend()
+    static StackLayout Legend(Navigator navigator)
     {
         var lines = ((MapPin[])[MapPin.Parcel, MapPin.Doorstep, .. MapSights.Pins])
             .Select(pin => Row(Centred(pin.Look()).Sized(28, 28), Text(pin.Caption, Theme.Small)));
-        return Card([Title("Mapa").FontSize(28), .. lines]).Spaced(4).Padded(18, 14);
+        return Card([Title("Mapa").FontSize(28), .. lines, Overview(navigator)]).Spaced(4).Padded(18, 14);
+    }
+
+    /// <summary>All the town, small, with a dot where the player is: close up, or turned, the big map no longer shows that.</summary>
+    static Box Overview(Navigator navigator)
+    {
+        const float Width = 172, DotSize = 9;
+
+        var profile = TownMap.Profile;
+        float shrink = Width / profile.Size.X;
+        var perMetre = profile.UnitScale * shrink;
+        var sheet = Make("Planta", new MapSheet { Navigator = navigator }).Filling();
+        sheet.SceneObject.LocalScale = new(shrink, shrink, 1);
+        var dot = Figure(Plate.Round with { Outline = Theme.Ink, OutlineWidth = 2 }, DotSize, DotSize).Named("VoceNaCidade")
+            .Colored(Theme.Alarm);
+
+        // The marker stands at offset − metres × ratio: a ratio below zero moves it with the player, east and north.
+        var locator = new Minimap
+        {
+            ReferencePoints = [new(-perMetre.X, -perMetre.Y, 0), Vector3.One],
+            offset = -perMetre * new Vector2(profile.Bounds.Centre.X, profile.Bounds.Centre.Z),
+            player = dot.Box,
+            mapSpace = navigator.SceneObject,
+        };
+        return Group("Miniatura", sheet, dot).Sized(Width, Width * profile.Size.Y / profile.Size.X).Clipping(6).With(locator);
     }
 
     static StackLayout Controls(Slider zoom, BigMapRotationSync sync, BigMapController toggle)

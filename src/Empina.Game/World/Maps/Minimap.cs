@@ -16,12 +16,17 @@ public sealed class Minimap : Component
     public Box? player;
     public Template? UserPrefab;
 
+    /// <summary>The copy of the town that the map shows, wherever the player has gone; with none, the world itself.</summary>
+    public SceneObject? mapSpace;
+
     public static Minimap? Instance => instance.Value;
 
     /// <summary>How far from the player's marker a place shows, given its x and z.</summary>
     public Vector2 SetObject(Vector2 position) => (position - Bike.GetValueOrDefault()) * ratio;
 
-    static Vector2? Bike => Vehicle.Owner?.SceneObject.Position is { } position ? new(position.X, position.Z) : null;
+    Vector2? Bike => Vehicle.Owner?.SceneObject.Position is { } position && (mapSpace?.ToLocal(position) ?? position) is var onMap
+        ? new(onMap.X, onMap.Z)
+        : null;
 
     protected override void OnStart()
     {

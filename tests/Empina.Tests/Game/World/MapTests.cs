@@ -37,8 +37,12 @@ public sealed class MapTests
         AssertNear(PinIn(player, "Ruas"), PinIn(player, "Radar"));
 
         player.Press(KeyMap.Map);
-        var (sync, scale) = (player.Find<BigMapRotationSync>(), player.Find<Navigator>().Profile!.UnitScale);
+        var (sync, navigator) = (player.Find<BigMapRotationSync>(), player.Find<Navigator>());
+        var scale = navigator.Profile!.UnitScale;
         AssertNear(metres * scale, PinIn(player, "MapaGrande"));
+        float shrink = player.Read(() => player.Find("Miniatura").Require<Box>().ActualSize.X) / navigator.Profile.Size.X;
+        AssertNear(navigator.Locate(player.Bike.SceneObject) * scale * shrink, player.Read(() =>
+            player.Find("VoceNaCidade").Require<Box>().WindowArea.Center - player.Find("Miniatura").Require<Box>().WindowArea.Center));
         player.Slide("Zoom", 2);
         player.MovePointer(player.App.Input.ScreenSize / 2);
         player.Send(new InputEvent.WheelTurned(-1));
