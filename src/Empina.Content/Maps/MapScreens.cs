@@ -50,24 +50,25 @@ static class MapScreens
         // Under the panel the HUD's button is out of its key's reach, so the panel has one of its own.
         var panel = scene.Add(Layer("MapaGrande", Depth.Page,
             Group("Fundo", sheet, arrow).Filling().Blocking().With(new WheelZoom(zoom)),
-            Legend(navigator).At(Anchor.TopLeft, Hud.Edge, -Hud.Edge),
+            Legend(navigator, out var locator).At(Anchor.TopLeft, Hud.Edge, -Hud.Edge),
             close.At(Anchor.TopRight, -Theme.Margin, -Hud.Edge),
             Controls(zoom, sync, toggle).At(Anchor.Bottom, 0, Hud.Edge)).With(new Curtain(Depth.Page), new CoversWorld()).Hidden());
 
         (toggle.bigMapPanel, toggle.bigMapContent, sync.playerArrow) = (panel.SceneObject, sheet.Box, arrow.SceneObject);
-        scene.Add("ControleDoMapa").With(toggle, new BigMapIconManager { iconsContainer = sheet.Box });
+        scene.Add("ControleDoMapa").With(toggle, new BigMapIconManager { iconsContainer = sheet.Box }, locator);
         hud.Offer(HudButton.Map, toggle.ToggleBigMap);
     }
 
-    static StackLayout Legend(Navigator navigator)
+    static StackLayout Legend(Navigator navigator, out Minimap locator)
     {
         var lines = ((MapPin[])[MapPin.Parcel, MapPin.Doorstep, .. MapSights.Pins])
             .Select(pin => Row(Centred(pin.Look()).Sized(28, 28), Text(pin.Caption, Theme.Small)));
-        return Card([Title("Mapa").FontSize(28), .. lines, Overview(navigator)]).Spaced(4).Padded(18, 14);
+        return Card([Title("Mapa").FontSize(28), .. lines, Overview(navigator, out locator)]).Spaced(4).Padded(18, 14);
     }
 
     /// <summary>All the town, small, with a dot where the player is: close up, or turned, the big map no longer shows that.</summary>
-    static Box Overview(Navigator navigator)
+    /// <param name="locator">Caps the frame rate when it starts, so it belongs on an object that is on before the bike sets its own.</param>
+    static Box Overview(Navigator navigator, out Minimap locator)
     {
         const float Width = 172, DotSize = 9;
 
@@ -80,14 +81,14 @@ static class MapScreens
             .Colored(Theme.Alarm);
 
         // The marker stands at offset − metres × ratio: a ratio below zero moves it with the player, east and north.
-        var locator = new Minimap
+        locator = new Minimap
         {
             ReferencePoints = [new(-perMetre.X, -perMetre.Y, 0), Vector3.One],
             offset = -perMetre * new Vector2(profile.Bounds.Centre.X, profile.Bounds.Centre.Z),
             player = dot.Box,
             mapSpace = navigator.SceneObject,
         };
-        return Group("Miniatura", sheet, dot).Sized(Width, Width * profile.Size.Y / profile.Size.X).Clipping(6).With(locator);
+        return Group("Miniatura", sheet, dot).Sized(Width, Width * profile.Size.Y / profile.Size.X).Clipping(6);
     }
 
     static StackLayout Controls(Slider zoom, BigMapRotationSync sync, BigMapController toggle)

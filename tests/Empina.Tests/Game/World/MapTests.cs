@@ -30,6 +30,7 @@ public sealed class MapTests
         if (isInOtherCopy)
             player.Do(player.Find<TeleportToOtherSide>().TeleportOther);
         player.Run(0.5f);
+        int frameRate = player.App.TargetFrameRate;
         Mark(player, new(30, 0, 40), new() { MinimapIcon = Pin, RadarIcon = Pin });
         player.Run(1.1f);
         var metres = new Vector2(30, 40);
@@ -55,6 +56,7 @@ public sealed class MapTests
         Assert.False(player.Find("Minimapa", includeInactive: true).IsActive);
         player.Press(KeyMap.Map);
         Assert.True(player.Find("Minimapa").IsActive);
+        Assert.Equal(frameRate, player.App.TargetFrameRate);
     }
 
     [Fact]
