@@ -22,6 +22,22 @@ public static class Markup
     /// <summary>Makes a player's words safe to put inside rich text: they look the same, and no tag in them is one.</summary>
     public static string Escape(string text) => text.Replace("<", $"<{Invisible}");
 
+    /// <summary>The text without the colour tags that rich text would read in it; its other tags stay as they are.</summary>
+    public static string WithoutColours(string text)
+    {
+        var plain = new StringBuilder(text.Length);
+        for (int index = 0; index < text.Length; index++)
+        {
+            int end = text[index] == '<' ? text.IndexOf('>', index) : -1;
+            if (end > 0 && IsColour(text.AsSpan(index + 1, end - index - 1)))
+                index = end;
+            else
+                plain.Append(text[index]);
+        }
+
+        return plain.ToString();
+    }
+
     internal static void Read(string text, TextStyle look, bool isRich, List<Letter> letters)
     {
         var style = new LetterStyle(look.Typeface, look.Size, look.Slant, Color: null);
@@ -72,6 +88,9 @@ public static class Markup
         style = inner;
         return true;
     }
+
+    static bool IsColour(ReadOnlySpan<char> tag) =>
+        tag is "/color" || tag.StartsWith("color=") && ColorOf(tag["color=".Length..].Trim('"')) is not null;
 
     static LetterStyle? Opened(ReadOnlySpan<char> tag, LetterStyle style) => tag switch
     {

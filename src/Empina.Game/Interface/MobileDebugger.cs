@@ -31,7 +31,7 @@ public sealed class MobileDebugger : Component
                 + $"RAM Alocada: {GC.GetTotalMemory(false) >> 20} MB";
     }
 
-    // A message may quote a player, so nothing in it is taken for mark-up.
+    // A message may quote a player, so nothing in it is taken for mark-up; the colours that the game's own lines carry are dropped.
     void Add(LogEntry entry)
     {
         var (color, type) = entry switch
@@ -41,7 +41,7 @@ public sealed class MobileDebugger : Component
             { Level: LogLevel.Warning } => ("yellow", "Warning"),
             _ => ("white", "Log"),
         };
-        logQueue.Enqueue($"<color={color}>[{type}] {Markup.Escape(entry.Message)}</color>");
+        logQueue.Enqueue($"<color={color}>[{type}] {Markup.Escape(Markup.WithoutColours(entry.Message))}</color>");
         if (entry.Exception is { } exception)
             logQueue.Enqueue($"<color=orange>{Markup.Escape(exception.StackTrace ?? "")}</color>");
 

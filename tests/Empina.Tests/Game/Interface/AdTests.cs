@@ -132,7 +132,7 @@ public class AdTests
         player.App.Scenes.Load(SceneNumbers.Start);
         player.Run(0.5f);
         for (int line = 0; line < 26; line++)
-            player.App.Log.Warning($"<size=900>{line}");
+            player.App.Log.Warning($"<color=green><size=900>{line}</color>");
 
         string[] shown = Assert.Single(player.Scene.FindAll<MobileDebugger>(includeInactive: true)).logText.PlainText.Split('\n');
         Assert.Equal(("[Warning] <size=900>1", 25), (shown[0], shown.Length));
