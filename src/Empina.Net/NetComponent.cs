@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Empina.Net;
@@ -9,6 +10,9 @@ namespace Empina.Net;
 /// </summary>
 public abstract class NetComponent : Component
 {
+    // Apps may share a process, each on a thread of its own.
+    static readonly ConcurrentDictionary<Type, bool> overridesTick = [];
+
     bool hasSpawned;
 
     /// <summary>The object that this component was spawned with, wherever in the hierarchy it has been moved since.</summary>
@@ -48,6 +52,11 @@ public abstract class NetComponent : Component
         hasSpawned = true;
         Guard(static component => ((NetComponent)component).OnSpawn());
     }
+
+    /// <summary>Whether the component has anything to do in a tick. Most have not, and a tick visits only those that have.</summary>
+    internal bool Ticks => overridesTick.GetOrAdd(GetType(), static type =>
+        type.GetMethod(nameof(OnNetworkTick), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType
+            != typeof(NetComponent));
 
     internal void Tick()
     {

@@ -9,7 +9,7 @@ namespace Empina.Net;
 /// </summary>
 public sealed class NetObject : Component
 {
-    NetComponent[] components = [];
+    NetComponent[] components = [], ticking = [];
     NetVar[] variables = [];
     List<SceneObject> branch = [];
     bool hasUnsent;
@@ -56,6 +56,7 @@ public sealed class NetObject : Component
         Origin = origin;
         branch = SceneObject.Branch(includeInactive: true);
         components = [.. SceneObject.AllInChildren<NetComponent>(includeInactive: true)];
+        ticking = [.. components.Where(component => component.Ticks)];
         List<NetVar> found = [];
         foreach (var component in components)
         {
@@ -87,7 +88,7 @@ public sealed class NetObject : Component
 
     internal void Tick()
     {
-        foreach (var component in components)
+        foreach (var component in ticking)
             component.Tick();
     }
 
