@@ -66,7 +66,9 @@ sealed class RoomBenchmark : Benchmark
         }
     }
 
-    // Guests play on machines of their own, so their fifteen games must not push the host's out of its core's caches.
+    // Guests play on machines of their own, so their fifteen games run on another core, clear of the host core's own caches. They
+    // still sweep a last level that all cores share: where every core shares one, running them only every other frame takes about a
+    // tenth off the host's frame.
     static void Elsewhere(Action work)
     {
         var working = Task.Run(work);
