@@ -38,6 +38,9 @@ public sealed class OnlineServices : IDisposable
 
     public VoiceClient Voice { get; }
 
+    /// <summary>Whether the sockets of rooms work only when the frame polls them; see <see cref="Net.Transports.UdpTransport"/>.</summary>
+    public bool SocketsByFrameClock { get; init; }
+
     /// <summary>False in a game that was started with no services at all.</summary>
     public bool Exist => endpoint is not null;
 

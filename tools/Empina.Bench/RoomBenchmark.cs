@@ -101,9 +101,11 @@ sealed class RoomBenchmark : Benchmark
             return host;
         }
 
+        // The host's sockets work as in the game. The guests' are worked in their own steps, so that no thread of theirs takes the host's
+        // core from it.
         public ITransport Connect(string address, int port)
         {
-            var guest = new UdpTransport(IPAddress.Loopback, layer: new Meter(this));
+            var guest = new UdpTransport(IPAddress.Loopback, layer: new Meter(this), byFrameClock: true);
             guest.Connect(new(IPAddress.Loopback, hostPort));
             return guest;
         }

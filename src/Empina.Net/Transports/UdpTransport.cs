@@ -6,9 +6,15 @@ using LiteNetLib.Layers;
 namespace Empina.Net.Transports;
 
 /// <summary>
-/// Connections over one UDP socket, with no thread of its own. What a flood can cost is bounded: a poll reads only so many datagrams,
-/// and the rest overflow the socket's buffer.
+/// Connections over one UDP socket. The library reads, answers and sends on threads of its own, so that a host's frame does not wait on
+/// the socket for each of its guests; what has arrived is handed over in the next poll, on the game's thread. A layer is called from all
+/// those threads.
 /// </summary>
+/// <remarks>
+/// By the frame's clock instead, the transport works only within a poll or a flush, and counts time as the game does: tests that step
+/// the clock by hand need that. What a flood can cost is bounded then: a poll reads only so many datagrams, and the rest overflow the
+/// socket's buffer.
+/// </remarks>
 public sealed class UdpTransport : ITransport, INetEventListener
 {
     const string Greeting = "Empina/1";
@@ -24,8 +30,9 @@ public sealed class UdpTransport : ITransport, INetEventListener
     const float LongestUpdate = 0.25f;
 
     readonly LiteNetLib.NetManager link;
+    readonly bool isByFrameClock;
 
-    // The library also reports these from within a send or a close, when the listener is in the middle of something.
+    // By the frame's clock the library also reports these from within a send or a close, when the listener is in the middle of something.
     readonly Queue<Connection> lost = [];
     ITransportListener? listener;
     bool isHost;
@@ -35,8 +42,10 @@ public sealed class UdpTransport : ITransport, INetEventListener
 
     /// <param name="port">If it is 0, or taken, any free port serves.</param>
     /// <param name="layer">Wraps every datagram, for a relay.</param>
-    public UdpTransport(IPAddress address, int port = 0, PacketLayerBase? layer = null)
+    /// <param name="byFrameClock">Works only when polled or flushed, with no thread of its own.</param>
+    public UdpTransport(IPAddress address, int port = 0, PacketLayerBase? layer = null, bool byFrameClock = false)
     {
+        isByFrameClock = byFrameClock;
         link = new(this, layer)
         {
             AutoRecycle = true,
@@ -48,8 +57,11 @@ public sealed class UdpTransport : ITransport, INetEventListener
             DisconnectTimeout = 10_000,
         };
 
-        if (!link.StartInManualMode(address, IPAddress.IPv6Any, port))
-            link.StartInManualMode(address, IPAddress.IPv6Any, 0);
+        if (!Start(port))
+            Start(port: 0);
+
+        bool Start(int port) =>
+            byFrameClock ? link.StartInManualMode(address, IPAddress.IPv6Any, port) : link.Start(address, IPAddress.IPv6Any, port);
     }
 
     /// <summary>Names the authenticated player behind an address, where a layer knows that.</summary>
@@ -69,7 +81,8 @@ public sealed class UdpTransport : ITransport, INetEventListener
     {
         this.listener = listener;
         link.PollEvents();
-        link.ManualUpdate(MathF.Min(elapsedSeconds, LongestUpdate) * 1000);
+        if (isByFrameClock)
+            link.ManualUpdate(MathF.Min(elapsedSeconds, LongestUpdate) * 1000);
         while (lost.TryDequeue(out var connection))
             listener?.Disconnected(connection);
     }
@@ -77,7 +90,13 @@ public sealed class UdpTransport : ITransport, INetEventListener
     /// <summary>Says goodbye to everyone. The listener hears of it as of any disconnection.</summary>
     public void DisconnectAll() => link.DisconnectAll();
 
-    public void Flush() => link.ManualUpdate(0);
+    public void Flush()
+    {
+        if (isByFrameClock)
+            link.ManualUpdate(0);
+        else
+            link.TriggerUpdate();
+    }
 
     public void Dispose() => link.Stop(sendDisconnectMessages: true);
 

@@ -8,7 +8,8 @@ namespace Empina.Online.Relay;
 
 /// <summary>
 /// Shows each place of the room to the connection library as an address of its own, and carries every packet to the relay as one DTLS
-/// record. DTLS must be the outer layer: inside, its replay window would discard the reliable messages that are sent again.
+/// record. DTLS must be the outer layer: inside, its replay window would discard the reliable messages that are sent again. The
+/// connection library may call it from several threads, which take turns.
 /// </summary>
 sealed class RelayLayer(IPEndPoint relay) : PacketLayerBase(Records.Overhead + 1)
 {
@@ -17,21 +18,55 @@ sealed class RelayLayer(IPEndPoint relay) : PacketLayerBase(Records.Overhead + 1
 
     readonly byte[] packet = new byte[DatagramPipe.LongestDatagram];
     readonly string?[] playerIds = new string?[Addresses.Length];
+    readonly Lock turn = new();
 
     /// <summary>What is sent here goes to the relay as it is: a handshake's flights and the goodbye.</summary>
     public static IPEndPoint Unwrapped { get; } = new(IPAddress.Loopback, Addresses.Length + 1);
 
     /// <summary>None during the handshake, whose datagrams go to the inbox.</summary>
-    public DtlsLink? Link { get; set; }
+    public DtlsLink? Link
+    {
+        get;
+        set
+        {
+            lock (turn)
+                field = value;
+        }
+    }
 
     public BlockingCollection<byte[]> Inbox { get; } = new(boundedCapacity: 16);
 
     public static IPEndPoint AddressOf(byte place) => Addresses[place];
 
     /// <summary>Whom the relay has introduced at an address.</summary>
-    public string? PlayerAt(IPEndPoint address) => playerIds[PlaceOf(address)];
+    public string? PlayerAt(IPEndPoint address)
+    {
+        lock (turn)
+            return playerIds[PlaceOf(address)];
+    }
+
+    /// <summary>The datagram that says goodbye.</summary>
+    public byte[] Close()
+    {
+        lock (turn)
+            return Link!.Close().ToArray();
+    }
 
     public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
+    {
+        lock (turn)
+            Wrap(ref endPoint, data, ref offset, ref length);
+    }
+
+    public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
+    {
+        lock (turn)
+            Unwrap(ref endPoint, data, ref length);
+    }
+
+    static byte PlaceOf(IPEndPoint address) => (byte)(address.Port - 1);
+
+    void Wrap(ref IPEndPoint endPoint, byte[] data, ref int offset, ref int length)
     {
         var addressee = endPoint;
         endPoint = relay;
@@ -49,7 +84,7 @@ sealed class RelayLayer(IPEndPoint relay) : PacketLayerBase(Records.Overhead + 1
         (offset, length) = (0, record.Length);
     }
 
-    public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
+    void Unwrap(ref IPEndPoint endPoint, byte[] data, ref int length)
     {
         var datagram = data.AsSpan(0, length);
         length = 0;
@@ -66,8 +101,6 @@ sealed class RelayLayer(IPEndPoint relay) : PacketLayerBase(Records.Overhead + 1
             (endPoint, length) = (AddressOf(sender), payload.Length);
         }
     }
-
-    static byte PlaceOf(IPEndPoint address) => (byte)(address.Port - 1);
 
     /// <summary>Returns the packet without its introduction.</summary>
     ReadOnlySpan<byte> NoteIntroduction(ReadOnlySpan<byte> received)

@@ -16,10 +16,11 @@ public sealed class RelayTransport : ITransport
     KeepAlive keepAlive;
 
     /// <summary>Blocks for the handshake, which runs over the socket that the game will use.</summary>
-    internal RelayTransport(IPEndPoint relay, RelayTicket ticket)
+    /// <param name="byFrameClock">See <see cref="UdpTransport"/>.</param>
+    internal RelayTransport(IPEndPoint relay, RelayTicket ticket, bool byFrameClock)
     {
         layer = new(relay);
-        udp = new(RelayClient.LocalAddressFor(relay), layer: layer) { Identify = layer.PlayerAt };
+        udp = new(RelayClient.LocalAddressFor(relay), layer: layer, byFrameClock: byFrameClock) { Identify = layer.PlayerAt };
         try
         {
             layer.Link = link = Handshake.Connect(new(SendUnwrapped, AwaitHandshake), ticket.Seat, ticket.Key);
@@ -59,7 +60,7 @@ public sealed class RelayTransport : ITransport
     public void Dispose()
     {
         udp.DisconnectAll();
-        SendUnwrapped(link.Close());
+        SendUnwrapped(layer.Close());
         udp.Dispose();
     }
 
@@ -69,7 +70,7 @@ public sealed class RelayTransport : ITransport
             udp.SendUnconnected(datagram, RelayLayer.Unwrapped);
     }
 
-    // The socket has no thread to wake this one, and no frame polls it yet.
+    // By the frame's clock the socket has no thread to wake this one, and no frame polls it yet.
     int AwaitHandshake(Span<byte> buffer, int milliseconds)
     {
         udp.Poll(0, listener: null);

@@ -13,7 +13,7 @@ sealed class Wiretap() : PacketLayerBase(extraPacketSizeForLayer: 0), INetwork
 
     public ITransport Listen(string address, int port)
     {
-        var host = new UdpTransport(IPAddress.Loopback);
+        var host = new UdpTransport(IPAddress.Loopback, byFrameClock: true);
         host.Listen();
         hostsPort = host.Port;
         return host;
@@ -21,7 +21,7 @@ sealed class Wiretap() : PacketLayerBase(extraPacketSizeForLayer: 0), INetwork
 
     public ITransport Connect(string address, int port)
     {
-        var guest = new UdpTransport(IPAddress.Loopback, layer: this);
+        var guest = new UdpTransport(IPAddress.Loopback, layer: this, byFrameClock: true);
         guest.Connect(new(IPAddress.Loopback, hostsPort));
         return guest;
     }

@@ -6,15 +6,17 @@ namespace Empina.Tests.Net;
 
 public class UdpTests
 {
-    [Fact]
-    public void A_guest_plays_over_real_sockets_and_the_host_learns_who_it_is()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_guest_plays_over_real_sockets_and_the_host_learns_who_it_is(bool byFrameClock)
     {
         var idle = Gadget.Game.Asking((SessionMode)(-1));
         using Player host = new(idle), guest = new(idle);
-        var listening = new UdpTransport(IPAddress.Loopback) { Identify = _ => "vouched for" };
+        var listening = new UdpTransport(IPAddress.Loopback, byFrameClock: byFrameClock) { Identify = _ => "vouched for" };
         listening.Listen();
         host.Do(() => host.Network.StartHost(listening));
-        guest.Network.StartClient(new UdpNetwork().Connect("127.0.0.1", listening.Port));
+        guest.Network.StartClient(new UdpNetwork(byFrameClock).Connect("127.0.0.1", listening.Port));
         host.PassFrame = () =>
         {
             host.Step();

@@ -16,7 +16,11 @@ public abstract class TestServer : IDisposable
     public OnlineServices NewClient(IFolder? data = null)
     {
         // A busy machine must not pass for a dead server.
-        var client = new OnlineServices(new(Address) { Patience = TimeSpan.FromMinutes(1) }, data ?? new MemoryFolder());
+        var client = new OnlineServices(new(Address) { Patience = TimeSpan.FromMinutes(1) }, data ?? new MemoryFolder())
+        {
+            // The clock is stepped by hand, and the network must keep to it.
+            SocketsByFrameClock = true,
+        };
         lock (clients)
             clients.Add(client);
         return client;
