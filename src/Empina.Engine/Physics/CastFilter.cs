@@ -9,6 +9,8 @@ public readonly record struct CastFilter(LayerMask Layers = default, SceneObject
 
     bool SkipsBodies { get; init; }
 
+    internal Among Among => SeesTriggers ? Among.All : Among.Solids;
+
     internal bool Sees(Collider collider) =>
         (SeesTriggers || !collider.IsTrigger)
         && !collider.IsPhantom

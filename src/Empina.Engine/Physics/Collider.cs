@@ -13,7 +13,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>A trigger stops nothing: it only tells the <see cref="ITriggerListener"/>s on both sides.</summary>
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger { get; set => Reshape(ref field, value); }
 
     /// <summary>A phantom, such as a part of another player's vehicle, meets nothing but scenery, and no cast sees it.</summary>
     public bool IsPhantom { get; set; }

@@ -20,7 +20,8 @@ sealed class ColliderEntry(Collider collider, uint id, List<ColliderEntry> outda
 
     public Bounds Bounds { get; private set; }
 
-    public bool IsInTree { get; set; }
+    /// <summary>The scenery's tree that holds it; none for a body's collider.</summary>
+    public DynamicTree? Tree { get; set; }
 
     /// <summary>The body, if the solver moves it.</summary>
     public Body? Simulated => Body?.Rigid is null ? null : Body;

@@ -4,9 +4,18 @@ using Jitter2.LinearMath;
 
 namespace Empina.Engine.Physics;
 
+/// <summary>What a search by place looks for.</summary>
+enum Among
+{
+    All,
+    Solids,
+    Triggers,
+}
+
 /// <summary>
-/// Finds colliders by place. Scenery is kept in a tree and costs nothing until it is moved; the few colliders
-/// of bodies move all the time, and are kept in a list.
+/// Finds colliders by place. Scenery is kept in trees and costs nothing until it is moved: one for what stops things, and one for the
+/// few triggers, so that looking for triggers does not search the town. The few colliders of bodies move all the time, and are kept
+/// in a list.
 /// </summary>
 sealed class ColliderIndex
 {
@@ -15,7 +24,7 @@ sealed class ColliderIndex
 
     static readonly Vector3 Margin = new(0.01f);
 
-    readonly DynamicTree scenery = new(static (_, _) => false);
+    readonly DynamicTree solids = new(static (_, _) => false), triggers = new(static (_, _) => false);
     readonly List<ColliderEntry> outdated = [], nearby = [];
     readonly List<IDynamicTreeProxy> nearbyScenery = [];
     readonly List<Piece> pieces = [];
@@ -60,23 +69,20 @@ sealed class ColliderIndex
 
     /// <summary>The colliders whose boxes the swath crosses. The list is good until the next call.</summary>
     /// <param name="ofBodies">Where it is known that only these among the bodies' colliders can matter.</param>
-    public List<ColliderEntry> Near(in Swath swath, List<ColliderEntry>? ofBodies = null)
+    public List<ColliderEntry> Near(in Swath swath, List<ColliderEntry>? ofBodies = null, Among among = Among.All)
     {
         Update();
         nearby.Clear();
-        nearbyScenery.Clear();
-        if (swath.IsLine && swath.Travel.LengthSquared() > LongRay * LongRay)
-            scenery.Query(nearbyScenery, swath.Start, swath.Travel);
-        else
-            scenery.Query(nearbyScenery, new JBoundingBox(swath.Bounds.Min, swath.Bounds.Max));
+        if (among != Among.Triggers)
+            KeepSceneryCrossed(solids, swath);
+        if (among != Among.Solids)
+            KeepSceneryCrossed(triggers, swath);
 
-        foreach (var proxy in nearbyScenery)
-            KeepIfCrossed((ColliderEntry)proxy, swath);
         var around = new Bounds(swath.Bounds.Min - Margin, swath.Bounds.Max + Margin);
         foreach (var entry in ofBodies ?? OfBodies)
         {
             // In a full room nearly all of these are far off, which is quicker to see than whether they are crossed.
-            if (around.Overlaps(entry.Bounds))
+            if (around.Overlaps(entry.Bounds) && IsAmong(entry, among))
                 KeepIfCrossed(entry, swath);
         }
 
@@ -102,6 +108,21 @@ sealed class ColliderIndex
         return false;
     }
 
+    static bool IsAmong(ColliderEntry entry, Among among) =>
+        among == Among.All || entry.Collider.IsTrigger == (among == Among.Triggers);
+
+    void KeepSceneryCrossed(DynamicTree scenery, in Swath swath)
+    {
+        nearbyScenery.Clear();
+        if (swath.IsLine && swath.Travel.LengthSquared() > LongRay * LongRay)
+            scenery.Query(nearbyScenery, swath.Start, swath.Travel);
+        else
+            scenery.Query(nearbyScenery, new JBoundingBox(swath.Bounds.Min, swath.Bounds.Max));
+
+        foreach (var proxy in nearbyScenery)
+            KeepIfCrossed((ColliderEntry)proxy, swath);
+    }
+
     void KeepIfCrossed(ColliderEntry entry, in Swath swath)
     {
         if (swath.Crosses(entry.Bounds))
@@ -110,19 +131,19 @@ sealed class ColliderIndex
 
     void File(ColliderEntry entry)
     {
-        entry.IsInTree = entry.Body is null;
-        if (entry.IsInTree)
-            scenery.AddProxy(entry, active: false);
+        entry.Tree = entry.Body is not null ? null : entry.Collider.IsTrigger ? triggers : solids;
+        if (entry.Tree is { } tree)
+            tree.AddProxy(entry, active: false);
         else
             OfBodies.Add(entry);
     }
 
     void Unfile(ColliderEntry entry)
     {
-        if (entry.IsInTree)
-            scenery.RemoveProxy(entry);
+        if (entry.Tree is { } tree)
+            tree.RemoveProxy(entry);
         else
             OfBodies.Remove(entry);
-        entry.IsInTree = false;
+        entry.Tree = null;
     }
 }

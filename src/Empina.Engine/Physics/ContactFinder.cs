@@ -32,7 +32,7 @@ sealed partial class ContactFinder(ColliderIndex index, Meetings meetings)
 
             int first = obstacles.Count;
             var way = WayOf(entry, body);
-            foreach (var other in index.Near(way))
+            foreach (var other in index.Near(way, among: Among.Solids))
             {
                 if (LooksAfterPair(entry, other))
                     obstacles.AddRange(index.PiecesOf(other, way));

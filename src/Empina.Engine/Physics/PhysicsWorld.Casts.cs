@@ -40,7 +40,7 @@ public sealed partial class PhysicsWorld
             return false;
 
         var way = new Swath(moving.Centre, moving.Bounds.Size / 2, direction * distance);
-        foreach (var entry in Colliders.Near(way))
+        foreach (var entry in Colliders.Near(way, among: filter.Among))
         {
             if (!filter.Sees(entry.Collider))
                 continue;
@@ -73,7 +73,7 @@ public sealed partial class PhysicsWorld
     bool Overlap(in Solid solid, CastFilter filter, List<Collider>? found)
     {
         bool any = false;
-        foreach (var entry in Colliders.Near(new Swath(solid.Bounds)))
+        foreach (var entry in Colliders.Near(new Swath(solid.Bounds), among: filter.Among))
         {
             if (!filter.Sees(entry.Collider) || !Colliders.Overlaps(entry, solid))
                 continue;

@@ -161,10 +161,11 @@ public sealed partial class PhysicsWorld : IDisposable
             if (own.Collider.Meets == LayerMask.None)
                 continue;
 
-            foreach (var other in Colliders.Near(new Swath(own.Bounds), own.Collider.IsPhantom ? none : tangible))
+            // A trigger meets only what is not one, and the other way round.
+            var among = own.Collider.IsTrigger ? Among.Solids : Among.Triggers;
+            foreach (var other in Colliders.Near(new Swath(own.Bounds), own.Collider.IsPhantom ? none : tangible, among))
             {
-                bool isTriggerPair = own.Collider.IsTrigger != other.Collider.IsTrigger && own.Body != other.Body;
-                if (isTriggerPair && own.Collider.CanMeet(other.Collider) && Colliders.Overlaps(other, own.Shape))
+                if (own.Body != other.Body && own.Collider.CanMeet(other.Collider) && Colliders.Overlaps(other, own.Shape))
                     meetings.Note(own, other);
             }
         }

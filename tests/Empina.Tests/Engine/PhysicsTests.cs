@@ -98,6 +98,7 @@ public class PhysicsTests
         {
             AddFloor(scene, isMesh: true);
             scene.Add("Block", new(0, 2, 0)).Add(new BoxCollider { Size = new(2) });
+            scene.Add("Gate", new(-50, 2, 0)).Add(new BoxCollider { IsTrigger = true, Size = new(2) });
         });
         var (physics, block) = (player.App.Physics, player.Find("Block"));
 
@@ -114,6 +115,13 @@ public class PhysicsTests
         Assert.True(physics.OverlapBox(new(new(101.4f, 2, 0)), Vector3.One));
         Assert.False(physics.OverlapBox(new(new(101.4f, 2, 0)), Vector3.One, new(Ignoring: block)));
         Assert.False(physics.OverlapSphere(new(0, 2, 0), 1));
+
+        var gate = player.Find("Gate").Require<BoxCollider>();
+        Assert.False(physics.Raycast(new(0, 2, 0), -Vector3.Right, out _));
+        Assert.True(physics.Raycast(new(0, 2, 0), -Vector3.Right, out _, filter: new(SeesTriggers: true)));
+        gate.IsTrigger = false;
+        Assert.True(physics.Raycast(new(0, 2, 0), -Vector3.Right, out hit));
+        Assert.Equal("Gate", hit.Collider.SceneObject.Name);
     }
 
     [Fact]
