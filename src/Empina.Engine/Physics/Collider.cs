@@ -43,12 +43,6 @@ public abstract class Collider : Component
 
     protected sealed override void OnDisable() => App.Physics.Remove(this);
 
-    internal bool CanMeet(Collider other) =>
-        (Group is null || Group != other.Group)
-        && Meets.Has(other.SceneObject.Layer)
-        && other.Meets.Has(SceneObject.Layer)
-        && !((IsPhantom || other.IsPhantom) && Body is not null && other.Body is not null);
-
     /// <summary>The shape where its object is now. For a mesh, the box around it.</summary>
     internal abstract Solid Shape();
 

@@ -34,6 +34,16 @@ sealed class ColliderEntry(Collider collider, uint id, List<ColliderEntry> outda
 
     public JBoundingBox WorldBoundingBox => new(Bounds.Min, Bounds.Max);
 
+    /// <summary>
+    /// Whether the two may touch or trigger each other, with the bodies that they had at the last update. Those of one group never do,
+    /// and a phantom meets no other body's collider.
+    /// </summary>
+    public bool CanMeet(ColliderEntry other) =>
+        (collider.Group is null || collider.Group != other.Collider.Group)
+        && collider.Meets.Has(other.Collider.SceneObject.Layer)
+        && other.Collider.Meets.Has(collider.SceneObject.Layer)
+        && !((collider.IsPhantom || other.Collider.IsPhantom) && Body is not null && other.Body is not null);
+
     public void Outdate()
     {
         if (!isOutdated)

@@ -68,7 +68,7 @@ sealed partial class ContactFinder(ColliderIndex index, Meetings meetings)
     /// <summary>Of two moving colliders only one registers their contact: the tyre if there is one, else the older.</summary>
     static bool LooksAfterPair(ColliderEntry own, ColliderEntry other)
     {
-        if (other.Body == own.Body || other.Collider.IsTrigger || !own.Collider.CanMeet(other.Collider))
+        if (other.Body == own.Body || other.Collider.IsTrigger || !own.CanMeet(other))
             return false;
 
         var (ownIsTyre, otherIsTyre) = (own.Collider is TyreCollider, other.Collider is TyreCollider);

@@ -165,7 +165,7 @@ public sealed partial class PhysicsWorld : IDisposable
             var among = own.Collider.IsTrigger ? Among.Solids : Among.Triggers;
             foreach (var other in Colliders.Near(new Swath(own.Bounds), own.Collider.IsPhantom ? none : tangible, among))
             {
-                if (own.Body != other.Body && own.Collider.CanMeet(other.Collider) && Colliders.Overlaps(other, own.Shape))
+                if (own.Body != other.Body && own.CanMeet(other) && Colliders.Overlaps(other, own.Shape))
                     meetings.Note(own, other);
             }
         }
