@@ -17,6 +17,9 @@ public abstract class Vehicle : NetComponent
 
     public Body rb => field ??= SceneObject.Require<Body>();
 
+    /// <summary>How its rider gets on and off; none on a vehicle that nobody leaves.</summary>
+    internal OnFoot.EnterExitVehicle? Exits => field ??= SceneObject.Get<OnFoot.EnterExitVehicle>();
+
     protected override void OnStart()
     {
         if (IsOwner)

@@ -45,7 +45,7 @@ public sealed class EnterExitVehicle : NetComponent
 
     /// <summary>Where a player is: the rider while he is on foot, otherwise the vehicle.</summary>
     public static SceneObject PlayerOf(Vehicle vehicle) =>
-        vehicle.SceneObject.Get<EnterExitVehicle>()?.PlayerOutside is { IsActive: true } walker ? walker : vehicle.SceneObject;
+        vehicle.Exits?.PlayerOutside is { IsActive: true } walker ? walker : vehicle.SceneObject;
 
     public void SpawnPlayerOutsideServerRpc() => spawnPlayerOutside.Send();
 
