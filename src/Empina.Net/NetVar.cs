@@ -26,7 +26,7 @@ public abstract class NetVar
     internal bool IsUnsent { get; set; }
 
     /// <summary>A text that is cut to so many bytes of UTF-8.</summary>
-    public static NetVar<string> Text(int maxBytes) => new("", Writer.Owner, WireForms.Text(maxBytes));
+    public static NetVar<string> Text(int maxBytes, Writer writer = Writer.Owner) => new("", writer, WireForms.Text(maxBytes));
 
     /// <summary>
     /// For an owner's number that is always on the move, such as a spring's travel. It goes with the object's pose, so a lost packet

@@ -2,8 +2,10 @@ using System.Text;
 using Empina.Game.Common;
 using Empina.Game.Session.Players;
 using Empina.Game.Session.Voice;
+using Empina.Game.Vehicles.OnFoot;
 using Empina.Net;
 using Empina.Online;
+using Empina.Protocol.Relay;
 using Console = Empina.Game.Session.Chat.Console;
 
 namespace Empina.Game.Vehicles;
@@ -21,6 +23,9 @@ public abstract class PlayerVehicle : Vehicle
     public readonly NetVar<bool> isSpeakingVoice = new();
     public readonly NetVar<bool> verified = new();
 
+    /// <summary>Whom the services say drives it. The host writes it from the relay's word, so no copy can claim another's name.</summary>
+    public readonly NetVar<string> driverId = NetVar.Text(Places.PlayerIdLength, Writer.Server);
+
     public Console? console;
     public PlayerPanel? playerPanel;
     public Template? NamePlatePrefab;
@@ -31,13 +36,25 @@ public abstract class PlayerVehicle : Vehicle
     /// <summary>The verified badge has been shown.</summary>
     public bool alreadyDid;
 
+    static readonly PerApp<Dictionary<string, PlayerVehicle>> byDriver = new();
+
     Verified? Plate => NamePlate.IfAlive()?.Get<Verified>();
+
+    static Dictionary<string, PlayerVehicle> ByDriver => byDriver.Value ??= [];
+
+    /// <summary>Where this game shows the player with the given id: the rider on foot, or the vehicle.</summary>
+    public static Vector3? WhereIsDriver(string playerId) =>
+        ByDriver.GetValueOrDefault(playerId) is { } vehicle && vehicle.IsAlive() ? EnterExitVehicle.PlayerOf(vehicle).Position : null;
 
     protected override void OnSpawn()
     {
         if (IsOwner)
             (playerName.Value, verified.Value) = (Preferences.GetString(PreferenceKeys.PlayerName, "Guest"), Verified.IsVerified);
+        if (IsServer)
+            driverId.Value = IsOwner ? OnlineServices.Of(App).PlayerId : Network!.PlayerIdOf(OwnerClientId) ?? "";
         isSpeakingVoice.Changed += OnSpeakingChanged;
+        driverId.Changed += OnDriverChanged;
+        OnDriverChanged("", driverId.Value);
     }
 
     protected override void OnStart()
@@ -53,6 +70,8 @@ public abstract class PlayerVehicle : Vehicle
     protected override void OnDestroy()
     {
         isSpeakingVoice.Changed -= OnSpeakingChanged;
+        driverId.Changed -= OnDriverChanged;
+        OnDriverChanged(driverId.Value, "");
         NamePlate.IfAlive()?.Destroy();
         playerPanel.IfAlive()?.SceneObject.Destroy();
     }
@@ -112,4 +131,12 @@ public abstract class PlayerVehicle : Vehicle
     }
 
     void OnSpeakingChanged(bool before, bool isSpeaking) => Plate?.SetSpeaking(isSpeaking);
+
+    void OnDriverChanged(string before, string driver)
+    {
+        if (ByDriver.GetValueOrDefault(before) == this)
+            ByDriver.Remove(before);
+        if (driver.Length > 0)
+            ByDriver[driver] = this;
+    }
 }

@@ -1,11 +1,15 @@
+using System.Text;
 using Empina.Engine.Audio;
 using Empina.Online.Relay;
 using Empina.Protocol.Relay;
 
 namespace Empina.Online.Voice;
 
-/// <summary>A joined positional channel. Loudness goes by the distance from this object; left and right, by the camera.</summary>
-public sealed class VoiceChannel(VoiceClient client, RelayConnection connection, VoiceRange range) : Component
+/// <summary>
+/// A joined positional channel. Loudness goes by the distance from this object; left and right, by the camera. A voice is heard from
+/// where the game shows its speaker, found by the player id that the relay names: the place a packet claims is only the sender's word.
+/// </summary>
+public sealed class VoiceChannel(VoiceClient client, RelayConnection connection, VoiceRange range, SpeakerFinder whereIs) : Component
 {
     public const int QuietestVolume = -50;
 
@@ -15,6 +19,7 @@ public sealed class VoiceChannel(VoiceClient client, RelayConnection connection,
 
     readonly byte[] packet = new byte[DatagramPipe.LongestDatagram];
     readonly Dictionary<byte, Speaker> speakers = [];
+    readonly string?[] names = new string?[byte.MaxValue + 1];
     VoiceSender sender = null!;
     IMicrophone? microphone;
     KeepAlive keepAlive;
@@ -62,7 +67,11 @@ public sealed class VoiceChannel(VoiceClient client, RelayConnection connection,
 
     void Hear(ReadOnlySpan<byte> received)
     {
-        if (!VoiceFormat.ReadHeader(received, out ushort sequence, out var position) || GainAt(position) == 0)
+        received = NoteName(received);
+        if (!VoiceFormat.ReadHeader(received, out ushort sequence) || names[received[0]] is not { } name)
+            return;
+
+        if (whereIs(name) is not { } position || GainAt(position) == 0)
             return;
 
         if (!speakers.TryGetValue(received[0], out var speaker))
@@ -72,11 +81,27 @@ public sealed class VoiceChannel(VoiceClient client, RelayConnection connection,
         speaker.Sound.Add(sequence, received[VoiceFormat.HeaderLength..]);
     }
 
+    /// <summary>Returns the packet without the speaker's name, which the relay puts in front of a few.</summary>
+    ReadOnlySpan<byte> NoteName(ReadOnlySpan<byte> received)
+    {
+        if (received.Length <= Places.IntroductionLength || received[0] != Places.Introduction)
+            return received;
+
+        var name = received[1..Places.IntroductionLength];
+        byte place = received[Places.IntroductionLength];
+        if (names[place] is not { } known || !Ascii.Equals(name, known))
+            names[place] = Encoding.ASCII.GetString(name);
+        return received[Places.IntroductionLength..];
+    }
+
     void FadeSpeakers()
     {
         foreach (var (place, speaker) in speakers)
         {
-            speaker.Source.Volume = GainAt(speaker.Source.SceneObject.Position);
+            var position = names[place] is { } name ? whereIs(name) : null;
+            if (position is { } at)
+                speaker.Source.SceneObject.Position = at;
+            speaker.Source.Volume = position is { } heard ? GainAt(heard) : 0;
             if (Clock.RealTime - speaker.LastHeard > ForgottenAfter && speakers.Remove(place))
                 speaker.Source.SceneObject.Destroy();
         }

@@ -20,12 +20,13 @@ public sealed class VoiceClient(OnlineServices services)
 
     /// <summary>
     /// The channel speaks and listens from the given object, and is left when that is destroyed. None if it already has been.
+    /// Others are heard from where <paramref name="whereIs"/> says they are.
     /// </summary>
-    public async Task<VoiceChannel?> JoinPositionalChannel(string name, VoiceRange range, SceneObject mouthAndEars)
+    public async Task<VoiceChannel?> JoinPositionalChannel(string name, VoiceRange range, SceneObject mouthAndEars, SpeakerFinder whereIs)
     {
         var connection = await services.Relay.OpenConnection(await services.Relay.JoinVoice(name));
         if (mouthAndEars.IsAlive())
-            return mouthAndEars.Add(new VoiceChannel(this, connection, range));
+            return mouthAndEars.Add(new VoiceChannel(this, connection, range, whereIs));
 
         connection.Dispose();
         return null;

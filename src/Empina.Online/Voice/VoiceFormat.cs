@@ -38,15 +38,16 @@ public static class VoiceFormat
         MemoryMarshal.Write(packet[PositionAt..], position);
     }
 
-    /// <summary>False for a packet that no honest game sends.</summary>
-    internal static bool ReadHeader(ReadOnlySpan<byte> packet, out ushort sequence, out Vector3 position)
+    /// <summary>
+    /// False for a packet that no honest game sends. The position is not read: where a voice is heard from is the listener's to say.
+    /// </summary>
+    internal static bool ReadHeader(ReadOnlySpan<byte> packet, out ushort sequence)
     {
-        (sequence, position) = (0, default);
+        sequence = 0;
         if (packet.Length is <= HeaderLength or > HeaderLength + LongestFrame)
             return false;
 
         sequence = BinaryPrimitives.ReadUInt16LittleEndian(packet[SequenceAt..]);
-        position = MemoryMarshal.Read<Vector3>(packet[PositionAt..]);
-        return float.IsFinite(position.LengthSquared());
+        return true;
     }
 }

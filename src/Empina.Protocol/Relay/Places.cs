@@ -17,6 +17,12 @@ public static class Places
     /// </summary>
     public const byte Introduction = 254;
 
+    /// <summary>
+    /// In a voice channel the relay names a speaker the same way, <c>[Introduction][player id][place][payload]</c>, in front of its
+    /// first few packets to each listener and of one in so many after that: fifty are a second of speech.
+    /// </summary>
+    public const int VoiceNamings = 3, VoiceRollCall = 50;
+
     /// <summary>Answered in kind by the relay: keeps the seat, and the way through routers, open.</summary>
     public const byte KeepAlive = 255;
 

@@ -18,12 +18,22 @@ sealed class Peer(SocketAddress address, DtlsLink link, Seat seat, Room room, by
 
     public byte Place => place;
 
+    /// <summary>Who is at this place, as the services know them: told to the host of a game, and to the listeners of a voice.</summary>
+    public byte[] Name { get; } = NameOf(seat);
+
     /// <summary>What the host is told of this guest, ahead of its packets. Null for others, and once the host has answered.</summary>
-    public byte[]? Introduction { get; set; } =
-        seat.Purpose == SeatPurpose.Guest ? [Places.Introduction, .. Encoding.ASCII.GetBytes(seat.PlayerId)] : null;
+    public byte[]? Introduction { get; set; } = seat.Purpose == SeatPurpose.Guest ? NameOf(seat) : null;
+
+    /// <summary>In a voice channel: how many of this speaker's packets each listener has had with the name in front.</summary>
+    public Dictionary<Peer, int> NamedTo { get; } = [];
+
+    /// <summary>In a voice channel: the packets this speaker has sent.</summary>
+    public int Spoken { get; set; }
 
     /// <summary>Set by every packet and cleared by the next tidying, which is cheaper than reading the clock for each.</summary>
     public bool WasHeard { get; set; } = true;
 
     public DateTimeOffset LastHeard { get; set; }
+
+    static byte[] NameOf(Seat seat) => [Places.Introduction, .. Encoding.ASCII.GetBytes(seat.PlayerId)];
 }

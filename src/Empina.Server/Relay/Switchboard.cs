@@ -105,12 +105,25 @@ sealed class Switchboard(UdpPort port)
             Deliver(sender, receiver, packet);
     }
 
+    /// <summary>
+    /// Names the speaker in front of its first packets to each listener, and of one packet a second after that, in case those were
+    /// lost. A listener places a voice by who speaks, never by where the packet says the speaker is.
+    /// </summary>
     void Broadcast(Peer speaker, ReadOnlySpan<byte> packet)
     {
+        bool isRollCall = speaker.Spoken++ % Places.VoiceRollCall == 0;
+        speaker.Name.CopyTo(buffer, 0);
+        var named = buffer.AsSpan(0, speaker.Name.Length + packet.Length);
         foreach (var listener in speaker.Room.Peers)
         {
-            if (listener != speaker)
-                port.Send(listener.Link.Seal(packet), listener.Address);
+            if (listener == speaker)
+                continue;
+
+            int times = speaker.NamedTo.GetValueOrDefault(listener);
+            bool isNamed = isRollCall || times < Places.VoiceNamings;
+            if (isNamed)
+                speaker.NamedTo[listener] = times + 1;
+            port.Send(listener.Link.Seal(isNamed ? named : packet), listener.Address);
         }
     }
 
@@ -130,6 +143,8 @@ sealed class Switchboard(UdpPort port)
         if (!peer.Room.Peers.Remove(peer))
             return;
 
+        foreach (var other in peer.Room.Peers)
+            other.NamedTo.Remove(peer);
         if (peer.Room.Peers.Count == 0)
             rooms.Remove(RoomOf(peer.Seat));
         peers.Remove(peer.Address);

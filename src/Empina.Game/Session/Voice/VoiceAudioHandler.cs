@@ -1,4 +1,5 @@
 using Empina.Engine.Input;
+using Empina.Game.Vehicles;
 using Empina.Net;
 using Empina.Online;
 using Empina.Online.Voice;
@@ -77,7 +78,7 @@ public sealed class VoiceAudioHandler : NetComponent
         try
         {
             Voice.MayUseMicrophone = MicrophoneQuestion.IsGranted(Preferences);
-            if (await Voice.JoinPositionalChannel(channelName, Range, SceneObject) is { } joined)
+            if (await Voice.JoinPositionalChannel(channelName, Range, SceneObject, PlayerVehicle.WhereIsDriver) is { } joined)
                 Enter(joined);
         }
         catch (ServiceException failure)

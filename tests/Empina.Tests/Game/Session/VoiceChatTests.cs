@@ -67,6 +67,25 @@ public sealed class VoiceChatTests : IDisposable
         Assert.False(IsMicrophoneOpen);
     }
 
+    [Fact]
+    public void A_voice_is_heard_from_where_its_rider_is_whatever_its_packets_claim()
+    {
+        speaker.Do(() => VoiceAudioHandler.SetVoiceSettings(enabled: true, volume: 1, pttEnabled: false));
+        speaker.Frame();
+        speaker.Click("PermitirMicrofone");
+        float near = Heard(metres: 2).Loudness;
+
+        // A changed game that speaks from 30 m away and says it is right beside the listener.
+        speaker.Do(() =>
+        {
+            var mouth = VoiceAudioHandler.LocalPlayerInstance!.SceneObject;
+            mouth.Require<FollowsLocalPlayer>().Enabled = false;
+            mouth.Position = speaker.Bike.SceneObject.Position + 30 * Vector3.Right;
+        });
+        var far = Heard(metres: 30);
+        Assert.InRange(far.Loudness, 0.01f * near, 0.3f * near);
+    }
+
     /// <summary>With the speaker so far to the listener's left.</summary>
     Recording Heard(float metres)
     {
