@@ -19,10 +19,10 @@ public sealed partial class NetManager : ITransportListener
             peers.Add(new(connection, HostId));
     }
 
-    void ITransportListener.Disconnected(IConnection connection)
+    void ITransportListener.Disconnected(IConnection connection, bool isSilent)
     {
         if (!IsServer)
-            Stop(StopReason.Lost);
+            Stop(isSilent ? StopReason.Silent : StopReason.Lost);
         else if (PeerOn(connection) is { } guest)
             Drop(guest);
     }

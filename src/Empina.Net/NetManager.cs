@@ -10,6 +10,9 @@ public enum StopReason
 
     /// <summary>The host left, sent this guest away, or could not be reached.</summary>
     Lost,
+
+    /// <summary>Nothing was heard for longer than a line is waited for: from the host, or on the host, from the relay.</summary>
+    Silent,
 }
 
 /// <summary>
@@ -46,6 +49,12 @@ public sealed partial class NetManager : Component, INetworkLoop
     public bool IsServer { get; private set; }
 
     public ulong LocalClientId { get; private set; }
+
+    /// <summary>Seconds since the way to the others last answered; see <see cref="ITransport.Silence"/>.</summary>
+    public float LinkSilence => transport?.Silence ?? 0;
+
+    /// <summary>On a guest: seconds since the host was last heard from.</summary>
+    public float HostSilence => !IsServer && peers.Count > 0 ? peers[0].Connection.Silence : 0;
 
     /// <summary>On the host: how many are in the game, itself included.</summary>
     public int ClientCount => peers.Count + 1;
@@ -99,6 +108,8 @@ public sealed partial class NetManager : Component, INetworkLoop
         now += Clock.RealFrameTime;
         if (IsListening)
             transport!.Poll(Clock.RealFrameTime, this);
+        if (IsListening && transport!.IsLost)
+            Stop(StopReason.Silent);
 
         for (int i = 0; IsListening && i < objects.Count; i++)
         {

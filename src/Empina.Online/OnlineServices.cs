@@ -41,6 +41,9 @@ public sealed class OnlineServices : IDisposable
     /// <summary>Whether the sockets of rooms work only when the frame polls them; see <see cref="Net.Transports.UdpTransport"/>.</summary>
     public bool SocketsByFrameClock { get; init; }
 
+    /// <summary>For trying a line that goes down: while set, the datagrams of this game's room to and from the relay are lost.</summary>
+    public bool IsCutOff { get; set; }
+
     /// <summary>False in a game that was started with no services at all.</summary>
     public bool Exist => endpoint is not null;
 

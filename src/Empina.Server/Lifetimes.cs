@@ -1,3 +1,5 @@
+using Empina.Protocol.Relay;
+
 namespace Empina.Server;
 
 /// <summary>How long things last that nobody renews.</summary>
@@ -11,8 +13,8 @@ public static class Lifetimes
     /// <summary>A place in a lobby, an allocation or a ticket, while its holder is not connected to the relay.</summary>
     public static readonly TimeSpan Absence = TimeSpan.FromSeconds(30);
 
-    /// <summary>A relay connection on which nothing arrives. Games send a keep-alive every second.</summary>
-    public static readonly TimeSpan Silence = TimeSpan.FromSeconds(20);
+    /// <summary>A relay connection on which nothing arrives.</summary>
+    public static readonly TimeSpan Silence = Patience.SeatKept;
 
     extension(TimeProvider time)
     {

@@ -3,6 +3,7 @@ using Empina.Engine.Physics;
 using Empina.Game.Common;
 using Empina.Game.Session;
 using Empina.Game.Session.Voice;
+using Empina.Online;
 using Empina.Protocol.Messages;
 
 namespace Empina.Tour;
@@ -33,6 +34,7 @@ public sealed class OnlineWalk : Walk
         host.RunUntil(() => host.CopyOf(guest) is not null && guest.CopyOf(host) is not null && guest.CopyOf(guest) is not null);
         Talk(host, guest);
         RideTogether(host, guest);
+        LoseTheLine(guest);
         Kick(host, guest);
         SetRecord(host);
 
@@ -114,6 +116,18 @@ public sealed class OnlineWalk : Walk
         guest.Release(Key.W);
         host.Release(Key.W);
         host.Stop();
+    }
+
+    /// <summary>The guest's router goes down for a few seconds: the world stands still, and the game says why.</summary>
+    void LoseTheLine(Player guest)
+    {
+        OnlineServices.Of(guest.App).IsCutOff = true;
+        guest.Run(4);
+        Show(guest, "line-down");
+        Expect(guest.Sees("Sem conexão com a sala."));
+        OnlineServices.Of(guest.App).IsCutOff = false;
+        guest.Run(1);
+        Expect(!guest.Sees("Sem conexão com a sala."));
     }
 
     void Kick(Player host, Player guest)

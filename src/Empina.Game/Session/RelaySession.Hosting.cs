@@ -1,4 +1,5 @@
 using Empina.Game.Session.Players;
+using Empina.Net;
 using Empina.Protocol;
 using Empina.Protocol.Messages;
 
@@ -28,6 +29,7 @@ public sealed partial class RelaySession
 
             Run(LobbyHeartBeat(lobby.Id, HeartbeatSeconds));
             Network!.StartHost(transport.AsHost());
+            Network.Stopped += OnHostStopped;
             if (!createLobby)
                 return;
 
@@ -90,6 +92,12 @@ public sealed partial class RelaySession
 
         await LeaveLobby(lobby);
         return null;
+    }
+
+    void OnHostStopped(StopReason reason)
+    {
+        if (reason == StopReason.Silent)
+            Fail(RoomMessages.RoomLineLost);
     }
 
     // The lobby is deleted as this session goes.

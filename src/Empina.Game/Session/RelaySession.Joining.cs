@@ -79,6 +79,8 @@ public sealed partial class RelaySession
     {
         if (reason == StopReason.Lost)
             Fail(RoomMessages.HostClosed);
+        else if (reason == StopReason.Silent)
+            Fail(LineWatch.IsOwnLineDown(Network!) ? RoomMessages.OwnLineLost : RoomMessages.HostsLineLost);
         else
             LoadMenu();
     }

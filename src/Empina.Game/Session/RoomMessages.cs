@@ -7,6 +7,13 @@ static class RoomMessages
 {
     public const string HostClosed = "O Dono fechou a Sala.";
 
+    public const string HostsLineLost = "O Dono perdeu a conexão, e a sala acabou.";
+
+    public const string OwnLineLost = "A conexão com a sala caiu.";
+
+    /// <summary>To a host whose own line stayed down for longer than the relay keeps a seat.</summary>
+    public const string RoomLineLost = "A sua conexão caiu, e a sala foi fechada.";
+
     public const string OtherVersionByCode =
         "Essa sala está em uma versão diferente do jogo. Atualize seu jogo para entrar nela, ou peça para que o dono faça o mesmo.";
 

@@ -26,6 +26,12 @@ public interface ITransport : IDisposable
 
     /// <summary>Puts what has been sent on its way now.</summary>
     void Flush();
+
+    /// <summary>Seconds since the way to the others last answered: the relay, for a room. Nothing stands between in a direct one.</summary>
+    float Silence => 0;
+
+    /// <summary>The way to the others is gone for good: every connection is, or will soon be, told as silent.</summary>
+    bool IsLost => false;
 }
 
 public interface ITransportListener
@@ -34,7 +40,8 @@ public interface ITransportListener
 
     void Received(IConnection connection, ReadOnlySpan<byte> packet);
 
-    void Disconnected(IConnection connection);
+    /// <param name="isSilent">Nothing came for too long, rather than a goodbye.</param>
+    void Disconnected(IConnection connection, bool isSilent);
 }
 
 public interface IConnection
@@ -44,6 +51,9 @@ public interface IConnection
 
     /// <summary>Who is at the other end, if the transport can vouch for that.</summary>
     string? PlayerId { get; }
+
+    /// <summary>Seconds since anything came from the other end.</summary>
+    float Silence { get; }
 
     void Send(ReadOnlySpan<byte> packet, Delivery delivery);
 

@@ -41,11 +41,11 @@ sealed class MemoryTransport(MemoryNetwork network) : ITransport
         {
             inbox.Dequeue();
             if (arrival.Happening == Happening.Connected)
-                listener.Connected(arrival.On);
+                listener.Connected(arrival.On.Heard());
             else if (arrival.Happening == Happening.Packet)
-                listener.Received(arrival.On, arrival.Packet);
+                listener.Received(arrival.On.Heard(), arrival.Packet);
             else
-                listener.Disconnected(arrival.On);
+                listener.Disconnected(arrival.On, isSilent: false);
         }
     }
 
@@ -64,11 +64,19 @@ sealed class MemoryTransport(MemoryNetwork network) : ITransport
 
     sealed class Connection(MemoryTransport home, MemoryNetwork network) : IConnection
     {
-        double lastReliableDue;
+        double lastReliableDue, lastHeard;
 
         public Connection? Far { get; set; }
 
         public string? PlayerId => null;
+
+        public float Silence => (float)(home.now - lastHeard);
+
+        public Connection Heard()
+        {
+            lastHeard = home.now;
+            return this;
+        }
 
         public void Send(ReadOnlySpan<byte> packet, Delivery delivery)
         {

@@ -33,7 +33,7 @@ public sealed class UdpTransport : ITransport, INetEventListener
     readonly bool isByFrameClock;
 
     // By the frame's clock the library also reports these from within a send or a close, when the listener is in the middle of something.
-    readonly Queue<Connection> lost = [];
+    readonly Queue<(Connection Connection, bool IsSilent)> lost = [];
     ITransportListener? listener;
     bool isHost;
 
@@ -43,7 +43,8 @@ public sealed class UdpTransport : ITransport, INetEventListener
     /// <param name="port">If it is 0, or taken, any free port serves.</param>
     /// <param name="layer">Wraps every datagram, for a relay.</param>
     /// <param name="byFrameClock">Works only when polled or flushed, with no thread of its own.</param>
-    public UdpTransport(IPAddress address, int port = 0, PacketLayerBase? layer = null, bool byFrameClock = false)
+    /// <param name="patience">Seconds of silence after which a connection is given up.</param>
+    public UdpTransport(IPAddress address, int port = 0, PacketLayerBase? layer = null, bool byFrameClock = false, float patience = 10)
     {
         isByFrameClock = byFrameClock;
         link = new(this, layer)
@@ -54,7 +55,7 @@ public sealed class UdpTransport : ITransport, INetEventListener
             MaxFragmentsCount = MostFragments,
             MaxPacketPerManualReceive = 512,
             MaxConnectAttempts = 20,
-            DisconnectTimeout = 10_000,
+            DisconnectTimeout = (int)(patience * 1000),
         };
 
         if (!Start(port))
@@ -83,8 +84,8 @@ public sealed class UdpTransport : ITransport, INetEventListener
         link.PollEvents();
         if (isByFrameClock)
             link.ManualUpdate(MathF.Min(elapsedSeconds, LongestUpdate) * 1000);
-        while (lost.TryDequeue(out var connection))
-            listener?.Disconnected(connection);
+        while (lost.TryDequeue(out var gone))
+            listener?.Disconnected(gone.Connection, gone.IsSilent);
     }
 
     /// <summary>Says goodbye to everyone. The listener hears of it as of any disconnection.</summary>
@@ -110,7 +111,8 @@ public sealed class UdpTransport : ITransport, INetEventListener
 
     void INetEventListener.OnPeerConnected(NetPeer peer) => listener?.Connected(ConnectionTo(peer));
 
-    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo) => lost.Enqueue(ConnectionTo(peer));
+    void INetEventListener.OnPeerDisconnected(NetPeer peer, DisconnectInfo disconnectInfo) =>
+        lost.Enqueue((ConnectionTo(peer), disconnectInfo.Reason == DisconnectReason.Timeout));
 
     void INetEventListener.OnNetworkReceive(NetPeer peer, NetPacketReader reader, byte channelNumber, DeliveryMethod deliveryMethod) =>
         listener?.Received(ConnectionTo(peer), reader.GetRemainingBytesSpan());
@@ -143,6 +145,8 @@ public sealed class UdpTransport : ITransport, INetEventListener
         const int LongestBacklog = 1024;
 
         public string? PlayerId => playerId;
+
+        public float Silence => peer.TimeSinceLastPacket / 1000f;
 
         public void Send(ReadOnlySpan<byte> packet, Delivery delivery)
         {

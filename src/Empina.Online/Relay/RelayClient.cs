@@ -21,7 +21,8 @@ public sealed class RelayClient(OnlineServices services)
     public Task<RelayTicket> JoinVoice(string channel) => services.Call(Calls.JoinVoice, new(channel));
 
     /// <summary>Shakes hands with the relay for a game.</summary>
-    public Task<RelayTransport> OpenTransport(RelayTicket ticket) => Open(ticket, relay => new RelayTransport(relay, ticket, services.SocketsByFrameClock));
+    public Task<RelayTransport> OpenTransport(RelayTicket ticket) =>
+        Open(ticket, relay => new RelayTransport(relay, ticket, services.SocketsByFrameClock, () => services.IsCutOff));
 
     /// <summary>Shakes hands with the relay for bare packets.</summary>
     public Task<RelayConnection> OpenConnection(RelayTicket ticket) => Open(ticket, relay => new RelayConnection(relay, ticket));

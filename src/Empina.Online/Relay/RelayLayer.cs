@@ -11,7 +11,7 @@ namespace Empina.Online.Relay;
 /// record. DTLS must be the outer layer: inside, its replay window would discard the reliable messages that are sent again. The
 /// connection library may call it from several threads, which take turns.
 /// </summary>
-sealed class RelayLayer(IPEndPoint relay) : PacketLayerBase(Records.Overhead + 1)
+sealed class RelayLayer(IPEndPoint relay, Func<bool> isCutOff) : PacketLayerBase(Records.Overhead + 1)
 {
     static readonly IPEndPoint[] Addresses =
         [.. Enumerable.Range(1, byte.MaxValue + 1).Select(port => new IPEndPoint(IPAddress.Loopback, port))];
@@ -19,6 +19,7 @@ sealed class RelayLayer(IPEndPoint relay) : PacketLayerBase(Records.Overhead + 1
     readonly byte[] packet = new byte[DatagramPipe.LongestDatagram];
     readonly string?[] playerIds = new string?[Addresses.Length];
     readonly Lock turn = new();
+    volatile bool wasHeard;
 
     /// <summary>What is sent here goes to the relay as it is: a handshake's flights and the goodbye.</summary>
     public static IPEndPoint Unwrapped { get; } = new(IPAddress.Loopback, Addresses.Length + 1);
@@ -43,6 +44,14 @@ sealed class RelayLayer(IPEndPoint relay) : PacketLayerBase(Records.Overhead + 1
     {
         lock (turn)
             return playerIds[PlaceOf(address)];
+    }
+
+    /// <summary>Whether anything came from the relay since the last time this was asked.</summary>
+    public bool TakeHeard()
+    {
+        bool heard = wasHeard;
+        wasHeard = false;
+        return heard;
     }
 
     /// <summary>The datagram that says goodbye.</summary>
@@ -70,6 +79,12 @@ sealed class RelayLayer(IPEndPoint relay) : PacketLayerBase(Records.Overhead + 1
     {
         var addressee = endPoint;
         endPoint = relay;
+        if (isCutOff())
+        {
+            length = 0;
+            return;
+        }
+
         if (addressee.Port == Unwrapped.Port)
         {
             // Skips the byte by which the library marks a message outside any connection.
@@ -88,9 +103,10 @@ sealed class RelayLayer(IPEndPoint relay) : PacketLayerBase(Records.Overhead + 1
     {
         var datagram = data.AsSpan(0, length);
         length = 0;
-        if (!relay.Equals(endPoint))
+        if (!relay.Equals(endPoint) || isCutOff())
             return;
 
+        wasHeard = true;
         if (Link is null)
         {
             Inbox.TryAdd(datagram.ToArray());

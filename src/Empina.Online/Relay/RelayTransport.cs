@@ -14,13 +14,19 @@ public sealed class RelayTransport : ITransport
     readonly UdpTransport udp;
     readonly DtlsLink link;
     KeepAlive keepAlive;
+    float silence;
 
     /// <summary>Blocks for the handshake, which runs over the socket that the game will use.</summary>
     /// <param name="byFrameClock">See <see cref="UdpTransport"/>.</param>
-    internal RelayTransport(IPEndPoint relay, RelayTicket ticket, bool byFrameClock)
+    /// <param name="isCutOff">While it says so, every datagram is lost.</param>
+    internal RelayTransport(IPEndPoint relay, RelayTicket ticket, bool byFrameClock, Func<bool> isCutOff)
     {
-        layer = new(relay);
-        udp = new(RelayClient.LocalAddressFor(relay), layer: layer, byFrameClock: byFrameClock) { Identify = layer.PlayerAt };
+        layer = new(relay, isCutOff);
+        float patience = (float)Patience.PeerWaits.TotalSeconds;
+        udp = new(RelayClient.LocalAddressFor(relay), layer: layer, byFrameClock: byFrameClock, patience: patience)
+        {
+            Identify = layer.PlayerAt,
+        };
         try
         {
             layer.Link = link = Handshake.Connect(new(SendUnwrapped, AwaitHandshake), ticket.Seat, ticket.Key);
@@ -31,6 +37,12 @@ public sealed class RelayTransport : ITransport
             throw;
         }
     }
+
+    /// <summary>Since the relay last answered: it echoes every keep-alive, so this grows only while the line is down.</summary>
+    public float Silence => silence;
+
+    /// <summary>The relay has not answered for longer than it keeps a seat. One that sends this peer away says goodbye instead.</summary>
+    public bool IsLost => silence > Patience.PeerWaits.TotalSeconds;
 
     public RelayTransport AsHost()
     {
@@ -47,6 +59,7 @@ public sealed class RelayTransport : ITransport
     public void Poll(float elapsedSeconds, ITransportListener listener)
     {
         udp.Poll(elapsedSeconds, listener);
+        silence = layer.TakeHeard() ? 0 : silence + elapsedSeconds;
 
         // Sent away by the relay: nothing more can arrive, so there is no time-out to wait for.
         if (link.IsClosed)

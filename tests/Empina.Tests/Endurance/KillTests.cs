@@ -9,7 +9,8 @@ namespace Empina.Tests.Endurance;
 /// <summary>Nobody says goodbye here: those who are left have only the silence to go by.</summary>
 public sealed class KillTests
 {
-    const float SecondsToNotice = 15;
+    // A line that is down is waited for as long as the relay keeps a seat, and a little longer.
+    const float SecondsToNotice = 30;
 
     [Fact]
     public void A_killed_guest_vanishes_with_his_rider_on_foot_and_the_others_ride_on()
@@ -41,8 +42,8 @@ public sealed class KillTests
         photographer.Press(KeyMap.PhotoMode);
 
         games.Kill(host);
-        ExpectTold(rider, "O Dono fechou a Sala.");
-        ExpectTold(photographer, "O Dono fechou a Sala.");
+        ExpectTold(rider, "O Dono perdeu a conexão, e a sala acabou.");
+        ExpectTold(photographer, "O Dono perdeu a conexão, e a sala acabou.");
 
         new SessionRequest(rider.Preferences).Mode = SessionMode.HostRoom;
         rider.App.Scenes.Load(SceneNumbers.World);
@@ -61,7 +62,7 @@ public sealed class KillTests
         games.Server.Stop();
         host.AllowError("Unreachable");
         guest.AllowError("Unreachable");
-        ExpectTold(guest, "O Dono fechou a Sala.");
+        ExpectTold(guest, "A conexão com a sala caiu.");
         ExpectTold(host, "Não foi possivel continuar uma conexão");
         foreach (var player in (Player[])[host, guest])
         {

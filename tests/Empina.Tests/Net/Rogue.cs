@@ -30,7 +30,7 @@ sealed class Rogue(ITransport transport) : ITransportListener
 
     void ITransportListener.Connected(IConnection made) => connection = made;
 
-    void ITransportListener.Disconnected(IConnection lost) => connection = null;
+    void ITransportListener.Disconnected(IConnection lost, bool isSilent) => connection = null;
 
     void ITransportListener.Received(IConnection from, ReadOnlySpan<byte> packet)
     {

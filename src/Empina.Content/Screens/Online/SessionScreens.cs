@@ -1,4 +1,5 @@
 using Empina.Engine.Ui;
+using Empina.Game.Interface;
 using Empina.Game.Session;
 using Empina.Game.Session.Chat;
 using Empina.Game.Session.Players;
@@ -22,8 +23,10 @@ static class SessionScreens
     public static void Add(Scene scene, Hud hud, RelaySession session)
     {
         var (list, microphone) = (new PlayerPanelManager { PlayerPanelPrefab = PlayerRow }, VoiceScreens.AddTo(hud));
-        scene.Add("Companhia").With(list, microphone, new ShowNames());
+        var (watch, lineDown) = LineDown();
+        scene.Add("Companhia").With(list, microphone, new ShowNames(), watch, new ShownWhile(lineDown.SceneObject, () => watch.IsDown));
         hud.Feed.Holding(Chat());
+        hud.Prompts.Holding(lineDown);
 
         session.device = Device;
         session.PlayerListBtn = hud.Offer(HudButton.Players, scene.Add(PlayerList(list, microphone)).Show).SceneObject;
@@ -44,6 +47,16 @@ static class SessionScreens
         return dialog;
 
         static Label Caption(string text) => Text(text, Theme.Tag).Colored(Theme.Dust);
+    }
+
+    /// <summary>While the room is not heard from, the world stands still: this says why.</summary>
+    static (LineWatch, StackLayout) LineDown()
+    {
+        var watch = new LineWatch();
+        var notice = Badge(Row(Symbol("tower-broadcast", 18).Colored(Theme.Sun), watch.text = Text("", Theme.Strong)).Spaced(10))
+            .Named("SemConexao").Hidden();
+        notice.Background.Color = Theme.Ink;
+        return (watch, notice);
     }
 
     static SceneObject BuildPlayerRow()
