@@ -6,7 +6,7 @@ namespace Empina.Game.Session;
 /// <summary>Says, for as long as it lasts, that the room is not heard from: because of the player's own line, or the host's.</summary>
 public sealed class LineWatch : Component
 {
-    /// <summary>The relay answers a keep-alive every second, and a host sends 30 times as often: two missed answers are no accident.</summary>
+    /// <summary>The relay answers a keep-alive every second, and a host sends 30 times as often: two missed answers are news.</summary>
     public const float Down = 2.5f;
 
     public const string OwnLineDown = "Sem conexão com a sala. Tentando voltar...";
