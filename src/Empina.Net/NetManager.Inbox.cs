@@ -139,7 +139,7 @@ public sealed partial class NetManager : ITransportListener
 
         moved.Motion.Receive(ref message, now);
         if (IsServer)
-            PostToAll(whole, except: sender.ClientId, Delivery.Unreliable);
+            PostMotion(moved, whole, except: sender.ClientId);
     }
 
     void AnnounceChanges()

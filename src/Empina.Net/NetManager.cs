@@ -23,6 +23,9 @@ public sealed partial class NetManager : Component, INetworkLoop
     public const ulong HostId = 0;
     public const double TickTime = 1 / 30.0;
 
+    /// <summary>What moves far from everything a guest owns reaches that guest only in one tick of so many.</summary>
+    public const int FarStride = 3;
+
     // Two frames of 1/60 s must make a tick in floating point too.
     const double Rounding = 1e-6;
 
@@ -55,6 +58,12 @@ public sealed partial class NetManager : Component, INetworkLoop
 
     /// <summary>On a guest: seconds since the host was last heard from.</summary>
     public float HostSilence => !IsServer && peers.Count > 0 ? peers[0].Connection.Silence : 0;
+
+    /// <summary>
+    /// Within this distance of something that a guest owns, what moves reaches that guest in every tick; farther off, in one of
+    /// <see cref="FarStride"/>, which the guest's playback smooths over. Everything is near by default.
+    /// </summary>
+    public float NearDistance { get; init; } = float.PositiveInfinity;
 
     /// <summary>On the host: how many are in the game, itself included.</summary>
     public int ClientCount => peers.Count + 1;
@@ -178,13 +187,14 @@ public sealed partial class NetManager : Component, INetworkLoop
         for (int i = 0; i < objects.Count; i++)
             objects[i].Tick();
 
+        NoteWhereabouts();
         foreach (var spawned in objects)
         {
             spawned.PostChanges();
             if (spawned.IsOwner && peers.Count > 0 && spawned.Motion?.Take(now) is { } snapshot)
             {
                 snapshot.Write(Begin(Message.Motion, spawned));
-                PostToAll(draft.Written, delivery: Delivery.Unreliable);
+                PostMotion(spawned, draft.Written);
             }
         }
 

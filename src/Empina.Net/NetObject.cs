@@ -33,6 +33,9 @@ public sealed class NetObject : Component
     /// <summary>None for an object with no pose and no smooth variable to share.</summary>
     internal MotionStream? Motion { get; private set; }
 
+    /// <summary>On the host: how many snapshots of this object it has passed on.</summary>
+    internal long MotionsPosted { get; set; }
+
     /// <summary>In the order of their places on the wire.</summary>
     internal IReadOnlyList<NetVar> Variables => variables;
 

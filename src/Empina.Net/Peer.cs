@@ -18,6 +18,9 @@ sealed class Peer(IConnection connection, ulong clientId)
 
     public bool IsGone { get; set; }
 
+    /// <summary>On the host: where this guest's moving objects were at the last tick.</summary>
+    public List<Vector3> Whereabouts { get; } = [];
+
     public bool MaySend(int length, double now) => messages.TrySpend(1, now) && bytes.TrySpend(length, now);
 
     /// <summary>Keeps a peer that sends nothing but rubbish from filling the log.</summary>

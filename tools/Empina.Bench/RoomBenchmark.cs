@@ -25,6 +25,7 @@ sealed class RoomBenchmark : Benchmark
         Print("ratio_to_lone_frame", full.FrameMicroseconds / alone.FrameMicroseconds);
         Print("host_garbage_bytes", full.GarbagePerFrame);
         Print("kbit_per_bike", full.BytesToGuest * 8 / 1000 / Measured / (Riders - 1));
+        Print("host_upload_mbit", full.BytesToGuest * (Riders - 1) * 8 / 1e6 / Measured);
     }
 
     static (double FrameMicroseconds, double GarbagePerFrame, double BytesToGuest) Ride(int guests)

@@ -2,6 +2,7 @@ using Empina.Content.Characters;
 using Empina.Content.Screens.Online;
 using Empina.Game.Common;
 using Empina.Game.Session;
+using Empina.Game.Session.Voice;
 using Empina.Net;
 
 namespace Empina.Content.Scenes;
@@ -15,7 +16,14 @@ public static class SessionObjects
     {
         var player = new Template("Jogador", root =>
             VoiceScreens.AddTo(root.With(new NetObject(), new PlayerSpawner { prefabs = [.. vehicles] })));
-        var network = new NetManager { PlayerTemplate = player, Templates = [.. vehicles, Pedestrian.Template, .. others] };
+        var network = new NetManager
+        {
+            PlayerTemplate = player,
+            Templates = [.. vehicles, Pedestrian.Template, .. others],
+
+            // Riders within earshot move as smoothly as they are heard.
+            NearDistance = VoiceAudioHandler.AudibleDistance,
+        };
         scene.Add(new SceneObject("Rede") { Tag = Tags.Multiplayer }).Add(network);
         return scene.Add("Sessao").With(new NetObject()).Add<RelaySession>();
     }

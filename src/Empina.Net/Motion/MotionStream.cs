@@ -33,8 +33,12 @@ sealed class MotionStream(NetPose[] poses, NetVar<float>[] numbers)
         return restingTicks <= TicksToComeToRest || restingTicks % TicksBetweenReminders == 0 ? taken : null;
     }
 
+    /// <summary>How many snapshots have come in.</summary>
+    public long Heard { get; private set; }
+
     public void Receive(ref WireReader message, double now)
     {
+        Heard++;
         if (spare.Count == 0)
             spare.Push(new(poses.Length, numbers.Length));
 

@@ -27,6 +27,24 @@ public class NetObjectTests
     }
 
     [Fact]
+    public void What_moves_far_from_a_guest_reaches_it_in_one_tick_of_three_and_what_moves_near_in_every_tick()
+    {
+        using var room = Room.With(guests: 3, Gadget.Game);
+        var (mover, near, far) = (room.Guests[0], room.Guests[1], room.Guests[2]);
+        Place(near, 20 * Vector3.UnitX);
+        Place(far, 200 * Vector3.UnitX);
+        room.Run(0.5f);
+
+        var (nearBefore, farBefore) = (Heard(near), Heard(far));
+        mover.Run(1, () => Place(mover, mover.Sees<Gadget>(mover).SceneObject.Position + 0.1f * Vector3.UnitZ));
+        Assert.Equal(30, Heard(near) - nearBefore, tolerance: 1);
+        Assert.Equal(10, Heard(far) - farBefore, tolerance: 1);
+
+        long Heard(Player guest) => guest.Sees<NetObject>(mover).Motion!.Heard;
+        static void Place(Player owner, Vector3 at) => owner.Do(() => owner.Sees<Gadget>(owner).SceneObject.Position = at);
+    }
+
+    [Fact]
     public void Nothing_is_sent_reliably_while_nothing_changes()
     {
         using var room = Room.With(guests: 1, Gadget.Game);

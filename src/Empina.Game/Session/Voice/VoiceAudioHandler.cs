@@ -13,9 +13,12 @@ namespace Empina.Game.Session.Voice;
 /// </summary>
 public sealed class VoiceAudioHandler : NetComponent
 {
+    /// <summary>How far a voice carries.</summary>
+    public const float AudibleDistance = 35;
+
     const float JoinDelay = 1.5f;
 
-    static readonly VoiceRange Range = new(Audible: 35, Conversational: 2, FadeIntensity: 1);
+    static readonly VoiceRange Range = new(Audible: AudibleDistance, Conversational: 2, FadeIntensity: 1);
     static readonly PerApp<VoiceAudioHandler> local = new();
     static readonly PerApp<(bool IsEnabled, float Volume, bool PushToTalk)> saved = new((true, 1, true));
 
