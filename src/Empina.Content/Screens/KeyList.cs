@@ -17,7 +17,7 @@ static class KeyList
         Line("Freio de mão do carro", KeyMap.CarHandbrake),
         Line("Cortar giro", KeyMap.RevLimiter),
         Line("Trocar a câmera", KeyMap.Camera),
-        Line("Cair da moto, para testar", KeyMap.Fall),
+        Line("Cair da moto", KeyMap.Fall),
         Divider(),
         Note("Segure o grau com toques curtos no Espaço. Arraste o mouse para olhar em volta.")).Spaced(8);
 
