@@ -8,7 +8,7 @@ public static class KeyMap
     public const Key Throttle = Key.W, Brake = Key.S, Left = Key.A, Right = Key.D, Wheelie = Key.Space;
     public const Key Drift = Key.LeftShift, Handbrake = Key.B;
 
-    /// <summary>Held with the throttle. L, beside it, is for talking.</summary>
+    /// <summary>Held for seconds on end, so it must not be a key for talking too: that would open the microphone to the street.</summary>
     public const Key RevLimiter = Key.U;
 
     public const Key LeftSignal = Key.Q, RightSignal = Key.E, Hazard = Key.X, Siren = Key.G, Backfires = Key.I, Horn = Key.N;
@@ -22,6 +22,7 @@ public static class KeyMap
 
     /// <summary>For trying falls out: far from every key of the ride, so that no one presses it by chance.</summary>
     public const Key Fall = Key.Backspace;
+
     public const Key Phone = Key.P, Map = Key.M;
 
     /// <summary>For whatever the place offers: a parcel, a passenger, the pump.</summary>
