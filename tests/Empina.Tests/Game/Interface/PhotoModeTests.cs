@@ -111,7 +111,7 @@ public sealed class PhotoModeTests
 
         player.Do(() => player.App.Scenes.Load(SceneNumbers.Menu));
         player.Frame(2);
-        Assert.True(player.App.Clock.TimeScale == 1 && !player.App.Input.IsPointerCaptured);
+        Assert.True(player.App.Clock.TimeScale == 1 && player.App.Input is { IsPointerCaptured: false, AreKeysWithheld: false });
     }
 
     [Fact]
