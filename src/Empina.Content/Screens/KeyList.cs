@@ -4,7 +4,7 @@ using static Empina.Content.Screens.Kit;
 
 namespace Empina.Content.Screens;
 
-/// <summary>The keys that ride the bike, for whoever asks. All others are shown on their buttons.</summary>
+/// <summary>The keys that ride the bike, for whoever asks, and the one for falls, which has no button. The others show on theirs.</summary>
 static class KeyList
 {
     public static StackLayout Make() => Column(
@@ -17,6 +17,7 @@ static class KeyList
         Line("Freio de mão do carro", KeyMap.CarHandbrake),
         Line("Cortar giro", KeyMap.RevLimiter),
         Line("Trocar a câmera", KeyMap.Camera),
+        Line("Cair da moto", KeyMap.Fall),
         Divider(),
         Note("Segure o grau com toques curtos no Espaço. Arraste o mouse para olhar em volta.")).Spaced(8);
 

@@ -30,10 +30,13 @@ static class PhotoScreen
         });
 
         var hide = HudTile("OcultarFoto", "Ocultar", "eye-slash", Key.H, photo.TogglePhotoUI);
+        photo.OnPhotoUIShown = isShown => (hide.Wording.Text, hide.Emblem.Sprite) = isShown
+            ? ("Ocultar", Icon.Named("eye-slash"))
+            : ("Mostrar", Icon.Named("eye"));
         photo.photoCanvases = [scene.Add(Viewfinder(photo)).SceneObject];
         photo.photoUIHideButton = scene.Add(Layer("BotaoDaFoto", Depth.Popup, hide.At(Anchor.TopRight, -Hud.Edge, -Hud.Edge))).SceneObject;
         hud[HudButton.PhotoMode].Wired = photo.PublicToggle;
-        hud.Controller.photoMode = hud[HudButton.PhotoMode].SceneObject;
+        hud.Controller.photoMode = photo.photoModeButton = hud[HudButton.PhotoMode].SceneObject;
     }
 
     static Canvas Viewfinder(PhotoMode photo) => Layer("VisorDaFoto", Depth.Popup,

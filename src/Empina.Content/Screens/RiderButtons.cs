@@ -9,11 +9,14 @@ namespace Empina.Content.Screens;
 /// <summary>What the HUD has for a rider who leaves the bike, whether he meant to or not, and for one who is stuck.</summary>
 static class RiderButtons
 {
+    /// <summary>What a rider works with his hands on the bars. The lamps may stay on while the bike is parked.</summary>
+    public static readonly HudButton[] RidingOnly = [HudButton.Tricks, HudButton.Ignition, HudButton.Horn, HudButton.Backfires];
+
     public static void Add(Scene scene, Hud hud)
     {
         var flash = Figure(Plate.Plain).Named(RagdollController.FlashName).Filling();
         flash.Enabled = false;
-        scene.Add(Layer("Queda", Depth.Page - 1, flash).With(new FallScript()));
+        scene.Add(Layer("Queda", Depth.Page - 1, flash).With(new FallScript { key = KeyMap.Fall }));
 
         AddWalking(hud);
         var respawn = scene.Find<RespawnControllerMap>(includeInactive: true) ?? scene.Add("Resgate").Add<RespawnControllerMap>();
@@ -30,6 +33,7 @@ static class RiderButtons
             walking = walking.SceneObject,
             riding = hud.Controller.moto!,
             views = [hud[HudButton.Camera], hud[HudButton.FrontView], hud[HudButton.TailView]],
+            ridingOnly = [.. RidingOnly.Select(riding => hud[riding].SceneObject)],
             stick = stick,
             run = run,
             relabel = isOnFoot => (button.Wording.Text, button.Emblem.Sprite) = isOnFoot

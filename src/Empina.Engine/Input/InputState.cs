@@ -11,11 +11,16 @@ public sealed class InputState
 
     readonly Queue<InputEvent> queue = [];
     readonly HashSet<Key> down = [], held = [], pressed = [], released = [];
+
+    // Held when they were withheld. To everyone but the keyboard's holder, they are let go in the frame after that.
+    HashSet<Key> letGo = [], toLetGo = [];
     readonly List<Keystroke> keystrokes = [];
     readonly TouchTracker touches = new();
     readonly KeyAxis horizontal = new(Key.A, Key.Left, Key.D, Key.Right), vertical = new(Key.S, Key.Down, Key.W, Key.Up);
 
     internal event Action<bool>? FocusChanged;
+
+    public InputState() => Keyboard = new(this);
 
     /// <summary>The window's size in pixels.</summary>
     public Vector2 ScreenSize { get; private set; } = new(1280, 720);
@@ -26,6 +31,25 @@ public sealed class InputState
     /// Set while a text field has the keyboard. Keys then reach <see cref="Keystrokes"/> alone, and held ones are let go.
     /// </summary>
     public bool IsTyping { get; set; }
+
+    /// <summary>
+    /// Set while something has the keyboard to itself, as photo mode has. To everyone else the keys then seem up, those held are let
+    /// go in the next frame, and the axes that they make stand at 0; <see cref="Keyboard"/> still reads them. Mouse buttons, the
+    /// pointer and touches come through as before.
+    /// </summary>
+    public bool AreKeysWithheld
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                toLetGo.UnionWith(held.Where(key => !IsMouse(key)));
+            field = value;
+        }
+    }
+
+    /// <summary>The keys as they are, withheld or not: for whoever has the keyboard, and for the interface's shortcuts.</summary>
+    public KeyboardState Keyboard { get; }
 
     /// <summary>Asks the window to hide the pointer and hold it in place.</summary>
     public bool IsPointerCaptured { get; set; }
@@ -43,21 +67,28 @@ public sealed class InputState
 
     public void Post(InputEvent happened) => queue.Enqueue(happened);
 
-    public bool IsHeld(Key key) => held.Contains(key);
+    public bool IsHeld(Key key) => IsSeen(key) && held.Contains(key);
 
-    public bool WasPressed(Key key) => pressed.Contains(key);
+    public bool WasPressed(Key key) => IsSeen(key) && pressed.Contains(key);
 
-    public bool WasReleased(Key key) => released.Contains(key);
+    public bool WasReleased(Key key) => IsSeen(key) ? released.Contains(key) : letGo.Contains(key);
 
     /// <summary>"Horizontal" and "Vertical" (smoothed), "Mouse X", "Mouse Y" or "Mouse ScrollWheel".</summary>
     public float Axis(string name) => name switch
     {
+        "Horizontal" or "Vertical" when AreKeysWithheld => 0,
         "Horizontal" => horizontal.Smoothed,
         "Vertical" => vertical.Smoothed,
         _ => RawAxis(name),
     };
 
     public float RawAxis(string name) => name switch
+    {
+        "Horizontal" or "Vertical" when AreKeysWithheld => 0,
+        _ => Keyboard.RawAxis(name),
+    };
+
+    internal float RawAxisAsIs(string name) => name switch
     {
         "Horizontal" => horizontal.Raw,
         "Vertical" => vertical.Raw,
@@ -72,6 +103,12 @@ public sealed class InputState
     /// </summary>
     internal void Consume(Key key) => pressed.Remove(key);
 
+    internal bool IsHeldAsIs(Key key) => held.Contains(key);
+
+    internal bool WasPressedAsIs(Key key) => pressed.Contains(key);
+
+    internal bool WasReleasedAsIs(Key key) => released.Contains(key);
+
     internal void ReadQueue(float seconds)
     {
         BeginFrame();
@@ -85,6 +122,8 @@ public sealed class InputState
     {
         pressed.Clear();
         released.Clear();
+        (letGo, toLetGo) = (toLetGo, letGo);
+        toLetGo.Clear();
         keystrokes.Clear();
         touches.BeginFrame();
         (PointerMotion, WheelNotches) = (Vector2.Zero, 0);
@@ -186,6 +225,8 @@ public sealed class InputState
     }
 
     bool IsDown(Key left, Key right) => down.Contains(left) || down.Contains(right);
+
+    bool IsSeen(Key key) => !AreKeysWithheld || IsMouse(key);
 
     static bool IsMouse(Key key) => key >= Key.MouseLeft;
 }

@@ -12,8 +12,8 @@ sealed class KeyAxis(Key negative, Key otherNegative, Key positive, Key otherPos
 
     public void Follow(InputState input, float seconds)
     {
-        Raw = (input.IsHeld(positive) || input.IsHeld(otherPositive) ? 1 : 0)
-            - (input.IsHeld(negative) || input.IsHeld(otherNegative) ? 1 : 0);
+        Raw = (input.IsHeldAsIs(positive) || input.IsHeldAsIs(otherPositive) ? 1 : 0)
+            - (input.IsHeldAsIs(negative) || input.IsHeldAsIs(otherNegative) ? 1 : 0);
         Smoothed = Scalar.MoveToward(Raw * Smoothed < 0 ? 0 : Smoothed, Raw, UnitsPerSecond * seconds);
     }
 }

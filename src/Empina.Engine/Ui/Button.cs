@@ -13,7 +13,7 @@ public sealed class Button : Control, IClickHandler
     /// <summary>A key that clicks the button while the pointer could.</summary>
     public Key Shortcut { get; set; }
 
-    private protected override bool IsDown => base.IsDown || Input.IsHeld(Shortcut);
+    private protected override bool IsDown => base.IsDown || Input.Keyboard.IsHeld(Shortcut);
 
     public void ClearListeners() => Clicked = null;
 

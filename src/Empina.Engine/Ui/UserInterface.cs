@@ -106,14 +106,15 @@ public sealed class UserInterface
         return layers.FindLastIndex(static canvas => canvas.IsOpaque);
     }
 
-    // A key reaches only a button that the pointer could reach, so a dialog shields the page behind it from both.
-    // Of two such buttons, the later in the hierarchy is the one in front.
+    // A key reaches only a button that the pointer could reach, so a dialog shields the page behind it from both. That holds even
+    // while the keys are withheld from the game: what lies in front is what has them. Of two such buttons, the later in the hierarchy
+    // is the one in front.
     void PressShortcuts()
     {
         var buttons = app.Scene.Every<Button>();
         for (int i = buttons.Length - 1; i >= 0; i--)
         {
-            if (buttons[i] is { IsRunning: true } button && app.Input.WasPressed(button.Shortcut) && IsInReach(button.Box))
+            if (buttons[i] is { IsRunning: true } button && app.Input.Keyboard.WasPressed(button.Shortcut) && IsInReach(button.Box))
             {
                 app.Input.Consume(button.Shortcut);
                 button.Click();

@@ -39,7 +39,11 @@ static class VoiceScreens
     {
         var disc = Centred(Symbol("volume-high", 18).Colored(Theme.Leaf)).Sized(40, 40).On(Plate.Round, Theme.Smoke);
         var icon = NamePlates.Floating("IconeVoz", height: 1.6f, disc);
-        player.With(new FollowsLocalPlayer(), new VoiceAudioHandler { iconeVoz = player.AddChild(icon.Hidden().SceneObject) });
+        player.With(new FollowsLocalPlayer(), new VoiceAudioHandler
+        {
+            iconeVoz = player.AddChild(icon.Hidden().SceneObject),
+            talkKeys = [KeyMap.Voice, KeyMap.OtherVoice],
+        });
     }
 
     static StackLayout Answers(MicrophoneQuestion question) => Row(

@@ -1,4 +1,5 @@
 using Empina.Engine.Ui;
+using Empina.Game.Vehicles.OnFoot;
 using Empina.Game.Vehicles.Tricks;
 using static Empina.Content.Screens.Kit;
 
@@ -13,7 +14,7 @@ static class RiderDrawers
     public static void Add(Scene scene, Hud hud)
     {
         var (tricks, helmet) = (TrickPanel.Make(), HelmetPanel.Make());
-        Attach(hud, HudButton.Tricks, tricks, other: helmet, () => TricksController.Own is not null);
+        Attach(hud, HudButton.Tricks, tricks, other: helmet, () => TricksController.Own is not null && !EnterExitVehicle.IsLocalPlayerOnFoot);
         Attach(hud, HudButton.Helmet, helmet, other: tricks, () => HelmetPanel.WornIn(scene) is not null);
     }
 

@@ -18,6 +18,13 @@ public sealed class SoundAndDisableScriptButton : Component, IPressHandler
 
     public void OnRelease(Pointer pointer) => isPressed = false;
 
+    // Put away while it sounds, it would otherwise sound on and on.
+    protected override void OnDisable()
+    {
+        isPressed = false;
+        audioSource.IfAlive()?.Stop();
+    }
+
     protected override void OnFrame()
     {
         bool isHeld = isPressed || Input.IsHeld(key);

@@ -44,8 +44,9 @@ public sealed partial class PhotoMode
 
     void Fly(SceneObject flyer, float seconds)
     {
-        var push = (leftJoystick?.Direction ?? Vector2.Zero) + new Vector2(Input.RawAxis("Horizontal"), Input.RawAxis("Vertical"));
-        float speed = moveSpeed * (Input.IsHeld(Key.LeftShift) || Input.IsHeld(Key.RightShift) ? fastMoveMultiplier : 1);
+        var keys = Input.Keyboard;
+        var push = (leftJoystick?.Direction ?? Vector2.Zero) + new Vector2(keys.RawAxis("Horizontal"), keys.RawAxis("Vertical"));
+        float speed = moveSpeed * (keys.IsHeld(Key.LeftShift) || keys.IsHeld(Key.RightShift) ? fastMoveMultiplier : 1);
         flyer.Position += (flyer.Right * push.X + flyer.Forward * push.Y).NoLongerThan(1) * speed * seconds;
     }
 

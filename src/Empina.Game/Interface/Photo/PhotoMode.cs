@@ -20,8 +20,17 @@ public sealed partial class PhotoMode : Component
     /// <summary>Hides the photo interface, and stays in sight to bring it back.</summary>
     public SceneObject? photoUIHideButton;
     public Key toggleKey = Key.F;
+
+    /// <summary>
+    /// Where the HUD offers photo mode. The key works only while it is shown: in a room the game must not stop, or the others would
+    /// see the bike stand frozen in the road.
+    /// </summary>
+    public SceneObject? photoModeButton;
     public bool unlockCursorInPhoto = true, pauseTimeScale = true;
     public Action? OnEnterPhotoMode, OnExitPhotoMode;
+
+    /// <summary>Told whether the photo interface is now shown, for the hide button to say what it will do.</summary>
+    public Action<bool>? OnPhotoUIShown;
 
     bool photoUIVisible = true, wasPointerCaptured;
     float cachedTimeScale = 1;
@@ -38,6 +47,7 @@ public sealed partial class PhotoMode : Component
         photoUIVisible = !photoUIVisible;
         SetListActive(photoCanvases, photoUIVisible, skip: photoUIHideButton);
         photoUIHideButton?.SetActive(true);
+        OnPhotoUIShown?.Invoke(photoUIVisible);
     }
 
     protected override void OnCreate()
@@ -46,13 +56,16 @@ public sealed partial class PhotoMode : Component
         SetActive(false);
     }
 
+    bool IsOffered => photoModeButton is null || photoModeButton.IsSwitchedOn;
+
+    // The keys are withheld from the game while the camera flies, so these are read as they are.
     protected override void OnFrame()
     {
-        if (Input.WasPressed(toggleKey) && (active || !IsRideCovered))
+        if (Input.Keyboard.WasPressed(toggleKey) && (active || (IsOffered && !IsRideCovered)))
             PublicToggle();
 
         // The button that Escape would press is among those hidden.
-        if (active && !photoUIVisible && Input.WasPressed(Key.Escape))
+        if (active && !photoUIVisible && Input.Keyboard.WasPressed(Key.Escape))
             TogglePhotoUI();
         if (active && photoCamera is not null)
             HandleCamera(photoCamera);
@@ -83,6 +96,10 @@ public sealed partial class PhotoMode : Component
     {
         EnsureEventSystemOldInput();
         (photoUIVisible, wasPointerCaptured) = (true, Input.IsPointerCaptured);
+        OnPhotoUIShown?.Invoke(true);
+
+        // The ride's own keys, the engine's, the horn's, the voice's, must not act behind the picture.
+        Input.AreKeysWithheld = true;
         if (unlockCursorInPhoto)
             Input.IsPointerCaptured = false;
         if (pauseTimeScale)
@@ -98,6 +115,7 @@ public sealed partial class PhotoMode : Component
 
     void GiveBackTimeAndPointer()
     {
+        Input.AreKeysWithheld = false;
         if (pauseTimeScale)
             Clock.TimeScale = cachedTimeScale > 0 ? cachedTimeScale : 1;
         if (unlockCursorInPhoto)

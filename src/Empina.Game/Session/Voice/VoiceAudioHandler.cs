@@ -23,6 +23,9 @@ public sealed class VoiceAudioHandler : NetComponent
     static readonly PerApp<(bool IsEnabled, float Volume, bool PushToTalk)> saved = new((true, 1, true));
 
     public string channelName = "";
+
+    /// <summary>Held to talk. No other control may share them, or using it would open the microphone to the whole street.</summary>
+    public Key[] talkKeys = [Key.V, Key.L];
     public SceneObject? iconeVoz;
     public bool isChannelJoined, isSpeaking;
 
@@ -114,10 +117,13 @@ public sealed class VoiceAudioHandler : NetComponent
         if (!isChannelJoined)
             return;
 
-        if (Input.WasPressed(Key.V) || Input.WasPressed(Key.L))
-            PressionouBotaoFalar();
-        if (Input.WasReleased(Key.V) || Input.WasReleased(Key.L))
-            SoltouBotaoFalar();
+        foreach (var key in talkKeys)
+        {
+            if (Input.WasPressed(key))
+                PressionouBotaoFalar();
+            if (Input.WasReleased(key))
+                SoltouBotaoFalar();
+        }
     }
 
     protected override void OnDespawn()

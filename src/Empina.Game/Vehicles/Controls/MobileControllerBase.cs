@@ -16,10 +16,14 @@ public abstract class MobileControllerBase : Component
     /// <summary>Shows either the joystick or the buttons that it stands for, and remembers the choice.</summary>
     protected void ShowSteering(bool byJoystick)
     {
-        joystick?.SceneObject.SetActive(byJoystick);
-        left?.SceneObject.SetActive(!byJoystick);
-        right?.SceneObject.SetActive(!byJoystick);
-        wheelie?.SceneObject.SetActive(!byJoystick);
+        ShowSteering(byJoystick, joystick, left, right, wheelie);
         Preferences.SetInt(PreferenceKeys.JoystickMode, byJoystick ? 1 : 0);
+    }
+
+    protected static void ShowSteering(bool byJoystick, Joystick? joystick, params ReadOnlySpan<MobileButtonHandler?> buttons)
+    {
+        joystick?.SceneObject.SetActive(byJoystick);
+        foreach (var button in buttons)
+            button?.SceneObject.SetActive(!byJoystick);
     }
 }

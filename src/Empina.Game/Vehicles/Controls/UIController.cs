@@ -41,8 +41,10 @@ public sealed class UIController : MobileControllerBase
     {
     }
 
+    // Until a bike of the player's own arrives, which in a room takes a while, the HUD would show both ways of steering at once.
     protected override void OnStart()
     {
+        ShowSteering(IsJoystickChosen, Scene.Find<Joystick>(includeInactive: true), mtLeft, mtRight, mtWheelie);
         if (Preferences.GetInt(PreferenceKeys.PhotoMode) == 0)
             photoMode?.SetActive(true);
     }

@@ -1,5 +1,6 @@
 using Empina.Engine.Audio;
 using Empina.Engine.Input;
+using Empina.Game.Vehicles.OnFoot;
 using Empina.Net;
 
 namespace Empina.Game.Vehicles.Ignition;
@@ -18,8 +19,14 @@ public abstract class KeyReach : NetComponent
 
     protected abstract Key Shortcut { get; }
 
-    /// <summary>Does nothing on another player's bike, or while the hand is already on its way.</summary>
-    public abstract void ToggleWithReach();
+    /// <summary>Does nothing on another player's bike, on one that nobody sits on, or while the hand is already on its way.</summary>
+    public void ToggleWithReach()
+    {
+        if (IsOwner && !busy && SceneObject.GetInParents<EnterExitVehicle>() is not { DriverOnBike.Value: false })
+            Reach();
+    }
+
+    protected abstract void Reach();
 
     protected override void OnFrame()
     {

@@ -41,11 +41,8 @@ public sealed class MotoIgnition : KeyReach
 
     protected override Key Shortcut => toggleKey;
 
-    public override void ToggleWithReach()
+    protected override void Reach()
     {
-        if (!IsOwner || busy)
-            return;
-
         if (rightHandPivotGO.IsAlive() && keySocketGO.IsAlive())
         {
             Run(Co_ToggleWithReach(rightHandPivotGO, keySocketGO));

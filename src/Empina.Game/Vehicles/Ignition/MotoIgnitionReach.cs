@@ -18,11 +18,8 @@ public sealed class MotoIgnitionReach : KeyReach
 
     protected override Key Shortcut => interactKey;
 
-    public override void ToggleWithReach()
+    protected override void Reach()
     {
-        if (!IsOwner || busy)
-            return;
-
         if (ignition.IsAlive() && rightHandIK.IsAlive() && rightHandTargetGO.IsAlive() && keySocketGO.IsAlive())
         {
             Run(Co_ToggleWithReach(ignition, rightHandIK, rightHandTargetGO, keySocketGO));

@@ -41,6 +41,9 @@ public sealed class EnterExitVehicle : NetComponent
 
     public static SceneObject? LocalPlayer => Vehicle.Owner is { } vehicle ? PlayerOf(vehicle) : null;
 
+    /// <summary>The local player has left his bike, and nothing is within his reach that works it from the saddle.</summary>
+    public static bool IsLocalPlayerOnFoot => Vehicle.Owner?.Exits is { DriverOnBike.Value: false };
+
     CameraController? Cameras => Scene.Find<CameraController>(includeInactive: true);
 
     /// <summary>Where a player is: the rider while he is on foot, otherwise the vehicle.</summary>

@@ -22,9 +22,13 @@ public sealed class OnFootControls : Component
     /// <summary>The buttons for the views that go with the bike, from which a walker would soon be out of sight.</summary>
     public Button[] views = [];
 
+    /// <summary>The HUD's buttons that work the bike from the saddle: out of the walker's reach, and hidden meanwhile.</summary>
+    public SceneObject[] ridingOnly = [];
+
     /// <summary>Gives the button its look: true while the player is on foot.</summary>
     public Action<bool>? relabel;
 
+    readonly List<SceneObject> putAway = [];
     MotoController? bike;
     EnterExitVehicle? saddle;
 
@@ -54,7 +58,28 @@ public sealed class OnFootControls : Component
         riding.SetActive(!IsOnFoot);
         foreach (var view in views)
             view.Interactable = !IsOnFoot;
+        ShowRidingOnly(!IsOnFoot);
         relabel?.Invoke(IsOnFoot);
+    }
+
+    // Only what was shown comes back: a bike without a key has no key button on it either.
+    void ShowRidingOnly(bool isRiding)
+    {
+        if (isRiding)
+        {
+            putAway.ForEach(button => button.IfAlive()?.SetActive(true));
+            putAway.Clear();
+            return;
+        }
+
+        foreach (var button in ridingOnly)
+        {
+            if (button.IsSwitchedOn)
+            {
+                putAway.Add(button);
+                button.SetActive(false);
+            }
+        }
     }
 
     void Bind(MotoController? owned)

@@ -3,6 +3,9 @@ using Empina.Engine.Cameras;
 using Empina.Engine.Graphics;
 using Empina.Engine.Input;
 using Empina.Game.Common;
+using Empina.Game.Interface.Buttons;
+using Empina.Game.Vehicles.Ignition;
+using Empina.Game.Vehicles.Motorcycle;
 using Empina.Game.Vehicles.Ragdoll;
 
 namespace Empina.Tests.Game.Interface;
@@ -86,8 +89,9 @@ public sealed class PhotoModeTests
         Assert.Equal(20, lens.FieldOfView);
 
         player.Click("OcultarFoto");
-        Assert.Equal(["OCULTAR", "H"], player.Texts(), StringComparer.OrdinalIgnoreCase);
+        Assert.Equal(["MOSTRAR", "H"], player.Texts(), StringComparer.OrdinalIgnoreCase);
         player.Click("OcultarFoto");
+        Assert.True(player.Sees("Ocultar") && player.CanClick("SairDaFoto"));
         player.Press(Key.H);
         player.Press(Key.Escape);
         Assert.True(player.CanClick("SairDaFoto"));
@@ -107,7 +111,50 @@ public sealed class PhotoModeTests
 
         player.Do(() => player.App.Scenes.Load(SceneNumbers.Menu));
         player.Frame(2);
-        Assert.True(player.App.Clock.TimeScale == 1 && !player.App.Input.IsPointerCaptured);
+        Assert.True(player.App.Clock.TimeScale == 1 && player.App.Input is { IsPointerCaptured: false, AreKeysWithheld: false });
+    }
+
+    [Fact]
+    public void The_rides_keys_do_nothing_behind_the_picture_and_work_again_after_it()
+    {
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        var (ignition, horn) = (player.Bike.SceneObject.Require<MotoIgnition>(), player.Find<SoundAndDisableScriptButton>().audioSource!);
+        player.Hold(KeyMap.Horn);
+        player.Frame();
+        Assert.True(horn.IsPlaying);
+
+        player.Press(KeyMap.PhotoMode);
+        player.Frame();
+        Assert.False(horn.IsPlaying);
+        player.Release(KeyMap.Horn);
+        foreach (var key in (Key[])[KeyMap.Ignition, KeyMap.IgnitionByHand, KeyMap.Horn, KeyMap.Fall])
+            player.Press(key);
+        player.Run(1);
+        Assert.True(ignition.engineOn.Value && !horn.IsPlaying && !player.Rider.IsRagdollActive);
+        var start = Lens(player).SceneObject.Position;
+        player.Press(Key.W, seconds: 0.5f);
+        Assert.True(Vector3.Distance(start, Lens(player).SceneObject.Position) > 1);
+
+        player.Press(KeyMap.PhotoMode);
+        player.Press(KeyMap.Ignition);
+        player.Run(1);
+        Assert.False(ignition.engineOn.Value);
+    }
+
+    [Fact]
+    public void In_a_room_where_the_hud_offers_no_photo_mode_its_key_stops_nothing()
+    {
+        using var room = Room.With(guests: 1, PlayerSetup.TestGround.Remembering(stored => stored.SetInt(PreferenceKeys.PhotoMode, 1)));
+        var guest = room.Guests[0].Mounted();
+        Assert.False(guest.CanClick("ModoFoto"));
+
+        guest.Press(KeyMap.PhotoMode);
+        guest.Hold(KeyMap.Throttle);
+        var seen = room.Host.Sees<MotoController>(guest).SceneObject;
+        var before = seen.Position;
+        room.Run(1);
+        Assert.Equal(1, guest.App.Clock.TimeScale);
+        Assert.True(Vector3.Distance(before, seen.Position) > 1 && !guest.CanClick("SairDaFoto"));
     }
 
     static Camera Lens(Player player) => Camera.MainOf(player.Scene)!;

@@ -21,6 +21,28 @@ public class ControlModeTests
         player.RunUntil(() => bike.isOnWheelie, seconds: 2);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_guest_sees_only_the_chosen_steering_from_the_first_frame_before_his_bike_arrives(bool byJoystick)
+    {
+        var firstFrames = new List<string[]>();
+        using var room = Room.With(guests: 0, PlayerSetup.TestGround.WithJoystick(byJoystick), start: setup =>
+        {
+            var player = new Player(setup);
+            firstFrames.Add(Steering(player));
+            return player;
+        });
+        var guest = room.Join();
+
+        string[] chosen = byJoystick ? ["Moto/Joystick"] : ["Moto/Esquerda", "Moto/Direita", "Moto/Grau"];
+        Assert.All(firstFrames, shown => Assert.Equal(chosen, shown));
+        Assert.Equal(chosen, Steering(guest));
+
+        static string[] Steering(Player player) =>
+            [.. ((string[])["Moto/Joystick", "Moto/Esquerda", "Moto/Direita", "Moto/Grau"]).Where(player.CanClick)];
+    }
+
     [Fact]
     public void With_buttons_the_wheelie_button_is_a_throttle_too_and_the_choice_is_remembered()
     {

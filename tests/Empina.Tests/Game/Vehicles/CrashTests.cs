@@ -1,7 +1,6 @@
 using Empina.Content.Screens;
 using Empina.Engine.Animation;
 using Empina.Engine.Graphics;
-using Empina.Engine.Input;
 using Empina.Engine.Physics;
 using Empina.Engine.Ui;
 using Empina.Game.Vehicles;
@@ -63,7 +62,7 @@ public class CrashTests
         player.SpeedUpTo(8);
         new WheelieRider(player) { Foresight = 0.3f }.Hold(3);
 
-        player.Press(Key.MouseBack, seconds: 0.5f);
+        player.Press(KeyMap.Fall, seconds: 0.5f);
         Assert.False(player.Find<SistemaDeGrau>().estaPontuandoAtualmente);
         Assert.Equal((0, player.Rider.RagdollRoot), (cameras.CamSelected, cameras.FreeLook!.Follow));
 
@@ -132,7 +131,7 @@ public class CrashTests
         using var room = Room.With(guests: 1, PlayerSetup.TestGround);
         var guest = room.Guests[0].Mounted();
         var seen = room.Host.Sees<RagdollController>(guest).SceneObject;
-        guest.Press(Key.MouseBack);
+        guest.Press(KeyMap.Fall);
         room.RunUntil(() => seen.Parent is null);
 
         room.Leave(guest);

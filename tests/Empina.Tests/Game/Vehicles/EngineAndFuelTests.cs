@@ -1,3 +1,4 @@
+using Empina.Content.Screens;
 using Empina.Engine.Input;
 
 namespace Empina.Tests.Game.Vehicles;
@@ -32,7 +33,7 @@ public class EngineAndFuelTests
         using var player = new Player(PlayerSetup.TestGround).Mounted();
         var engine = player.Bike.engineSettings;
 
-        player.Hold(Key.L);
+        player.Hold(KeyMap.RevLimiter);
         player.Run(1.5f);
 
         Assert.InRange(engine.currentRPM, engine.maxRPM, engine.maxRPM + 200);

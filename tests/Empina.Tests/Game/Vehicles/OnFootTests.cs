@@ -1,7 +1,10 @@
 using Empina.Content.Screens;
 using Empina.Engine.Animation;
+using Empina.Engine.Input;
 using Empina.Engine.Physics;
+using Empina.Game.Interface.Buttons;
 using Empina.Game.Vehicles;
+using Empina.Game.Vehicles.Ignition;
 using Empina.Game.Vehicles.OnFoot;
 
 namespace Empina.Tests.Game.Vehicles;
@@ -44,6 +47,34 @@ public class OnFootTests
         player.SpeedUpTo(2);
         Assert.False(walker.IsActive || player.Rider.IsRagdollActive);
         Assert.True(player.CanClick("CameraFrente"));
+    }
+
+    [Fact]
+    public void On_foot_the_controls_that_work_the_bike_from_the_saddle_are_put_away_with_their_keys()
+    {
+        string[] fromTheSaddle = ["Manobras", "LigaDesliga", "Buzina", "Pipoco"];
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        var (ignition, horn) = (player.Bike.SceneObject.Require<MotoIgnition>(), player.Find<SoundAndDisableScriptButton>());
+        Assert.All(fromTheSaddle, control => Assert.True(player.CanClick(control), control));
+
+        player.Hold(KeyMap.Horn);
+        player.Press(KeyMap.GetOff);
+        player.Run(0.5f);
+        Assert.All(fromTheSaddle, control => Assert.False(player.CanClick(control), control));
+        Assert.False(horn.audioSource!.IsPlaying);
+        player.Release(KeyMap.Horn);
+        foreach (var key in (Key[])[KeyMap.Ignition, KeyMap.IgnitionByHand, KeyMap.Tricks, KeyMap.Horn])
+            player.Press(key);
+        player.Run(1);
+        Assert.True(ignition.engineOn.Value && !player.Find("GavetaDeManobras", includeInactive: true).IsActive);
+        Assert.False(horn.audioSource!.IsPlaying);
+
+        player.Press(KeyMap.GetOff);
+        player.Run(0.5f);
+        Assert.All(fromTheSaddle, control => Assert.True(player.CanClick(control), control));
+        player.Press(KeyMap.Ignition);
+        player.Run(1);
+        Assert.False(ignition.engineOn.Value);
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Empina.Content.Screens;
 using Empina.Content.Town.Landmarks;
 using Empina.Engine.Graphics;
-using Empina.Engine.Input;
 using Empina.Game.Garage.Skins;
 using Empina.Game.Vehicles.Ragdoll;
 using Empina.Game.Vehicles.Tricks;
@@ -22,7 +21,7 @@ public class PillionTests
         owner.Press(KeyMap.Tricks);
         owner.Press(KeyMap.Choices[1]);
         owner.SpeedUpTo(8);
-        owner.Press(Key.MouseBack);
+        owner.Press(KeyMap.Fall);
 
         var guest = room.Join();
         room.Run(0.8f);
@@ -48,7 +47,7 @@ public class PillionTests
         using var room = Room.With(guests: 1, PlayerSetup.TestGround);
         var (owner, guest) = (room.Host.Mounted(), room.Guests[0]);
         owner.Do(owner.Load.SpawnPassenger);
-        owner.Press(Key.MouseBack, seconds: 0.5f);
+        owner.Press(KeyMap.Fall, seconds: 0.5f);
         owner.Do(owner.Load.RemovePassenger);
         owner.RunUntil(() => !owner.Rider.IsRagdollActive);
 
