@@ -17,7 +17,7 @@ public sealed partial class SimpleEngineSound
     /// <summary>On the owner's copy, where the ride's controls have handed the bike its limiter button.</summary>
     void PublishLimiter()
     {
-        if (IsOwner)
+        if (!IsSpawned || IsOwner)
             limiterHeldNV.Value = motoController is { IsDestroyed: false, Enabled: true } bike && bike.corteBtn.Pressed();
     }
 
