@@ -14,6 +14,7 @@ public sealed class EffectsWalk : Walk
         ByDay(Start(PlayerSetup.Ride).Mounted());
         ByNight(Start(PlayerSetup.Ride.Choosing(Catalogue.PoliceBike).ByNight()).Mounted());
         OnThePhone(Start(PlayerSetup.Ride.Choosing(Catalogue.Hatchback)).Mounted());
+        SkidSeenByAGuest(Room.With(guests: 1, PlayerSetup.TestGround, start: Start));
         for (int entry = 0; entry < VehicleCatalogue.Templates.Count; entry++)
             Record(Start(PlayerSetup.TestGround.Choosing(entry).WithEars()).Mounted());
     }
@@ -62,6 +63,18 @@ public sealed class EffectsWalk : Walk
         Picture(player, "siren");
         player.Run(0.35f);
         CloseUp(player, "siren-and-chaser", from: new(-1.6f, 1, 2.4f), at: new(0, 0.5f, 0));
+    }
+
+    void SkidSeenByAGuest(Room room)
+    {
+        var (host, guest) = (room.Host.Mounted(), room.Guests[0]);
+        host.SpeedUpTo(12);
+        host.Hold(KeyMap.Handbrake);
+        room.Run(0.6f);
+        host.Release(KeyMap.Handbrake);
+        room.Run(0.2f);
+        CloseUp(guest, guest.Sees(host), "skid-marks-seen-by-a-guest", from: new(2.5f, 3, 3), at: new(0, 0, -3));
+        Expect(guest.Find<SkidMarks>().Laid > 10);
     }
 
     void OnThePhone(Player player)

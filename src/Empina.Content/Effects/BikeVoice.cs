@@ -92,9 +92,6 @@ public sealed class BikeVoice
         maxPitch = 1.2f,
         gearPitchMultipliers = [1, 1.02f, 1.04f, 1.06f],
         gearDipAmount = 0.08f,
-
-        // The throttle's key holds its button. The axis would also rev a parked bike whose rider walks forward.
-        onlyMobileButtons = true,
     }));
 
     public void AddTo(MotoController moto) => addTo(moto.SceneObject.AddChild("Som"), moto);

@@ -12,6 +12,9 @@ public sealed class AudioSystem : NetComponent
 {
     public readonly NetVar<bool> isFPressed = new(), isCPressed = new(), temp = new();
 
+    /// <summary>The drift is held: a spin on the spot sounds on every copy, and only the owner's knows the rider's hands.</summary>
+    public readonly NetVar<bool> isDPressed = new();
+
     public AudioSource? acelerando, reduzindo, parado, corte, zerinhoSound, driftSound;
     public MobileButtonHandler? forwardBtn, corteBtn, wheelieBtn;
     public bool isBike;
@@ -45,7 +48,11 @@ public sealed class AudioSystem : NetComponent
         }
 
         if (IsOwner)
+        {
             (isFPressed.Value, isCPressed.Value) = (forwardBtn.Pressed() || wheelieBtn.Pressed(), corteBtn.Pressed());
+            isDPressed.Value = motoController.rawCustomDriftInput > 0;
+        }
+
         PlayMotorSound(rc.IsRagdollActive ? null : Choose(motoController, publishedSpeed: mac.speed.Value));
     }
 
@@ -54,7 +61,7 @@ public sealed class AudioSystem : NetComponent
         float speed = moto.rb?.Speed ?? 0;
         if (isCPressed.Value)
             return corte;
-        if (speed < 0.5f && moto.rawCustomDriftInput > 0 && !moto.isAirborne && zerinhoSound is not null)
+        if (speed < 0.5f && isDPressed.Value && !moto.isAirborne && zerinhoSound is not null)
             return zerinhoSound;
 
         bool isFreewheeling = isBike && !isFPressed.Value && publishedSpeed > 0.7f;

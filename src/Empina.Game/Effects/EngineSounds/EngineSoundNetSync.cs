@@ -66,7 +66,9 @@ public sealed class EngineSoundNetSync : NetComponent
         engineRPMNetwork.Value = engine.currentRPM;
         currentSpeedNetwork.Value = 2 * (mc.rb?.Speed ?? 0);
         currentGearNetwork.Value = engine.currentGear;
-        gasPedalPressingNetwork.Value = mc.Enabled && Input.Axis("Vertical") == 1 && !isChangingGears;
+
+        // The throttle as the bike's controls open it, by key, mouse or finger alike. Its buttons know no half way: held is wide open.
+        gasPedalPressingNetwork.Value = mc.Enabled && mc.isAccelerating.Value && !isChangingGears;
         isShiftingNetwork.Value = isChangingGears;
     }
 

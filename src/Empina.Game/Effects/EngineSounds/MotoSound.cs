@@ -3,7 +3,10 @@ using Empina.Game.Vehicles.Motorcycle;
 
 namespace Empina.Game.Effects.EngineSounds;
 
-/// <summary>The oldest engine sound: one loop whose pitch follows the gear. The other engine sounds have taken its place.</summary>
+/// <summary>
+/// The oldest engine sound: one loop whose pitch follows the gear, on the bike that carries it. The other engine sounds have taken
+/// its place.
+/// </summary>
 public sealed class MotoSound : Component
 {
     public Curve engineRPM = new();
@@ -13,7 +16,7 @@ public sealed class MotoSound : Component
     MotoController? motoController;
     float prevPitch;
 
-    protected override void OnStart() => (audioSource, motoController) = (SceneObject.Require<AudioSource>(), Scene.Find<MotoController>());
+    protected override void OnStart() => (audioSource, motoController) = (SceneObject.Require<AudioSource>(), SceneObject.GetInParents<MotoController>());
 
     protected override void OnFrame()
     {
@@ -22,7 +25,7 @@ public sealed class MotoSound : Component
 
         float flow = Clock.FrameTime * EngineFlow, gearPitch = 0.2f * motoController.engineSettings.currentGear;
         float freePitch = motoController.isAirborne ? 1.5f + engineRPM.Evaluate(1) : 1;
-        bool isDriving = motoController.rawAccelerationAxisCustom > 0 && !motoController.isAirborne;
+        bool isDriving = motoController.isAccelerating.Value && !motoController.isAirborne;
         audioSource.Volume = Scalar.Blend(audioSource.Volume, isDriving ? 1 : 0.5f, flow);
         if (isDriving)
             prevPitch = audioSource.Pitch = Scalar.Blend(prevPitch, audioSource.Pitch, flow);

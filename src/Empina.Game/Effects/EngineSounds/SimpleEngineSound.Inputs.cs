@@ -1,25 +1,27 @@
-using Empina.Engine.Input;
-using Empina.Game.Vehicles.Controls;
+using Empina.Game.Vehicles.Motorcycle;
+using Empina.Net;
 
 namespace Empina.Game.Effects.EngineSounds;
 
-// Any held button revs the engine; those whose names say so take it to the limiter.
+// Only the rider's own throttle and limiter rev the engine, and every copy hears them from the bike's owner: the throttle as the bike
+// publishes it, the limiter as this sound does. Whatever else the player's hands do, on the bike or on foot, leaves it alone.
 public sealed partial class SimpleEngineSound
 {
-    static readonly string[] LimiterWords = ["corte", "cut", "limit", "corta", "kill"];
+    public readonly NetVar<bool> limiterHeldNV = new();
 
-    public bool onlyMobileButtons, allowLimiterButton = true;
+    public MotoController? motoController;
+    public bool allowLimiterButton = true;
 
-    MobileButtonHandler[] mobileButtons = [], limiterButtons = [];
+    void AutoBindMotoController() => motoController ??= SceneObject.GetInParents<MotoController>();
 
-    void AutoBindMobileButtons()
+    /// <summary>On the owner's copy, where the ride's controls have handed the bike its limiter button.</summary>
+    void PublishLimiter()
     {
-        mobileButtons = Scene.FindAll<MobileButtonHandler>(includeInactive: true);
-        limiterButtons = Array.FindAll(mobileButtons, button =>
-            LimiterWords.Any(word => button.SceneObject.Name.Contains(word, StringComparison.OrdinalIgnoreCase)));
+        if (!IsSpawned || IsOwner)
+            limiterHeldNV.Value = motoController is { IsDestroyed: false, Enabled: true } bike && bike.corteBtn.Pressed();
     }
 
-    bool GetAcceleratingInput() => Array.Exists(mobileButtons, Buttons.Pressed) || (!onlyMobileButtons && Input.Axis("Vertical") > 0.1f);
+    bool GetAcceleratingInput() => motoController.IfAlive()?.isAccelerating.Value ?? false;
 
-    bool GetLimiterButton() => allowLimiterButton && (Input.IsHeld(Key.L) || Array.Exists(limiterButtons, Buttons.Pressed));
+    bool GetLimiterButton() => allowLimiterButton && limiterHeldNV.Value;
 }

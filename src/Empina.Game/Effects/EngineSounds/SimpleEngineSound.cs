@@ -1,12 +1,14 @@
 using Empina.Engine.Audio;
 using Empina.Engine.Physics;
+using Empina.Net;
 
 namespace Empina.Game.Effects.EngineSounds;
 
 /// <summary>
-/// An engine sound with nothing on the network: every copy follows this device's controls, and bends its pitch with its own speed.
+/// One loop at a time, and a virtual gearbox that shifts each time the pulling loop comes round. Every copy follows the rider's
+/// controls as the owner publishes them, and bends its pitch with the bike's speed.
 /// </summary>
-public sealed partial class SimpleEngineSound : Component
+public sealed partial class SimpleEngineSound : NetComponent
 {
     public enum EngineState
     {
@@ -41,7 +43,7 @@ public sealed partial class SimpleEngineSound : Component
     {
         EnsureSources();
         rb ??= SceneObject.GetInParents<Body>();
-        AutoBindMobileButtons();
+        AutoBindMotoController();
     }
 
     protected override void OnStart()
@@ -53,6 +55,7 @@ public sealed partial class SimpleEngineSound : Component
 
     protected override void OnFrame()
     {
+        PublishLimiter();
         bool accelerating = GetAcceleratingInput();
         float load = GetNormalizedLoad();
         if (accelerating && state == EngineState.Decelerating && acceleratingClip is not null)

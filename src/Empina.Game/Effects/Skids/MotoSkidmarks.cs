@@ -1,16 +1,23 @@
 using Empina.Engine.Particles;
 using Empina.Engine.Physics;
 using Empina.Game.Vehicles.Motorcycle;
+using Empina.Net;
 
 namespace Empina.Game.Effects.Skids;
 
-/// <summary>On a motorcycle's wheel: leaves rubber on the ground while the bike slides sideways.</summary>
-public sealed class MotoSkidmarks : Component
+/// <summary>
+/// On a motorcycle's wheel: leaves rubber on the ground while the bike slides sideways, or while its rider locks or spins the wheel.
+/// Every copy lays its own marks, from its own motion and from what the owner says of the rider's hands.
+/// </summary>
+public sealed class MotoSkidmarks : NetComponent
 {
     const float BeyondTyre = 0.2f, SlowestMarking = 1;
 
     // The slide, in metres per second, that leaves the blackest mark; a locked or spinning wheel counts for as much.
     const float FullSlide = 5;
+
+    /// <summary>The rider holds the handbrake or the drift button, which only the owner's copy knows of.</summary>
+    public readonly NetVar<bool> isForcedNV = new();
 
     public MotoController? motoController;
     public float skidWidth = 0.15f, minSlipToMark = 0.5f;
@@ -29,8 +36,9 @@ public sealed class MotoSkidmarks : Component
         if (motoController?.rb is not { } body || sphereCollider is null)
             return;
 
-        bool isForced = motoController.rawCustomHandbrake > 0 || motoController.rawCustomDriftInput > 0;
-        float slide = MathF.Abs(Vector3.Dot(body.Velocity, body.SceneObject.Right)) + (isForced ? FullSlide : 0);
+        if (!IsSpawned || IsOwner)
+            isForcedNV.Value = motoController.rawCustomHandbrake > 0 || motoController.rawCustomDriftInput > 0;
+        float slide = MathF.Abs(Vector3.Dot(body.Velocity, body.SceneObject.Right)) + (isForcedNV.Value ? FullSlide : 0);
         if (slide > minSlipToMark && body.Speed > SlowestMarking && FindGround(sphereCollider.Radius, body.SceneObject, out var ground))
             lastSkidmark = SkidMarks.Instance?.Add(ground.Point, ground.Normal, slide / FullSlide, skidWidth, lastSkidmark) ?? lastSkidmark;
         else

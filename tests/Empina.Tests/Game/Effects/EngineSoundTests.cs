@@ -133,6 +133,18 @@ public class EngineSoundTests
         }
     }
 
+    [Theory]
+    [InlineData(Catalogue.ThreeWheeler)]
+    [InlineData(Catalogue.Bicycle)]
+    public void A_spin_on_the_spot_is_heard_on_every_peer(int entry)
+    {
+        using var room = Room.With(guests: 1, PlayerSetup.TestGround.Choosing(entry));
+        var host = room.Host.Mounted();
+        host.Hold(KeyMap.Drift);
+        room.Run(0.5f);
+        Assert.All(room.Everyone, viewer => Assert.True(viewer.Sees<AudioSystem>(host).zerinhoSound!.IsPlaying));
+    }
+
     [Fact]
     public void No_loop_jumps_at_its_seam()
     {
