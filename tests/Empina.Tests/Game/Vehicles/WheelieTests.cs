@@ -115,12 +115,18 @@ public class WheelieTests
     public void Scraping_the_tail_doubles_the_points()
     {
         using var player = new Player(PlayerSetup.TestGround).Mounted();
+        var score = player.Find<SistemaDeGrau>();
         player.SpeedUpTo(8);
         new WheelieRider(player) { Foresight = 0.3f }.Hold(3);
 
         player.Hold(Key.W, Key.Space);
 
         player.RunUntil(() => player.Sees("» 2X «"), seconds: 2);
+        var (points, place) = (score.pontosAcumuladosFloat, player.Bike.SceneObject.Position);
+        player.Run(0.5f);
+        float metres = Vector3.Distance(place, player.Bike.SceneObject.Position);
+        Assert.True(player.Sees("» 2X «"));
+        Assert.InRange((score.pontosAcumuladosFloat - points) / (2 * 2 * metres), 0.95f, 1.05f);
     }
 
     [Theory]
