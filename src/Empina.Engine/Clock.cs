@@ -6,8 +6,10 @@ public sealed class Clock(TimeProvider calendar)
     /// <summary>The length of a physics step.</summary>
     public const float StepTime = 0.02f;
 
-    // After a stall the game slows down rather than owing more steps than the next frame can pay.
-    const float LongestFrame = 5 * StepTime;
+    // Game time keeps up with real time down to three frames a second, which a weak machine may well show for a while. Longer
+    // frames are a stall, such as a scene being loaded: past this the game slows down rather than owe more steps than the next
+    // frame can pay. Every step owed is paid in the frame that owes it.
+    const float LongestFrame = 1 / 3f;
 
     // Frames that add up to a step on paper must make one in floating point too.
     const double Rounding = 1e-6;

@@ -36,6 +36,9 @@ public sealed class Player : IDisposable
 
     public IReadOnlyList<Uri> OpenedLinks => openedLinks;
 
+    /// <summary>The seconds that each frame lets pass. A slow machine has longer frames than the usual <see cref="FrameTime"/>.</summary>
+    public float FrameLength { get; set; } = FrameTime;
+
     /// <summary>What happens when this player lets a frame pass: in company, everyone's game takes a step.</summary>
     public Action PassFrame { get; set; }
 
@@ -43,7 +46,7 @@ public sealed class Player : IDisposable
     public static Player In(Action<Scene> build) => new(PlayerSetup.Stage(build));
 
     /// <summary>One frame of this game alone.</summary>
-    public void Step() => Step(FrameTime);
+    public void Step() => Step(FrameLength);
 
     public void Step(float seconds)
     {
@@ -92,10 +95,10 @@ public sealed class Player : IDisposable
     }
 
     /// <summary>Holds a key for a frame, or longer, and lets it go.</summary>
-    public void Press(Key key, float seconds = FrameTime)
+    public void Press(Key key, float? seconds = null)
     {
         Hold(key);
-        Run(seconds);
+        Run(seconds ?? FrameLength);
         Release(key);
         Frame();
     }
@@ -161,5 +164,5 @@ public sealed class Player : IDisposable
         throw new DriverException($"The game logged an error.\n{errors}");
     }
 
-    static int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameTime);
+    int FramesIn(float seconds) => (int)MathF.Round(seconds / FrameLength);
 }

@@ -31,12 +31,32 @@ public sealed class FrameTests : IDisposable
         Assert.Equal("receive frame animation late cameras draw send", CallsIn(seconds: 1));
     }
 
-    [Fact]
-    public void After_a_stall_few_steps_are_made_up_and_none_is_owed()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(3)]
+    public void Down_to_three_frames_a_second_game_time_keeps_with_real_time(int framesPerSecond)
     {
-        Assert.InRange(CallsIn(seconds: 60).Split(' ').Count("step"), 2, 10);
-        Assert.Equal(1, CallsIn(Clock.StepTime).Split(' ').Count("step"));
+        var clock = player.App.Clock;
+        float start = clock.Time;
+
+        int steps = Enumerable.Range(0, 3 * framesPerSecond).Sum(_ => StepsIn(1f / framesPerSecond));
+
+        Assert.Equal(3, clock.Time - start, tolerance: 1e-4f);
+        Assert.Equal(150, steps);
     }
+
+    [Fact]
+    public void After_a_stall_a_third_of_a_second_is_made_up_at_once_and_none_is_owed()
+    {
+        var clock = player.App.Clock;
+        float start = clock.Time;
+
+        Assert.InRange(StepsIn(seconds: 60), 16, 17);
+        Assert.Equal(1 / 3f, clock.Time - start, tolerance: 1e-4f);
+        Assert.Equal(1, StepsIn(Clock.StepTime));
+    }
+
+    int StepsIn(float seconds) => CallsIn(seconds).Split(' ').Count("step");
 
     string CallsIn(float seconds)
     {

@@ -28,11 +28,11 @@ public sealed class WheelieRider(Player player, int seed = 1)
         const float LongestLift = 5, Looped = 89;
 
         var bike = player.Bike;
-        for (float waited = 0; waited < LongestLift && !bike.isOnWheelie; waited += Player.FrameTime)
+        for (float waited = 0; waited < LongestLift && !bike.isOnWheelie; waited += player.FrameLength)
             Frame();
 
         float held = 0;
-        for (; held < seconds && !bike.fWheelColl.isColliding && bike.wheelieAngle < Looped; held += Player.FrameTime)
+        for (; held < seconds && !bike.fWheelColl.isColliding && bike.wheelieAngle < Looped; held += player.FrameLength)
             Frame();
         return held;
     }
@@ -47,7 +47,7 @@ public sealed class WheelieRider(Player player, int seed = 1)
     void Frame()
     {
         seen.Add(player.Bike.wheelieAngle);
-        untilNextChoice -= Player.FrameTime;
+        untilNextChoice -= player.FrameLength;
         if (untilNextChoice <= 0)
             ChooseKeys();
         player.Frame();
@@ -63,5 +63,5 @@ public sealed class WheelieRider(Player player, int seed = 1)
         player.HoldIf(guess >= Aim + BrakesAbove, KeyMap.Brake);
     }
 
-    float AngleAgo(float seconds) => seen[Math.Max(seen.Count - 1 - (int)MathF.Round(seconds / Player.FrameTime), 0)];
+    float AngleAgo(float seconds) => seen[Math.Max(seen.Count - 1 - (int)MathF.Round(seconds / player.FrameLength), 0)];
 }

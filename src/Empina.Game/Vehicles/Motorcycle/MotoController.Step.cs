@@ -9,6 +9,9 @@ public sealed partial class MotoController
 
     CastFilter Surroundings => new(Ignoring: SceneObject);
 
+    /// <summary>Where the nose points, seen from above, as the body's yaw angle does.</summary>
+    float NoseBearing => Vectors.SignedAngle(Vector3.Forward, SceneObject.Forward.Flat(), Vector3.Up);
+
     /// <summary>The nose's height over the horizon, −90..90.</summary>
     internal float Pitch => 90 - Vectors.Angle(SceneObject.Forward, Vector3.Up);
 
@@ -80,10 +83,23 @@ public sealed partial class MotoController
         const float LeastWheelie = 10, NoseWheelieTurnRate = 30;
 
         var (front, rear) = (fWheelColl.isColliding, rWheelColl.isColliding);
+        bool wasOnRL = isOnRL;
         isOnWheelie = rear && !front && wheelieAngle > LeastWheelie;
         isOnRL = front && !rear;
         if (isOnRL)
-            rb.TurnTo(SceneObject.Rotation * Rotations.Euler(0, customSteerAxis * NoseWheelieTurnRate * Step, 0), SceneObject.Position);
+            SteerOnFrontWheel(from: wasOnRL ? noseWheelieHeading : NoseBearing, customSteerAxis * NoseWheelieTurnRate * Step);
+    }
+
+    /// <summary>
+    /// On the front wheel alone the bike goes only where the rider steers it, about the vertical through that wheel. Freezing the
+    /// body's turn about the vertical does not hold a nose-down bike's heading: a turn about the level line under its nose still
+    /// swings the tail round. What the solver has swung it since the last step is taken back here.
+    /// </summary>
+    void SteerOnFrontWheel(float from, float turn)
+    {
+        noseWheelieHeading = from + turn;
+        var turning = Rotations.Euler(0, Scalar.TurnBetween(NoseBearing, noseWheelieHeading), 0);
+        rb.TurnTo(turning * SceneObject.Rotation, motoGeometry.fPhysicsWheel.Position);
     }
 
     internal void Drive(float speed, float share = 1)

@@ -80,4 +80,7 @@ public sealed partial class MotoController : PlayerVehicle
 
     public float fVisualSpin;
     public float groundZ;
+
+    // The heading that the rider has steered to on the front wheel.
+    float noseWheelieHeading;
 }

@@ -27,7 +27,7 @@ public sealed partial class PoliceCarAI
         reverseTimer += Clock.StepTime;
         if (IsBlockedBehind(side: 0) || (reverseTimer > ShortestTime && !IsBlockedAhead) || reverseTimer > LongestTime)
         {
-            (isReversing, reverseTimer) = (false, 0);
+            StopReversing();
             return;
         }
 
@@ -38,6 +38,8 @@ public sealed partial class PoliceCarAI
         SetSteering(side * maxSteeringAngle);
         Accelerate(-Torque);
     }
+
+    void StopReversing() => (isReversing, reverseTimer) = (false, 0);
 
     bool IsBlockedBehind(int side) => App.Physics.Raycast(
         SceneObject.ToWorld(new(0, BumperHeight, -BumperReach)), SceneObject.Right * side - SceneObject.Forward, out _, 3, Obstacles);

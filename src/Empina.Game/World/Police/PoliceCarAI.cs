@@ -66,8 +66,10 @@ public sealed partial class PoliceCarAI : Component
             Drive();
             CheckStuck();
         }
-        else if (!isReversing)
+        else
         {
+            // Backing out is for getting on with a chase: with nobody to chase it would back round in circles for ever.
+            StopReversing();
             Brake(brakeTorque);
         }
     }

@@ -42,6 +42,24 @@ public class EngineAndFuelTests
     }
 
     [Fact]
+    public void A_full_tank_lasts_1980_seconds_whatever_the_rider_does()
+    {
+        // The engine stops with a hundredth of a tank left. A tank filled to last 12 s more is ridden dry.
+        const float TankLasts = 1980, Reserve = 0.01f, Left = 12;
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        var bike = player.Bike;
+        player.Do(() => bike.fuel = Reserve + (1 - Reserve) * Left / TankLasts);
+        float start = player.App.Clock.Time;
+
+        player.Run(3);
+        player.Press(Key.L, seconds: 2);
+        player.Hold(Key.W);
+        player.RunUntil(() => bike.isOutOfFuel, seconds: 2 * Left);
+
+        Assert.Equal(Left, player.App.Clock.Time - start, tolerance: 0.1f);
+    }
+
+    [Fact]
     public void An_empty_tank_stops_the_drive_until_it_is_filled()
     {
         using var player = new Player(PlayerSetup.TestGround).Mounted();

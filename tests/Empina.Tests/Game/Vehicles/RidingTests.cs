@@ -118,5 +118,38 @@ public class RidingTests
         Assert.True(bike.rWheelColl.isColliding);
     }
 
+    [Theory]
+    [InlineData(Catalogue.Street)]
+    [InlineData(Catalogue.Trail)]
+    [InlineData(Catalogue.Sports)]
+    [InlineData(Catalogue.ThreeWheeler)]
+    public void On_the_front_wheel_the_bike_turns_thirty_degrees_a_second_at_full_steering(int vehicle)
+    {
+        using var player = new Player(PlayerSetup.TestGround.Choosing(vehicle)).Mounted();
+        var bike = player.Bike.SceneObject;
+        player.SpeedUpTo(18);
+
+        // One step a frame, so that each turn can be set against the steering that made it.
+        player.FrameLength = Clock.StepTime;
+        player.Hold(Key.B, Key.D);
+        float due = 0, turned = 0;
+        for (int step = 0; step < 40; step++)
+        {
+            if (step == 20)
+                player.Release(Key.B);
+
+            var (steering, heading) = (player.Bike.customSteerAxis, bike.Forward.Flat());
+            player.Frame();
+            if (!player.Bike.isOnRL)
+                continue;
+
+            due += steering * 30 * Clock.StepTime;
+            turned += Vectors.SignedAngle(heading, bike.Forward.Flat(), Vector3.Up);
+        }
+
+        Assert.InRange(due, 6, 20);
+        Assert.InRange(turned / due, 0.95f, 1.05f);
+    }
+
     static float LeanToTheRight(SceneObject bike) => Scalar.TurnBetween(bike.EulerAngles.Z, 0);
 }

@@ -98,15 +98,35 @@ public class WheelieTests
     }
 
     [Fact]
+    public void On_a_slow_machine_the_same_wheelie_goes_as_far_and_scores_as_much_in_the_same_seconds()
+    {
+        var (metres, points) = RideTheWheelieOfTheReadme(framesPerSecond: 30);
+        Assert.True(points > 300);
+
+        foreach (int framesPerSecond in new[] { 12, 4 })
+        {
+            var (slowMetres, slowPoints) = RideTheWheelieOfTheReadme(framesPerSecond);
+            Assert.InRange(slowMetres / metres, 0.95f, 1.05f);
+            Assert.InRange(slowPoints / points, 0.95f, 1.05f);
+        }
+    }
+
+    [Fact]
     public void Scraping_the_tail_doubles_the_points()
     {
         using var player = new Player(PlayerSetup.TestGround).Mounted();
+        var score = player.Find<SistemaDeGrau>();
         player.SpeedUpTo(8);
         new WheelieRider(player) { Foresight = 0.3f }.Hold(3);
 
         player.Hold(Key.W, Key.Space);
 
         player.RunUntil(() => player.Sees("» 2X «"), seconds: 2);
+        var (points, place) = (score.pontosAcumuladosFloat, player.Bike.SceneObject.Position);
+        player.Run(0.5f);
+        float metres = Vector3.Distance(place, player.Bike.SceneObject.Position);
+        Assert.True(player.Sees("» 2X «"));
+        Assert.InRange((score.pontosAcumuladosFloat - points) / (2 * 2 * metres), 0.95f, 1.05f);
     }
 
     [Theory]
@@ -147,6 +167,20 @@ public class WheelieTests
         rider.Hold(0.15f);
 
         Assert.Contains("0 PTS", player.Texts());
+    }
+
+    /// <summary>Hold W, hold Space until the front wheel is well up, then keep it there with short taps.</summary>
+    static (float Metres, float Points) RideTheWheelieOfTheReadme(int framesPerSecond)
+    {
+        using var player = new Player(PlayerSetup.TestGround).Mounted();
+        player.FrameLength = 1f / framesPerSecond;
+        var (bike, start) = (player.Bike, player.Bike.SceneObject.Position);
+
+        player.Hold(Key.W);
+        player.Run(3);
+        player.Run(12, () => player.HoldIf(bike.wheelieAngle < 30, Key.Space));
+
+        return (Vector3.Distance(start, bike.SceneObject.Position), player.Find<SistemaDeGrau>().pontosAcumuladosFloat);
     }
 
     static float MeanHold(int level, float delay) => Enumerable.Range(0, Riders).Average(seed =>

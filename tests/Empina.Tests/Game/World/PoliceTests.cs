@@ -1,4 +1,5 @@
 using Empina.Content.Police;
+using Empina.Engine.Navigation;
 using Empina.Engine.Physics;
 using Empina.Game.Common;
 using Empina.Game.Vehicles.Cars;
@@ -15,7 +16,30 @@ public sealed class PoliceTests
 
     static PlayerSetup Plain => PlayerSetup.TestGroundWith(scene => PolicePosts.Man(scene, scene.Add("Map")));
 
+    // A road that runs 200 m up z to the origin and turns right there, onto x, with the player parked at its end.
+    static readonly Vector3 BendStart = new(0, 0, -200), BendEnd = new(100, 0, 0);
+
+    static PlayerSetup RightAngleBend => PlayerSetup.TestGroundWith(scene =>
+    {
+        var police = scene.Add("Policia");
+        var pace = new Body { IsKinematic = true };
+        police.AddChild(new SceneObject("Suspeito") { Tag = Tags.Suspect }).With(pace, new Suspect(pace));
+        Vector3[] road =
+        [
+            .. Enumerable.Range(0, 20).Select(i => BendStart + Vector3.Forward * 10 * i),
+            .. Enumerable.Range(0, 11).Select(i => Vector3.Right * 10 * i),
+        ];
+        police.AddChild("Ruas").Add(new RoadMap(new RoadGraph([road])));
+    });
+
     static Template Kind(bool isSelfDriving) => isSelfDriving ? PoliceCars.SelfDriving : PoliceCars.Chase;
+
+    static PoliceUnit SendNoseToAWall(Player player, Template kind)
+    {
+        player.Do(() => player.Scene.Add(new SceneObject("Wall") { Layer = Layers.Obstacle, LocalPosition = new(-60, 0, 7) })
+            .Add(new BoxCollider { Size = new(30, 6, 1) }));
+        return player.SendPolice(kind, new(new(-60, 0, 4.3f)));
+    }
 
     [Fact]
     public void Police_come_for_a_host_alone_and_none_is_made_while_he_has_company()
@@ -56,12 +80,41 @@ public sealed class PoliceTests
     public void A_car_with_its_nose_in_a_wall_backs_out_and_still_catches_the_player(bool isSelfDriving)
     {
         using var player = new Player(Plain).Mounted().Wanted();
-        player.Do(() => player.Scene.Add(new SceneObject("Wall") { Layer = Layers.Obstacle, LocalPosition = new(-60, 0, 7) })
-            .Add(new BoxCollider { Size = new(30, 6, 1) }));
-        var unit = player.SendPolice(Kind(isSelfDriving), new(new(-60, 0, 4.3f)));
+        var unit = SendNoseToAWall(player, Kind(isSelfDriving));
 
         player.RunUntil(() => Vector3.Dot(unit.SceneObject.Require<Body>().Velocity, unit.SceneObject.Forward) < -1, seconds: 4);
         player.RunUntil(() => player.DistanceTo(unit) < 9, seconds: 20);
+    }
+
+    [Fact]
+    public void A_self_driving_car_that_loses_the_player_while_it_backs_out_stops()
+    {
+        using var player = new Player(Plain).Mounted().Wanted();
+        var car = SendNoseToAWall(player, PoliceCars.SelfDriving).SceneObject.Require<Body>();
+        player.RunUntil(() => Vector3.Dot(car.Velocity, car.SceneObject.Forward) < -1, seconds: 4);
+
+        player.JumpTo(new(new(400, 0, 0)));
+        player.Run(3);
+
+        var stopped = car.SceneObject.Position;
+        player.Run(5, () => Assert.InRange(car.Speed, 0, 0.2f));
+        Assert.InRange(Vector3.Distance(stopped, car.SceneObject.Position), 0, 0.2f);
+    }
+
+    [Fact]
+    public void A_self_driving_car_takes_a_right_angle_corner_at_eight_metres_a_second()
+    {
+        using var player = new Player(RightAngleBend).Mounted();
+        player.JumpTo(new(BendEnd, heading: 90));
+        var car = player.SendPolice(PoliceCars.SelfDriving, new(BendStart)).SceneObject.Require<Body>();
+
+        List<(float FromCorner, float Speed)> ride = [];
+        player.Run(20, () => ride.Add((car.SceneObject.Position.Flat().Length(), car.Speed)));
+
+        var atTheCorner = ride.MinBy(moment => moment.FromCorner);
+        Assert.InRange(atTheCorner.FromCorner, 0, 2);
+        Assert.InRange(ride.Max(moment => moment.Speed), 15, 25);
+        Assert.InRange(atTheCorner.Speed, 7, 9.5f);
     }
 
     [Theory]
