@@ -44,6 +44,7 @@ public class RidingTogetherTests
         var strides = seen.Zip(seen.Skip(1), (from, to) => to.Pose.Position - from.Pose.Position).ToList();
         Assert.InRange(strides.Zip(strides.Skip(1), Vector3.Distance).Max(), 0, 0.06);
 
+        // The viewer keeps within earshot, where everything is passed on in every tick.
         void Ride(float seconds, params Key[] keys)
         {
             rider.Hold(keys);
@@ -51,6 +52,7 @@ public class RidingTogetherTests
             {
                 ridden.Add(Moment.Of(own));
                 seen.Add(Moment.Of(copy));
+                viewer.Do(() => viewer.Bike.SceneObject.Position = own.SceneObject.Position + 8 * Vector3.UnitX);
             });
             rider.Release(keys);
         }
