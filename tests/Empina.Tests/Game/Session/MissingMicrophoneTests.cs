@@ -23,13 +23,15 @@ public sealed class MissingMicrophoneTests : IDisposable
 
     bool IsTold => speaker.Sees(MicrophoneQuestion.NoMicrophone);
 
+    bool DoesButtonShowMicrophone => speaker.Find<VoiceChatUI>() is var button && button.buttonImage!.Sprite == button.spriteAtivo;
+
     public void Dispose() => games.Dispose();
 
     [Fact]
     public void Without_a_microphone_the_switch_is_off_the_player_is_told_and_a_headset_plugged_in_later_is_used()
     {
         speaker.Press(Key.Tab);
-        Assert.Equal((false, true), (IsSwitchOn, IsTold));
+        Assert.Equal((false, true, false), (IsSwitchOn, IsTold, DoesButtonShowMicrophone));
         speaker.Run(6);
         Assert.False(IsTold);
 
@@ -41,7 +43,7 @@ public sealed class MissingMicrophoneTests : IDisposable
 
         headset.PlugIn();
         speaker.Frame(2);
-        Assert.Equal((true, true, false), (IsSwitchOn, headset.IsOpen, IsTold));
+        Assert.Equal((true, true, false, true), (IsSwitchOn, headset.IsOpen, IsTold, DoesButtonShowMicrophone));
         speaker.Press(Key.Tab);
         speaker.Hold(Key.V);
         Assert.Equal(ToneMicrophone.Pitch, HeardFromTwoMetres().StrongestFrequency, 5.0);
