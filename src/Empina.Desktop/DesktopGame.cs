@@ -13,6 +13,7 @@ sealed class DesktopGame : IDisposable
 {
     readonly GlWindow window;
     readonly SoundCard? soundCard;
+    readonly SystemMicrophone microphone;
     readonly DesktopServices services;
     readonly App app;
 
@@ -20,6 +21,7 @@ sealed class DesktopGame : IDisposable
     {
         window = GlWindow.Open(options.Size);
         soundCard = SoundCard.Open();
+        microphone = new();
         services = new(options.Services, options.DataFolder);
         app = new(Outside(options), options.ShowsLog ? GameScenes.WithLogOverlay : GameScenes.All);
         app.Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
@@ -31,7 +33,7 @@ sealed class DesktopGame : IDisposable
     /// <summary>Plays until the window is closed, the game quits or a signal arrives.</summary>
     public void Run(StopSignals signals)
     {
-        var input = new WindowInput(window, app.Input);
+        var input = new WindowInput(window, app.Input) { RecordingDeviceAdded = microphone.NoticeArrival };
         var pacer = new FramePacer();
         while (!input.WasClosed && !app.WantsToQuit && !signals.HasArrived)
         {
@@ -48,6 +50,7 @@ sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         app.Dispose();
+        microphone.Dispose();
         soundCard?.Dispose();
         services.Dispose();
         window.Dispose();
@@ -58,7 +61,7 @@ sealed class DesktopGame : IDisposable
         Data = new DiskFolder(options.DataFolder),
         Renderer = new Renderer(window.Gl),
         Speaker = soundCard,
-        Microphone = new SystemMicrophone(),
+        Microphone = microphone,
         Clipboard = new SystemClipboard(),
         OpenLink = OpenInBrowser,
         RandomSeed = Random.Shared.Next(),

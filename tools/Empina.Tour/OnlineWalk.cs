@@ -25,7 +25,7 @@ public sealed class OnlineWalk : Walk
         using var games = new OnlineGames(Start);
         Task.Run(() => BringStrangers(games.Server)).GetAwaiter().GetResult();
         var menu = PlayerSetup.Menu;
-        var (host, guest) = (games.Start(menu), games.Start(menu.WithEars()));
+        var (host, guest) = (games.Start(menu), games.Start(menu.WithEars().WithMicrophone(new ToneMicrophone(isPluggedIn: false))));
         host.Run(2);
         Show(host, "menu");
 
@@ -33,6 +33,7 @@ public sealed class OnlineWalk : Walk
         JoinRoom(guest);
         host.RunUntil(() => host.CopyOf(guest) is not null && guest.CopyOf(host) is not null && guest.CopyOf(guest) is not null);
         Talk(host, guest);
+        WantToTalkWithoutMicrophone(guest);
         RideTogether(host, guest);
         LoseTheLine(guest);
         Kick(host, guest);
@@ -103,6 +104,15 @@ public sealed class OnlineWalk : Walk
         Expect(guest.Listen(0.6f).Loudness < near.Loudness / 1000);
         host.Release(Key.V);
         PutBehind(guest, host, metres: 6);
+    }
+
+    void WantToTalkWithoutMicrophone(Player guest)
+    {
+        guest.Press(Key.Tab);
+        guest.Click("UsarMicrofone");
+        Show(guest, "no-microphone");
+        Expect(guest.Sees(MicrophoneQuestion.NoMicrophone));
+        guest.Press(Key.Tab);
     }
 
     void RideTogether(Player host, Player guest)

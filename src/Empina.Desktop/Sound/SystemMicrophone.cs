@@ -4,10 +4,19 @@ using static SDL.SDL3;
 
 namespace Empina.Desktop.Sound;
 
-/// <summary>The system's default microphone. It is not touched until it is opened.</summary>
-sealed unsafe class SystemMicrophone : IMicrophone
+/// <summary>
+/// The system's default microphone. It is not touched until it is opened, but the game hears of every recording device plugged in
+/// meanwhile, for which SDL's sound must be running even when nothing plays.
+/// </summary>
+sealed unsafe class SystemMicrophone : IMicrophone, IDisposable
 {
+    readonly bool isWatching = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     SDL_AudioStream* stream;
+
+    public int Arrivals { get; private set; }
+
+    /// <summary>The window's events tell of devices, on the frame's thread.</summary>
+    public void NoticeArrival() => Arrivals++;
 
     public bool Open(int sampleRate)
     {
@@ -29,5 +38,12 @@ sealed unsafe class SystemMicrophone : IMicrophone
         if (stream != null)
             AudioStreams.Close(stream);
         stream = null;
+    }
+
+    public void Dispose()
+    {
+        Close();
+        if (isWatching)
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
     }
 }

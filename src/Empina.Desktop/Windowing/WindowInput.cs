@@ -26,6 +26,9 @@ sealed unsafe class WindowInput
 
     public bool WasClosed { get; private set; }
 
+    /// <summary>A microphone or headset has been plugged in.</summary>
+    public Action? RecordingDeviceAdded { get; init; }
+
     public void Pump()
     {
         FollowWishes();
@@ -33,6 +36,8 @@ sealed unsafe class WindowInput
         while (SDL_PollEvent(&happened))
         {
             WasClosed |= happened.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED;
+            if (happened.Type == SDL_EVENT_AUDIO_DEVICE_ADDED && happened.adevice.recording)
+                RecordingDeviceAdded?.Invoke();
             if (Translate(happened) is { } translated)
                 input.Post(translated);
         }

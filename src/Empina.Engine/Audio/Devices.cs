@@ -11,7 +11,13 @@ public interface ISpeaker
 
 public interface IMicrophone
 {
-    /// <summary>Starts to record in mono; false when there is no device.</summary>
+    /// <summary>
+    /// How many recording devices have been plugged in since the game began, so that a microphone that could not be opened is tried
+    /// again when one comes.
+    /// </summary>
+    int Arrivals { get; }
+
+    /// <summary>Starts to record in mono; false when there is no device, or it would not open.</summary>
     bool Open(int sampleRate);
 
     /// <summary>Takes what has been recorded so far, up to the buffer's length, and tells how much that was.</summary>

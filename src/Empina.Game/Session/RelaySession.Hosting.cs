@@ -42,10 +42,13 @@ public sealed partial class RelaySession
         }
     }
 
-    /// <summary>Keeps the lobby listed for as long as the allocation lives. A beat that falls due while minimised is the last.</summary>
+    /// <summary>
+    /// Keeps the lobby listed for as long as the allocation lives. A minimised host still hosts, and its guests still ride, so the
+    /// beat goes on in the background too: a room that stopped being listed would never come back.
+    /// </summary>
     public IEnumerable<Wait> LobbyHeartBeat(string lobbyID, float waitTimeSeconds)
     {
-        while (!isInBackground)
+        while (true)
         {
             var probe = Services.Relay.JoinCodeOf(lobbyAll!);
             yield return Wait.Until(() => probe.IsCompleted);

@@ -24,6 +24,7 @@ public sealed class VoiceChannel(VoiceClient client, RelayConnection connection,
     IMicrophone? microphone;
     KeepAlive keepAlive;
     bool wantedMicrophone;
+    int requestsSeen, arrivalsSeen;
 
     public VoiceParticipant Self { get; } = new();
 
@@ -57,12 +58,21 @@ public sealed class VoiceChannel(VoiceClient client, RelayConnection connection,
 
     void UseMicrophone(bool isWanted)
     {
-        if (isWanted == wantedMicrophone)
+        var device = App.Platform.Microphone;
+        bool isAsked = client.MicrophoneRequests != requestsSeen, hasArrived = device is not null && device.Arrivals != arrivalsSeen;
+        (requestsSeen, arrivalsSeen) = (client.MicrophoneRequests, device?.Arrivals ?? 0);
+        bool isRetry = isWanted && microphone is null && (isAsked || hasArrived);
+        if (isWanted == wantedMicrophone && !isRetry)
             return;
 
+        // Only what the player did is answered: a device that comes and will not open either passes without a word.
+        bool isAnswered = isWanted != wantedMicrophone || isAsked;
         wantedMicrophone = isWanted;
         microphone?.Close();
-        microphone = isWanted && App.Platform.Microphone is { } device && device.Open(VoiceFormat.SampleRate) ? device : null;
+        microphone = isWanted && device is not null && device.Open(VoiceFormat.SampleRate) ? device : null;
+        client.IsMicrophoneMissing = isWanted && microphone is null;
+        if (client.IsMicrophoneMissing && isAnswered)
+            client.Refuse();
     }
 
     void Hear(ReadOnlySpan<byte> received)

@@ -12,6 +12,21 @@ public sealed class VoiceClient(OnlineServices services)
     /// <summary>The player has said yes. Until then the microphone is not even opened.</summary>
     public bool MayUseMicrophone { get; set; }
 
+    /// <summary>A channel wants the microphone, and none would open. It is tried again when a device comes, or when asked.</summary>
+    public bool IsMicrophoneMissing { get; internal set; }
+
+    /// <summary>Counts the player's asking for the microphone, for the channel to try it once more.</summary>
+    internal int MicrophoneRequests { get; private set; }
+
+    /// <summary>
+    /// On the frame's thread, when a microphone that the player asked for does not open. Not again for each device that comes and
+    /// does not open either.
+    /// </summary>
+    public event Action? MicrophoneRefused;
+
+    /// <summary>Tries the microphone again, as the player asks for it once more. Until then it is not known to be missing.</summary>
+    public void RetryMicrophone() => (MicrophoneRequests, IsMicrophoneMissing) = (MicrophoneRequests + 1, false);
+
     public async Task LogIn()
     {
         await services.SignInAnonymously();
@@ -31,4 +46,6 @@ public sealed class VoiceClient(OnlineServices services)
         connection.Dispose();
         return null;
     }
+
+    internal void Refuse() => MicrophoneRefused?.Invoke();
 }

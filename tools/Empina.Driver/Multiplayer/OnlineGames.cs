@@ -25,7 +25,8 @@ public sealed class OnlineGames(Func<PlayerSetup, Player>? start = null, TestSer
     public TestServer Server { get; } = server ?? new LoopbackServer();
 
     /// <summary>
-    /// A game on a device of its own, with a microphone. One that begins past the menu has logged in as the menu would have.
+    /// A game on a device of its own, with a microphone unless its setup brings another. One that begins past the menu has logged in
+    /// as the menu would have.
     /// </summary>
     public Player Start(PlayerSetup setup)
     {
@@ -40,7 +41,12 @@ public sealed class OnlineGames(Func<PlayerSetup, Player>? start = null, TestSer
             var services = Server.NewClient(platform.Data);
             if (setup.FirstScene > SceneNumbers.Menu)
                 Task.Run(services.Voice.LogIn).GetAwaiter().GetResult();
-            return platform with { Services = [services, .. platform.Services], Microphone = new ToneMicrophone(), RandomSeed = seed };
+            return platform with
+            {
+                Services = [services, .. platform.Services],
+                Microphone = platform.Microphone ?? new ToneMicrophone(),
+                RandomSeed = seed,
+            };
         }
     }
 

@@ -1,4 +1,5 @@
 using Empina.Engine.Ui;
+using Empina.Game.Interface;
 using Empina.Game.Session.Voice;
 using static Empina.Content.Screens.Kit;
 
@@ -21,6 +22,12 @@ static class VoiceScreens
         var question = new MicrophoneQuestion();
         hud.Prompts.Holding(Asking(question, Column(Text("O jogo pode usar o seu microfone?", Theme.Strong), Answers(question))
             .Aligned(Align.Center).Padded(20, 14)));
+
+        // Above the dialogs, for the switch in the player list is one way to try the microphone.
+        var reason = Text("", Theme.Strong);
+        var refusal = Badge(Symbol("microphone-slash", 18).Colored(Theme.Alarm), reason).At(Anchor.Bottom, 0, Hud.Edge).Hidden();
+        question.refusalNotice = refusal.SceneObject.Add(new BriefNotice(reason, seconds: 5));
+        hud.Canvas.SceneObject.Scene!.Add(Layer("SemMicrofone", Depth.Popup, refusal));
 
         var button = hud[HudButton.Voice];
         button.With(new VoiceChatUI

@@ -1,4 +1,6 @@
 using Empina.Engine.Ui;
+using Empina.Online;
+using Empina.Online.Voice;
 
 namespace Empina.Game.Session.Voice;
 
@@ -12,6 +14,8 @@ public sealed class VoiceChatUI : Component, IPressHandler
     public bool lastMutedState, lastSpeakingState, lastVoiceEnabledState;
 
     static VoiceAudioHandler? Handler => VoiceAudioHandler.LocalPlayerInstance;
+
+    VoiceClient Voice => field ??= OnlineServices.Of(App).Voice;
 
     public void OnPress(Pointer pointer)
     {
@@ -39,9 +43,11 @@ public sealed class VoiceChatUI : Component, IPressHandler
         lastMutedState = !lastMutedState;
     }
 
+    // A microphone that will not open silences the player as surely as muting does.
     protected override void OnFrame()
     {
-        var state = (Handler?.isLocalMuted ?? false, Handler?.isSpeaking ?? false, VoiceAudioHandler.SavedVoiceEnabled);
+        bool isMuted = Handler?.isLocalMuted == true || Voice.IsMicrophoneMissing;
+        var state = (isMuted, Handler?.isSpeaking ?? false, VoiceAudioHandler.SavedVoiceEnabled);
         if (state == (lastMutedState, lastSpeakingState, lastVoiceEnabledState))
             return;
 

@@ -113,18 +113,40 @@ public sealed class OnlineRoomTests : IDisposable
     }
 
     [Fact]
-    public void Heartbeats_end_for_good_once_one_falls_due_in_the_background()
+    public void A_minimised_host_keeps_its_room_listed_and_open_to_its_code()
     {
-        var host = games.Host(PlayerSetup.TestGround);
-        host.Run(RelaySession.HeartbeatSeconds + 1);
-        host.Send(new InputEvent.FocusChanged(false));
-        host.Run(RelaySession.HeartbeatSeconds);
-        host.Send(new InputEvent.FocusChanged(true));
-        host.Run(RelaySession.HeartbeatSeconds);
+        var (clock, server) = PacedServer();
+        using var paced = new OnlineGames(server: server);
+        var host = paced.Host(PlayerSetup.TestGround);
 
-        Assert.Equal(2, host.Log.Count(entry => entry.Message == "Here"));
-        Assert.Equal(SceneNumbers.World, host.Scene.Number);
+        host.Send(new InputEvent.FocusChanged(false));
+        RideAlongWith(server, clock, host, seconds: 60);
+        Assert.Single(Listed(paced.Server));
+        var guest = paced.Join(host, PlayerSetup.TestGround);
+
+        host.Send(new InputEvent.FocusChanged(true));
+        RideAlongWith(server, clock, host, seconds: 60);
+        Assert.Equal(2, Assert.Single(Listed(paced.Server)).PlayerCount);
+        Assert.Equal((SceneNumbers.World, SceneNumbers.World), (host.Scene.Number, guest.Scene.Number));
     }
 
-    Lobby[] Listed() => Await(async () => await (await games.Server.SignIn()).Listed());
+    static (ServerClock, LoopbackServer) PacedServer()
+    {
+        var clock = new ServerClock();
+        return (clock, new LoopbackServer(change: options => options with { Time = clock }));
+    }
+
+    // The server's clock keeps pace with the host's, and the server tidies up each second as it would, so that a lobby which
+    // misses its beats expires as it would.
+    static void RideAlongWith(LoopbackServer server, ServerClock clock, Player host, int seconds)
+    {
+        for (int second = 0; second < seconds; second++)
+        {
+            host.Run(1);
+            clock.Advance(TimeSpan.FromSeconds(1));
+            Task.Run(server.Host.Tidy).GetAwaiter().GetResult();
+        }
+    }
+
+    Lobby[] Listed(TestServer? server = null) => Await(async () => await (await (server ?? games.Server).SignIn()).Listed());
 }
