@@ -12,21 +12,25 @@ namespace Empina.Server;
 /// </summary>
 public sealed class ServicesHost : IAsyncDisposable
 {
-    // Also how long a kicked player's connection can outlast the kick.
     static readonly TimeSpan TidyInterval = TimeSpan.FromSeconds(1), Farewell = TimeSpan.FromSeconds(1);
+
+    // A kick through this instance ends the connection before the call answers. One through another instance of the same database
+    // is seen here within this, and then takes a look at the database and a datagram.
+    static readonly TimeSpan SeatLookInterval = TimeSpan.FromSeconds(0.25);
 
     readonly ServerOptions options;
     readonly RelayServer relay;
     readonly Api api;
     readonly WebApplication web;
-    readonly PeriodicTimer tidyTimer;
-    Task tidying = Task.CompletedTask;
+    readonly PeriodicTimer tidyTimer, seatTimer;
+    Task tidying = Task.CompletedTask, lookingAtSeats = Task.CompletedTask;
     bool isDisposed;
 
     ServicesHost(ServerOptions options)
     {
         this.options = options;
         tidyTimer = new(TidyInterval, options.Time);
+        seatTimer = new(SeatLookInterval, options.Time);
         relay = new(options);
         api = new(options, relay);
 
@@ -61,7 +65,8 @@ public sealed class ServicesHost : IAsyncDisposable
             throw;
         }
 
-        host.tidying = host.KeepTidy();
+        host.tidying = host.Repeat(host.tidyTimer, host.Tidy);
+        host.lookingAtSeats = host.Repeat(host.seatTimer, host.relay.DropUnseated);
         return host;
     }
 
@@ -78,7 +83,9 @@ public sealed class ServicesHost : IAsyncDisposable
             return;
 
         tidyTimer.Dispose();
+        seatTimer.Dispose();
         await tidying;
+        await lookingAtSeats;
         using var patience = new CancellationTokenSource(Farewell);
         await web.StopAsync(patience.Token);
         await web.DisposeAsync();
@@ -99,13 +106,13 @@ public sealed class ServicesHost : IAsyncDisposable
         });
     }
 
-    async Task KeepTidy()
+    async Task Repeat(PeriodicTimer timer, Func<Task> work)
     {
-        while (await tidyTimer.WaitForNextTickAsync())
+        while (await timer.WaitForNextTickAsync())
         {
             try
             {
-                await Tidy();
+                await work();
             }
             catch (Exception failure)
             {

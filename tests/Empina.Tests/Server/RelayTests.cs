@@ -112,6 +112,24 @@ public sealed class RelayTests
         }
     }
 
+    /// <summary>The server's clock fires no timer, so only the calls themselves can have ended the connections.</summary>
+    [Theory, MemberData(nameof(Stores))]
+    public async Task A_kick_and_the_end_of_a_room_cut_off_before_their_calls_answer(Store store)
+    {
+        using var server = new LoopbackServer(TestDatabase.Empty(store)(), options => options with { Time = new ServerClock() });
+        var (host, kicked, staying) = (await server.SignIn(), await server.SignIn(), await server.SignIn());
+        var (lobby, hostLink) = await host.OpenRoom();
+        using RelayConnection kickedLink = await kicked.EnterRoom(lobby), kickedVoice = await kicked.EnterVoice(lobby);
+        using RelayConnection stayingLink = await staying.EnterRoom(lobby), stayingVoice = await staying.EnterVoice(lobby);
+
+        await host.Lobbies.RemovePlayer(lobby.Id, kicked.PlayerId);
+        Assert.True(kickedLink.WasSentAway() && kickedVoice.WasSentAway());
+        Assert.True(stayingLink.IsConnectedAndGotNothing() && stayingVoice.IsConnectedAndGotNothing());
+
+        await host.Lobbies.Delete(lobby.Id);
+        Assert.All([hostLink, stayingLink, stayingVoice], link => Assert.True(link.WasSentAway()));
+    }
+
     [Theory, MemberData(nameof(Stores))]
     public async Task An_expired_lobbys_host_can_still_kick_and_its_guests_have_no_seat_in_the_next(Store store)
     {
