@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Net;
 using Empina.Server.Http;
 using Empina.Server.Relay;
@@ -13,6 +14,9 @@ namespace Empina.Server;
 public sealed class ServicesHost : IAsyncDisposable
 {
     static readonly TimeSpan TidyInterval = TimeSpan.FromSeconds(1), Farewell = TimeSpan.FromSeconds(1);
+
+    /// <summary>How long a stopping instance waits for the database to take its rooms. Past it, they expire as a dead one's do.</summary>
+    public static readonly TimeSpan Withdrawal = TimeSpan.FromSeconds(5);
 
     // A kick through this instance ends the connection before the call answers. One through another instance of the same database
     // is seen here within this, and then takes a look at the database and a datagram.
@@ -90,8 +94,22 @@ public sealed class ServicesHost : IAsyncDisposable
         await web.StopAsync(patience.Token);
         await web.DisposeAsync();
         relay.Dispose();
+        await Withdraw();
         api.Dispose();
         await options.Database.DisposeAsync();
+    }
+
+    /// <summary>A stopped instance's rooms can no longer be played, so they are unlisted at once rather than when they expire.</summary>
+    async Task Withdraw()
+    {
+        try
+        {
+            await relay.Abandon().WaitAsync(Withdrawal);
+        }
+        catch (Exception failure) when (failure is DbException or TimeoutException)
+        {
+            options.Log.LogWarning("The rooms of this instance stay listed until they expire: {Reason}", failure.Message);
+        }
     }
 
     void Configure(KestrelServerOptions server)

@@ -53,6 +53,9 @@ sealed class RelayServer : IDisposable
         switchboard.Disconnect(peers.Where(peer => !valid.Contains(peer.Seat.Id)));
     }
 
+    /// <summary>Takes this relay's rooms out of the database, so that no instance lists them any longer. For a relay that is stopping.</summary>
+    public Task Abandon() => seats.Abandon();
+
     public void Dispose()
     {
         switchboard.Disconnect(switchboard.Everyone());
