@@ -60,7 +60,8 @@ sealed class Api : IDisposable
     /// For a call that can take seats away. Their connections to this instance's relay end before it answers; the other instances see
     /// the change at their next look.
     /// </summary>
-    static Func<Caller, TRequest, Task<TReply>> CuttingOff<TRequest, TReply>(RelayServer relay, Func<Caller, TRequest, Task<TReply>> call) =>
+    static Func<Caller, TRequest, Task<TReply>> CuttingOff<TRequest, TReply>(
+        RelayServer relay, Func<Caller, TRequest, Task<TReply>> call) =>
         async (caller, request) =>
         {
             var reply = await call(caller, request);
@@ -70,7 +71,8 @@ sealed class Api : IDisposable
 
     void RouteLobbies(LobbyList list, RelayServer relay)
     {
-        Router.ForPlayers(Calls.CreateLobby, CuttingOff<NewLobby, Lobby>(relay, (caller, lobby) => lobbies.Create(caller.PlayerId, lobby)));
+        Router.ForPlayers(
+            Calls.CreateLobby, CuttingOff<NewLobby, Lobby>(relay, (caller, lobby) => lobbies.Create(caller.PlayerId, lobby)));
         Router.ForPlayers(Calls.QueryLobbies, (_, query) => list.Query(query));
         Router.ForPlayers(Calls.JoinLobbyById, (caller, lobby) => lobbies.JoinById(caller.PlayerId, lobby));
         Router.ForPlayers(Calls.JoinLobbyByCode, (caller, code) =>
@@ -81,7 +83,8 @@ sealed class Api : IDisposable
         Router.ForPlayers(Calls.Heartbeat, (caller, lobby) => lobbies.Heartbeat(caller.PlayerId, lobby));
         Router.ForPlayers(
             Calls.RemovePlayer, CuttingOff<Membership, Nothing>(relay, (caller, leaver) => lobbies.RemovePlayer(caller.PlayerId, leaver)));
-        Router.ForPlayers(Calls.DeleteLobby, CuttingOff<Reference, Nothing>(relay, (caller, lobby) => lobbies.Delete(caller.PlayerId, lobby)));
+        Router.ForPlayers(
+            Calls.DeleteLobby, CuttingOff<Reference, Nothing>(relay, (caller, lobby) => lobbies.Delete(caller.PlayerId, lobby)));
         Router.ForPlayers(Calls.JoinedLobbies, (caller, _) => lobbies.Joined(caller.PlayerId));
     }
 

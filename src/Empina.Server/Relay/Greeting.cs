@@ -16,7 +16,7 @@ sealed class Greeting(SocketAddress address, IPAddress subscriber)
     /// <summary>Whom the address belongs to, who may hold only so many places.</summary>
     public IPAddress Subscriber => subscriber;
 
-    /// <summary>When the peer was last heard, by <see cref="Environment.TickCount64"/>. Read and written by the receiving thread alone.</summary>
+    /// <summary>When the peer was last heard, by <see cref="Environment.TickCount64"/>. Only the receiving thread uses it.</summary>
     public long LastHeard { get; private set; } = Environment.TickCount64;
 
     public void Hear(ReadOnlySpan<byte> datagram)

@@ -8,13 +8,15 @@ namespace Empina.Server.Relay;
 /// cannot take them all from the players of other addresses. When every place is taken anyway, by strangers from very many addresses,
 /// the address that holds the most gives up its quietest handshake to a newcomer whose address holds at least two fewer.
 /// </summary>
-sealed class Greetings
+/// <param name="mostForOneAddress">
+/// A handshake takes a few round trips, so a whole room behind one router gets through, a few at a time.
+/// </param>
+sealed class Greetings(int mostForOneAddress)
 {
-    /// <summary>Each has a thread, which waits most of the time; a handful of silent strangers cannot reach this.</summary>
+    /// <summary>
+    /// Each has a thread, which waits most of the time. Under the default limits, only strangers from over 256 addresses fill them.
+    /// </summary>
     public const int MostAtOnce = 1024;
-
-    /// <summary>A handshake takes a few round trips, so a whole room behind one router gets through, a few at a time.</summary>
-    public const int MostForOneAddress = 4;
 
     readonly Lock gate = new();
     readonly ConcurrentDictionary<SocketAddress, Greeting> byAddress = [];
@@ -34,7 +36,7 @@ sealed class Greetings
         {
             int held = bySubscriber.GetValueOrDefault(newcomer.Subscriber)?.Count ?? 0;
             Greeting? displaced = null;
-            if (held >= MostForOneAddress || count >= MostAtOnce && (displaced = Displaceable(held)) is null || !isAllowed())
+            if (held >= mostForOneAddress || count >= MostAtOnce && (displaced = Displaceable(held)) is null || !isAllowed())
                 return false;
 
             if (displaced is not null)

@@ -16,7 +16,7 @@ sealed class Reception(UdpPort port, Seats seats, Switchboard switchboard, Serve
     const int StackSize = 256 * 1024;
 
     readonly RateLimit limit = new(options.Limits.Handshakes);
-    readonly Greetings greetings = new();
+    readonly Greetings greetings = new(options.Limits.HandshakesAtOnce);
 
     // Made at the first hello, so that the services of someone who rides alone never load the cryptography.
     readonly Lazy<DtlsVerifier> verifier = new(() => new(new BcTlsCrypto()));

@@ -53,7 +53,7 @@ sealed class RelayServer : IDisposable
         switchboard.Disconnect(peers.Where(peer => !valid.Contains(peer.Seat.Id)));
     }
 
-    /// <summary>Takes this relay's rooms out of the database, so that no instance lists them any longer. For a relay that is stopping.</summary>
+    /// <summary>For a relay that is stopping: takes its rooms out of the database, so that no instance lists them any longer.</summary>
     public Task Abandon() => seats.Abandon();
 
     public void Dispose()
