@@ -219,11 +219,14 @@ public sealed class RelayTests
         link.Dispose();
     }
 
-    /// <summary>Each stranger keeps to the documented number of handshakes a minute, and is silent after each cookie.</summary>
+    /// <summary>
+    /// Each stranger keeps under the documented 120 handshakes a minute, and is silent after each cookie. 150 strangers leave places to
+    /// spare; 300 take every one, which they must then share with the players.
+    /// </summary>
     [Theory, InlineData(150), InlineData(300)]
     public async Task Strangers_who_fall_silent_after_proving_their_addresses_keep_no_player_out(int strangers)
     {
-        const int Players = 7, RoundsToTakePlaces = 5, MostRounds = 40;
+        const int Players = 7, RoundMilliseconds = 600, RoundsToTakePlaces = 5, MostRounds = 40;
         using var server = new LoopbackServer(change: options => options with { Limits = new() });
         var host = await server.SignIn();
         var ticket = await host.Relay.Allocate(Players);
@@ -239,7 +242,7 @@ public sealed class RelayTests
         {
             for (int round = 1; round <= MostRounds && !stop.IsCancellationRequested; round++)
             {
-                long next = Environment.TickCount64 + 600;
+                long next = Environment.TickCount64 + RoundMilliseconds;
                 for (int i = 0; i < strangers; i++)
                     FallSilentAfterTheCookie(new([127, 1, (byte)(i / 250), (byte)(i % 250 + 1)]), server.Host.RelayPort);
                 if (round == RoundsToTakePlaces)
@@ -247,22 +250,29 @@ public sealed class RelayTests
                 stop.Token.WaitHandle.WaitOne(TimeSpan.FromMilliseconds(Math.Max(0, next - Environment.TickCount64)));
             }
         }, TestContext.Current.CancellationToken);
-        await placesTaken.Task;
 
-        var failures = await Task.WhenAll(players.Select(async (player, i) =>
+        string?[] failures;
+        try
         {
-            try
+            await placesTaken.Task;
+            failures = await Task.WhenAll(players.Select(async (player, i) =>
             {
-                using var link = await player.Relay.OpenConnection(tickets[i]);
-                return null;
-            }
-            catch (ServiceException failure)
-            {
-                return failure.Message;
-            }
-        }));
-        stop.Cancel();
-        await flood;
+                try
+                {
+                    using var link = await player.Relay.OpenConnection(tickets[i]);
+                    return null;
+                }
+                catch (ServiceException failure)
+                {
+                    return failure.Message;
+                }
+            }));
+        }
+        finally
+        {
+            stop.Cancel();
+            await flood;
+        }
         Assert.Empty(failures.OfType<string>());
     }
 
