@@ -36,7 +36,8 @@ sealed class Greetings(int mostForOneAddress)
         {
             int held = bySubscriber.GetValueOrDefault(newcomer.Subscriber)?.Count ?? 0;
             Greeting? displaced = null;
-            if (held >= mostForOneAddress || count >= MostAtOnce && (displaced = Displaceable(held)) is null || !isAllowed())
+            if (byAddress.ContainsKey(newcomer.Address) || held >= mostForOneAddress
+                || count >= MostAtOnce && (displaced = Displaceable(held)) is null || !isAllowed())
                 return false;
 
             if (displaced is not null)
