@@ -16,10 +16,10 @@ public sealed class ServicesHost : IAsyncDisposable
     static readonly TimeSpan TidyInterval = TimeSpan.FromSeconds(1), Farewell = TimeSpan.FromSeconds(1);
 
     /// <summary>How long a stopping instance waits for the database to take its rooms. Past it, they expire as a dead one's do.</summary>
-    public static readonly TimeSpan Withdrawal = TimeSpan.FromSeconds(5);
+    internal static readonly TimeSpan Withdrawal = TimeSpan.FromSeconds(5);
 
     // A kick through this instance ends the connection before the call answers. One through another instance of the same database
-    // is seen here within this, and then takes a look at the database and a datagram.
+    // is seen here at the next look for lost seats, which come this often.
     static readonly TimeSpan SeatLookInterval = TimeSpan.FromSeconds(0.25);
 
     readonly ServerOptions options;
