@@ -39,7 +39,10 @@ static class Program
             Listen, Port, RelayPort, PublicAddress, DataFolder, Certificate.AcceptExistingOnly(), Key.AcceptExistingOnly(),
         };
         command.SetAction(Serve);
-        return command.Parse(args).InvokeAsync();
+
+        // Room to take this instance's rooms out of the database, within the ten seconds that service managers commonly allow.
+        var stopping = new InvocationConfiguration { ProcessTerminationTimeout = ServicesHost.Withdrawal + TimeSpan.FromSeconds(3) };
+        return command.Parse(args).InvokeAsync(stopping);
     }
 
     static async Task<int> Serve(ParseResult arguments, CancellationToken interrupted)

@@ -27,8 +27,10 @@ sealed class RateLimit(int perMinute) : IDisposable
 
     public void Dispose() => limiter.Dispose();
 
-    // An IPv6 subscriber is given a whole /64, and could take a fresh address from it for every attempt.
-    static IPAddress Subscriber(IPAddress address)
+    /// <summary>
+    /// Whom an address belongs to. An IPv6 subscriber is given a whole /64, and could take a fresh address from it for each attempt.
+    /// </summary>
+    internal static IPAddress Subscriber(IPAddress address)
     {
         if (address.AddressFamily == AddressFamily.InterNetwork || address.IsIPv4MappedToIPv6)
             return address;

@@ -30,8 +30,11 @@ public sealed record ServerOptions(Database Database)
     public ILogger Log { get; init; } = NullLogger.Instance;
 }
 
-/// <summary>How often one address may do a thing in a minute. The defaults leave room for a full room behind one router.</summary>
-public sealed record Limits(int SignIns = 120, int CodeGuesses = 30, int Handshakes = 120)
+/// <summary>
+/// How often one address may do a thing in a minute, and how many handshakes it may have under way at once. The defaults leave room for
+/// a full room behind one router.
+/// </summary>
+public sealed record Limits(int SignIns = 120, int CodeGuesses = 30, int Handshakes = 120, int HandshakesAtOnce = 4)
 {
-    public static readonly Limits None = new(int.MaxValue, int.MaxValue, int.MaxValue);
+    public static readonly Limits None = new(int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue);
 }

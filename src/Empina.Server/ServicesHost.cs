@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Net;
 using Empina.Server.Http;
 using Empina.Server.Relay;
@@ -12,21 +13,28 @@ namespace Empina.Server;
 /// </summary>
 public sealed class ServicesHost : IAsyncDisposable
 {
-    // Also how long a kicked player's connection can outlast the kick.
     static readonly TimeSpan TidyInterval = TimeSpan.FromSeconds(1), Farewell = TimeSpan.FromSeconds(1);
+
+    /// <summary>How long a stopping instance waits for the database to take its rooms. Past it, they expire as a dead one's do.</summary>
+    internal static readonly TimeSpan Withdrawal = TimeSpan.FromSeconds(5);
+
+    // A kick through this instance ends the connection before the call answers. One through another instance of the same database
+    // is seen here at the next look for lost seats, which come this often.
+    static readonly TimeSpan SeatLookInterval = TimeSpan.FromSeconds(0.25);
 
     readonly ServerOptions options;
     readonly RelayServer relay;
     readonly Api api;
     readonly WebApplication web;
-    readonly PeriodicTimer tidyTimer;
-    Task tidying = Task.CompletedTask;
+    readonly PeriodicTimer tidyTimer, seatTimer;
+    Task tidying = Task.CompletedTask, lookingAtSeats = Task.CompletedTask;
     bool isDisposed;
 
     ServicesHost(ServerOptions options)
     {
         this.options = options;
         tidyTimer = new(TidyInterval, options.Time);
+        seatTimer = new(SeatLookInterval, options.Time);
         relay = new(options);
         api = new(options, relay);
 
@@ -61,7 +69,8 @@ public sealed class ServicesHost : IAsyncDisposable
             throw;
         }
 
-        host.tidying = host.KeepTidy();
+        host.tidying = host.Repeat(host.tidyTimer, host.Tidy);
+        host.lookingAtSeats = host.Repeat(host.seatTimer, host.relay.DropUnseated);
         return host;
     }
 
@@ -78,13 +87,29 @@ public sealed class ServicesHost : IAsyncDisposable
             return;
 
         tidyTimer.Dispose();
+        seatTimer.Dispose();
         await tidying;
+        await lookingAtSeats;
         using var patience = new CancellationTokenSource(Farewell);
         await web.StopAsync(patience.Token);
         await web.DisposeAsync();
         relay.Dispose();
+        await Withdraw();
         api.Dispose();
         await options.Database.DisposeAsync();
+    }
+
+    /// <summary>A stopped instance's rooms can no longer be played, so they are unlisted at once rather than when they expire.</summary>
+    async Task Withdraw()
+    {
+        try
+        {
+            await relay.Abandon().WaitAsync(Withdrawal);
+        }
+        catch (Exception failure) when (failure is DbException or TimeoutException)
+        {
+            options.Log.LogWarning("The rooms of this instance stay listed until they expire: {Reason}", failure.Message);
+        }
     }
 
     void Configure(KestrelServerOptions server)
@@ -99,13 +124,13 @@ public sealed class ServicesHost : IAsyncDisposable
         });
     }
 
-    async Task KeepTidy()
+    async Task Repeat(PeriodicTimer timer, Func<Task> work)
     {
-        while (await tidyTimer.WaitForNextTickAsync())
+        while (await timer.WaitForNextTickAsync())
         {
             try
             {
-                await Tidy();
+                await work();
             }
             catch (Exception failure)
             {

@@ -23,8 +23,8 @@ sealed class Api : IDisposable
         Router = new(accounts.Authenticate, options.Log);
 
         RouteAccounts(new(options.Database, options.Time));
-        RouteLobbies(new(options.Database, options.Time));
-        RouteRelay(new(relay.Id, options.PublicAddress, relay.Port));
+        RouteLobbies(new(options.Database, options.Time), relay);
+        RouteRelay(new(relay.Id, options.PublicAddress, relay.Port), relay);
     }
 
     public CallRouter Router { get; }
@@ -56,9 +56,23 @@ sealed class Api : IDisposable
         Router.ForPlayers(Calls.OwnPlace, (caller, statistic) => scores.OwnPlace(caller.PlayerId, statistic));
     }
 
-    void RouteLobbies(LobbyList list)
+    /// <summary>
+    /// For a call that can take seats away. Their connections to this instance's relay end before it answers; the other instances see
+    /// the change at their next look.
+    /// </summary>
+    static Func<Caller, TRequest, Task<TReply>> CuttingOff<TRequest, TReply>(
+        RelayServer relay, Func<Caller, TRequest, Task<TReply>> call) =>
+        async (caller, request) =>
+        {
+            var reply = await call(caller, request);
+            await relay.DropUnseated();
+            return reply;
+        };
+
+    void RouteLobbies(LobbyList list, RelayServer relay)
     {
-        Router.ForPlayers(Calls.CreateLobby, (caller, lobby) => lobbies.Create(caller.PlayerId, lobby));
+        Router.ForPlayers(
+            Calls.CreateLobby, CuttingOff<NewLobby, Lobby>(relay, (caller, lobby) => lobbies.Create(caller.PlayerId, lobby)));
         Router.ForPlayers(Calls.QueryLobbies, (_, query) => list.Query(query));
         Router.ForPlayers(Calls.JoinLobbyById, (caller, lobby) => lobbies.JoinById(caller.PlayerId, lobby));
         Router.ForPlayers(Calls.JoinLobbyByCode, (caller, code) =>
@@ -67,14 +81,18 @@ sealed class Api : IDisposable
             return lobbies.JoinByCode(caller.PlayerId, code);
         });
         Router.ForPlayers(Calls.Heartbeat, (caller, lobby) => lobbies.Heartbeat(caller.PlayerId, lobby));
-        Router.ForPlayers(Calls.RemovePlayer, (caller, leaver) => lobbies.RemovePlayer(caller.PlayerId, leaver));
-        Router.ForPlayers(Calls.DeleteLobby, (caller, lobby) => lobbies.Delete(caller.PlayerId, lobby));
+        Router.ForPlayers(
+            Calls.RemovePlayer, CuttingOff<Membership, Nothing>(relay, (caller, leaver) => lobbies.RemovePlayer(caller.PlayerId, leaver)));
+        Router.ForPlayers(
+            Calls.DeleteLobby, CuttingOff<Reference, Nothing>(relay, (caller, lobby) => lobbies.Delete(caller.PlayerId, lobby)));
         Router.ForPlayers(Calls.JoinedLobbies, (caller, _) => lobbies.Joined(caller.PlayerId));
     }
 
-    void RouteRelay(RelayAddress relay)
+    void RouteRelay(RelayAddress address, RelayServer relay)
     {
-        Router.ForPlayers(Calls.Allocate, (caller, wanted) => allocations.Allocate(caller.PlayerId, wanted, relay));
+        Router.ForPlayers(
+            Calls.Allocate,
+            CuttingOff<NewAllocation, RelayTicket>(relay, (caller, wanted) => allocations.Allocate(caller.PlayerId, wanted, address)));
         Router.ForPlayers(Calls.JoinCode, (caller, allocation) => allocations.JoinCode(caller.PlayerId, allocation));
         Router.ForPlayers(Calls.JoinRelay, (caller, code) => allocations.Join(caller.PlayerId, code));
         Router.ForPlayers(Calls.JoinVoice, (caller, channel) => allocations.JoinVoice(caller.PlayerId, channel));

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 using System.Text;
 using Empina.Protocol.Relay;
@@ -14,10 +13,10 @@ namespace Empina.Server.Relay;
 /// </summary>
 sealed class Reception(UdpPort port, Seats seats, Switchboard switchboard, ServerOptions options) : IDisposable
 {
-    const int MostAtOnce = 256, InboxSize = 16, StackSize = 256 * 1024;
+    const int StackSize = 256 * 1024;
 
     readonly RateLimit limit = new(options.Limits.Handshakes);
-    readonly ConcurrentDictionary<SocketAddress, BlockingCollection<byte[]>> inboxes = [];
+    readonly Greetings greetings = new(options.Limits.HandshakesAtOnce);
 
     // Made at the first hello, so that the services of someone who rides alone never load the cryptography.
     readonly Lazy<DtlsVerifier> verifier = new(() => new(new BcTlsCrypto()));
@@ -25,27 +24,29 @@ sealed class Reception(UdpPort port, Seats seats, Switchboard switchboard, Serve
     /// <summary>False when no handshake with this address is under way.</summary>
     public bool Continue(SocketAddress from, ReadOnlySpan<byte> datagram)
     {
-        if (!inboxes.TryGetValue(from, out var inbox))
+        if (greetings.Find(from) is not { } greeting)
             return false;
 
-        inbox.TryAdd(datagram.ToArray());
+        greeting.Hear(datagram);
         return true;
     }
 
     public void Greet(SocketAddress from, ReadOnlySpan<byte> hello)
     {
         var sender = (IPEndPoint)port.Local.Create(from);
-        var address = sender.Serialize();
-        var inbox = new BlockingCollection<byte[]>(InboxSize);
-        var pipe = new DatagramPipe(datagram => port.Send(datagram, address), DatagramPipe.From(inbox));
-        if (Verify(sender, hello, pipe) is not { } request || inboxes.Count >= MostAtOnce || !limit.Allows(sender.Address))
+        var greeting = new Greeting(sender.Serialize(), RateLimit.Subscriber(sender.Address));
+        var pipe = new DatagramPipe(datagram => port.Send(datagram, greeting.Address), greeting.Await);
+        if (Verify(sender, hello, pipe) is not { } request || !greetings.TryAdmit(greeting, () => limit.Allows(sender.Address)))
             return;
 
-        inboxes[address] = inbox;
-        new Thread(() => ShakeHands(address, pipe, request), StackSize) { IsBackground = true, Name = "Handshake" }.Start();
+        new Thread(() => ShakeHands(greeting, pipe, request), StackSize) { IsBackground = true, Name = "Handshake" }.Start();
     }
 
-    public void Dispose() => limit.Dispose();
+    public void Dispose()
+    {
+        greetings.CallOffAll();
+        limit.Dispose();
+    }
 
     DtlsRequest? Verify(IPEndPoint sender, ReadOnlySpan<byte> hello, DatagramPipe pipe)
     {
@@ -63,7 +64,7 @@ sealed class Reception(UdpPort port, Seats seats, Switchboard switchboard, Serve
         }
     }
 
-    void ShakeHands(SocketAddress address, DatagramPipe pipe, DtlsRequest request)
+    void ShakeHands(Greeting greeting, DatagramPipe pipe, DtlsRequest request)
     {
         try
         {
@@ -75,7 +76,7 @@ sealed class Reception(UdpPort port, Seats seats, Switchboard switchboard, Serve
             });
 
             if (seats.Claim(seat!).Result)
-                Seat(address, pipe, link, seat!);
+                Seat(greeting, pipe, link, seat!);
         }
         catch (IOException)
         {
@@ -88,16 +89,16 @@ sealed class Reception(UdpPort port, Seats seats, Switchboard switchboard, Serve
         }
         finally
         {
-            inboxes.TryRemove(address, out _);
+            greetings.Remove(greeting);
         }
     }
 
     /// <summary>The handshake's last flight leaves only now, so that the peer's first packet finds it seated.</summary>
-    void Seat(SocketAddress address, DatagramPipe pipe, DtlsLink link, Seat seat)
+    void Seat(Greeting greeting, DatagramPipe pipe, DtlsLink link, Seat seat)
     {
         byte[] lastFlight = pipe.TakeOutgoing().ToArray();
-        switchboard.Connect(address, link, seat);
-        inboxes.TryRemove(address, out _);
-        port.Send(lastFlight, address);
+        switchboard.Connect(greeting.Address, link, seat);
+        greetings.Remove(greeting);
+        port.Send(lastFlight, greeting.Address);
     }
 }

@@ -36,16 +36,25 @@ sealed class RelayServer : IDisposable
     {
         switchboard.DisconnectSilent(options.Time.GetUtcNow());
         await switchboard.ReleaseVacated(seats.Release);
+        if (switchboard.Everyone().Length > 0)
+            await seats.RenewConnected();
+        await DropUnseated();
+    }
 
+    /// <summary>Cuts off whoever has lost the seat on which they connected: the kicked, and the guests of a room that closed.</summary>
+    public async Task DropUnseated()
+    {
         // Listed before the database is asked: whoever connects in between is not judged by an answer that came too early.
         var peers = switchboard.Everyone();
         if (peers.Length == 0)
             return;
 
-        await seats.RenewConnected();
         var valid = await seats.StillValid();
         switchboard.Disconnect(peers.Where(peer => !valid.Contains(peer.Seat.Id)));
     }
+
+    /// <summary>For a relay that is stopping: takes its rooms out of the database, so that no instance lists them any longer.</summary>
+    public Task Abandon() => seats.Abandon();
 
     public void Dispose()
     {

@@ -47,6 +47,14 @@ sealed class Seats(Database database, TimeProvider time, string relayId)
         ? sql.Execute("delete from allocations where id = @AllocationId", new { seat.AllocationId })
         : sql.Execute("delete from seats where id = @Id", new { seat.Id }));
 
+    /// <summary>The relay is going away, and with it the rooms that it carries: their lobbies, members, allocations and seats.</summary>
+    public Task Abandon() => database.InTransaction(sql => sql.Execute(
+        """
+        delete from lobbies where host_id in (select host_id from allocations where relay_id = @relayId);
+        delete from allocations where relay_id = @relayId;
+        """,
+        new { relayId }));
+
     /// <summary>Whoever is connected is present: hosts keep their allocations, and guests their places in the lobby.</summary>
     public Task RenewConnected() => database.Run(sql => sql.Execute(
         $"""

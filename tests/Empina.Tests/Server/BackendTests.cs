@@ -12,6 +12,8 @@ public sealed class BackendTests
 {
     public static readonly TheoryData<Store> Stores = [Store.Sqlite, Store.Postgres];
 
+    public static readonly TheoryData<Store, string> StoresAndSignals = new() { { Store.Sqlite, "INT" }, { Store.Postgres, "TERM" } };
+
     [Theory, MemberData(nameof(Stores))]
     public async Task A_device_keeps_its_account_and_a_nickname_that_nobody_else_can_take(Store store)
     {
@@ -81,6 +83,41 @@ public sealed class BackendTests
         finally
         {
             folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Other instances on the same database would otherwise list its rooms until they expire.</summary>
+    [Theory, MemberData(nameof(StoresAndSignals))]
+    public async Task A_server_told_to_stop_says_goodbye_and_takes_its_rooms_with_it(Store store, string signal)
+    {
+        var folder = Directory.CreateTempSubdirectory("empina-server");
+        try
+        {
+            string postgres = store == Store.Postgres ? TestDatabase.EmptyPostgres() : "";
+            using var program = postgres.Length > 0 ? ServerProgram.OnPostgres(folder.FullName, postgres) : new(folder.FullName);
+            var address = await program.Address();
+            using OnlineServices host = await SignIn(address), guest = await SignIn(address);
+            var (lobby, hostLink) = await host.OpenRoom();
+            using var guestLink = await guest.EnterRoom(lobby);
+            using var guestVoice = await guest.EnterVoice(lobby);
+
+            Assert.Equal(0, await program.Stop(signal));
+            Assert.All([hostLink, guestLink, guestVoice], link => Assert.True(link.WasSentAway()));
+            hostLink.Dispose();
+            await using var database = postgres.Length > 0 ? Database.OnPostgres(postgres) : Database.InFolder(folder.FullName);
+            foreach (string table in (string[])["lobbies", "members", "allocations", "seats"])
+                Assert.Equal((table, 0L), (table, await database.Run(sql => sql.First<long>($"select count(*) from {table}"))));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+
+        static async Task<OnlineServices> SignIn(Uri address)
+        {
+            var services = new OnlineServices(new ServiceEndpoint(address) { Patience = TimeSpan.FromMinutes(1) }, new MemoryFolder());
+            await services.SignInAnonymously();
+            return services;
         }
     }
 }

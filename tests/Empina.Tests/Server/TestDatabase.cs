@@ -17,12 +17,19 @@ static class TestDatabase
         if (store == Store.Sqlite)
             return Database.InMemory;
 
+        string connectionString = EmptyPostgres();
+        return () => Database.OnPostgres(connectionString);
+    }
+
+    /// <summary>The connection string of a schema of its own.</summary>
+    public static string EmptyPostgres()
+    {
         string? cluster = Environment.GetEnvironmentVariable("EMPINA_TEST_POSTGRES");
         Assert.SkipWhen(cluster is null, "Needs PostgreSQL: run the tests through scripts/with-postgres.sh.");
         string schema = $"test_{Guid.NewGuid():N}";
         using var source = NpgsqlDataSource.Create(cluster!);
         using var create = source.CreateCommand($"create schema {schema}");
         create.ExecuteNonQuery();
-        return () => Database.OnPostgres($"{cluster};Search Path={schema};Maximum Pool Size=10");
+        return $"{cluster};Search Path={schema};Maximum Pool Size=10";
     }
 }
