@@ -4,7 +4,7 @@ using Empina.Desktop.Rendering;
 
 namespace Empina.Tour;
 
-/// <summary>The town by night, in both copies of the map: as dark as it should be beside the day, and every kind of street lamp lit.</summary>
+/// <summary>The town by night, in both copies of the map: darker than the day by so much, and every kind of street lamp lit.</summary>
 public sealed class NightWalk : Walk
 {
     // The hills behind the town, which only the sky lights, by night as a share of the same by day. They stand at a quarter, and
