@@ -11,8 +11,9 @@ public sealed class NightWalk : Walk
     // at nearly two fifths when moon and sky give twice the light.
     const float DarkestNight = 0.15f, BrightestNight = 0.3f;
 
-    // The road right under a lamp against the same road halfway to the next one.
-    const float LeastPool = 1.4f;
+    // The road right under a lamp against the same road halfway to the next one. A light that spreads evenly along the street and
+    // up its walls, instead of falling in a pool, makes less than two of it.
+    const float LeastPool = 3;
 
     /// <summary>As bright as a lamp's glass is, and nothing else above a street at night but a star, which is a pixel or two.</summary>
     const float LitHead = 0.85f, LeastLitShare = 0.015f;
