@@ -60,20 +60,28 @@ public abstract class Walk
         PictureFrom(player, name, vehicle.ToWorld(from), vehicle.ToWorld(at), fieldOfView: 40);
 
     /// <summary>Saves a picture from a camera of the walk's own. No time passes.</summary>
-    protected void PictureFrom(Player player, string name, Vector3 from, Vector3 at, float fieldOfView)
+    protected Snapshot PictureFrom(Player player, string name, Vector3 from, Vector3 at, float fieldOfView)
     {
         var camera = new Camera { Priority = int.MaxValue, FieldOfView = fieldOfView };
         player.Scene.Add("Close-up", from, Rotations.Look(at - from)).Add(camera);
-        Picture(player, name);
+        var picture = Picture(player, name);
         camera.SceneObject.SetActive(false);
+        return picture;
     }
 
-    protected static void WithoutInterface(Player player, Action action)
+    protected static void WithoutInterface(Player player, Action action) => WithoutInterface(player, () =>
+    {
+        action();
+        return true;
+    });
+
+    protected static T WithoutInterface<T>(Player player, Func<T> look)
     {
         Canvas[] shown = [.. player.App.Ui.Layers()];
         player.Do(() => Array.ForEach(shown, canvas => canvas.Enabled = false));
-        action();
+        var seen = look();
         player.Do(() => Array.ForEach(shown, canvas => canvas.Enabled = true));
+        return seen;
     }
 
     /// <summary>What the player sees now, to compare without saving it.</summary>

@@ -3,10 +3,20 @@ using Empina.Engine.Graphics;
 
 namespace Empina.Content.Town.Models;
 
-readonly record struct Lamp(Vector3 Position, float Reach, float Strength)
+/// <param name="Reach">How far its light goes; for a lamp that <paramref name="ShinesDown"/>, how far out from under it.</param>
+/// <param name="ShinesDown">
+/// As a street lamp's reflector does: the light falls in a pool beneath it, the same at any height, and on nothing above it.
+/// </param>
+readonly record struct Lamp(Vector3 Position, float Reach, float Strength, bool ShinesDown = false)
 {
     public float StrengthAt(Vector3 point)
     {
+        if (ShinesDown)
+        {
+            float outward = MathF.Max(0, 1 - (Position - point).Flat().LengthSquared() / (Reach * Reach));
+            return point.Y < Position.Y ? Strength * outward * outward : 0;
+        }
+
         float nearness = MathF.Max(0, 1 - Vector3.DistanceSquared(Position, point) / (Reach * Reach));
         return Strength * nearness * nearness * nearness;
     }
@@ -18,7 +28,7 @@ readonly record struct Lamp(Vector3 Position, float Reach, float Strength)
 /// </summary>
 sealed class Lamplight
 {
-    /// <summary>The glow right under a lamp, where a lit window has 1.</summary>
+    /// <summary>The glow right under a lamp of strength 1. Where lamps meet it adds up, to a lit window's 1 at most.</summary>
     const float Brightest = 0.4f;
 
     readonly Buckets<Lamp> lamps = new(20);
@@ -32,7 +42,7 @@ sealed class Lamplight
     public Mesh Bake(Draft draft)
     {
         foreach (ref var vertex in draft.Vertices.AsSpan())
-            vertex.Glow = Math.Max(vertex.Glow, (byte)(255 * Brightest * MathF.Min(1, At(vertex.Position, vertex.Normal))));
+            vertex.Glow = Math.Max(vertex.Glow, (byte)(255 * MathF.Min(1, Brightest * At(vertex.Position, vertex.Normal))));
         return new(draft.Vertices, draft.Indices) { IsOnlyDrawn = true };
     }
 

@@ -56,7 +56,8 @@ sealed class Site(Func<Vector3, Vector3> groundAt)
     public Vector3 Land(float x, float z) => here.Inverse() * groundAt(here * new Vector3(x, 0, z));
 
     /// <summary>Lights what is round a point by night.</summary>
-    public void Light(Vector3 position, float reach, float strength = 1) => lamps.Add(new(here * position, reach, strength));
+    public void Light(Vector3 position, float reach, float strength = 1, bool shinesDown = false) =>
+        lamps.Add(new(here * position, reach, strength, shinesDown));
 
     /// <summary>A box that is seen from anywhere and is solid.</summary>
     public void Solid(Vector3 min, Vector3 max, in Surface surface)

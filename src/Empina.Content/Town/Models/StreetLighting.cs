@@ -20,14 +20,14 @@ static class StreetLighting
         site.Trim.Slab(new(-0.05f, 8.55f, -0.95f), new(0.05f, 8.67f, 0.95f), Paint(0x6C5844));
         if (random.Happens(0.2f))
             site.Trim.Cylinder(new(0.42f, 7.1f, 0), new(0.42f, 8, 0), 0.3f, Steel, sides: 6);
-        Luminaire(site, from: new(0, 6.6f, 0), to: new(0, 7.5f, 2.4f), reach: 16);
+        Luminaire(site, from: new(0, 6.6f, 0), to: new(0, 7.5f, 2.4f), reach: 9);
     }
 
     public static void AvenueLamp(Site site, Pose pose, Random random)
     {
         using var placed = site.At(pose);
         site.Post(Vector3.Zero, PoleHeight, radius: 0.11f, Steel, sides: 4);
-        Luminaire(site, from: new(0, PoleHeight - 0.1f, 0), to: new(0, PoleHeight + 0.8f, 3.2f), reach: 19);
+        Luminaire(site, from: new(0, PoleHeight - 0.1f, 0), to: new(0, PoleHeight + 0.8f, 3.2f), reach: 10);
         site.Trim.Cloth(new(0, 4.6f, 0.15f), new(0, 6.4f, 0.15f), new(0, 6.4f, 0.85f), new(0, 4.6f, 0.85f), Paint(random.Pick(flags)));
     }
 
@@ -70,7 +70,7 @@ static class StreetLighting
         site.Fronts.Tube([from, Vector3.Lerp(from, to, 0.4f) with { Y = to.Y - 0.15f }, to], 0.045f, Steel, sides: 3);
         site.Shell.Slab(to + new Vector3(-0.16f, -0.12f, 0), to + new Vector3(0.16f, 0.02f, 0.7f), Bulb);
         site.Trim.Slab(to + new Vector3(-0.19f, 0, -0.1f), to + new Vector3(0.19f, 0.1f, 0.75f), Steel);
-        site.Light(to, reach, strength: 1.9f);
+        site.Light(to, reach, strength: 2.2f, shinesDown: true);
     }
 
     static Vector3[] Hang(Vector3 from, Vector3 to, float sag, int steps) =>

@@ -1,7 +1,7 @@
 namespace Empina.Content.Town.Plan;
 
 /// <summary>Where the poles and lamp posts stand. Each faces across its street.</summary>
-static class Posts
+public static class Posts
 {
     /// <summary>In order along the right-hand pavement; on the avenue, back along the other one too.</summary>
     public static IEnumerable<Pose> On(Stretch stretch)
