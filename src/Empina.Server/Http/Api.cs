@@ -81,8 +81,12 @@ sealed class Api : IDisposable
             return lobbies.JoinByCode(caller.PlayerId, code);
         });
         Router.ForPlayers(Calls.Heartbeat, (caller, lobby) => lobbies.Heartbeat(caller.PlayerId, lobby));
-        Router.ForPlayers(
-            Calls.RemovePlayer, CuttingOff<Membership, Nothing>(relay, (caller, leaver) => lobbies.RemovePlayer(caller.PlayerId, leaver)));
+
+        // Whoever is sent away is cut off at once. A player who leaves has a goodbye to say to the host after this call, and is cut
+        // off at the relay's next look.
+        var kick = CuttingOff<Membership, Nothing>(relay, (caller, leaver) => lobbies.RemovePlayer(caller.PlayerId, leaver));
+        Router.ForPlayers(Calls.RemovePlayer, (caller, leaver) =>
+            leaver.PlayerId == caller.PlayerId ? lobbies.RemovePlayer(caller.PlayerId, leaver) : kick(caller, leaver));
         Router.ForPlayers(
             Calls.DeleteLobby, CuttingOff<Reference, Nothing>(relay, (caller, lobby) => lobbies.Delete(caller.PlayerId, lobby)));
         Router.ForPlayers(Calls.JoinedLobbies, (caller, _) => lobbies.Joined(caller.PlayerId));

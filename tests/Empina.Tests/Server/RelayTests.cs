@@ -69,7 +69,7 @@ public sealed class RelayTests
         hostLink.Send([1, 7]);
         Assert.Equal([Places.Host, 7], guestLink.Next());
         guestVoice.Send([0, 8]);
-        Assert.Equal([2, 8], hostVoice.Next());
+        Assert.Equal([Places.Introduction, .. Encoding.ASCII.GetBytes(guest.PlayerId), 2, 8], hostVoice.Next());
 
         await guest.Lobbies.RemovePlayer(lobby.Id, guest.PlayerId);
         Assert.True(guestLink.WasSentAway() && guestVoice.WasSentAway());
