@@ -21,7 +21,7 @@ static class SessionScreens
 
     public static void Add(Scene scene, Hud hud, RelaySession session)
     {
-        var (list, microphone) = (new PlayerPanelManager { PlayerPanelPrefab = PlayerRow }, VoiceScreens.AddTo(hud));
+        var (list, microphone) = (new PlayerPanelManager { PlayerPanelPrefab = PlayerRow }, VoiceScreens.AddTo(scene, hud));
         scene.Add("Companhia").With(list, microphone, new ShowNames());
         hud.Feed.Holding(Chat());
 

@@ -15,12 +15,19 @@ static class VoiceScreens
             Note("Nas salas, quem está por perto ouve você. Em Ajustes, dá para falar só segurando a tecla V.")).Spaced(2).Growing(),
         Answers(question)).Spaced(16).Padded(20, 12));
 
-    /// <summary>The same question during a ride, and the button to talk with.</summary>
-    public static MicrophoneQuestion AddTo(Hud hud)
+    /// <summary>
+    /// The same question during a ride, and the button to talk with. The question comes over everything, the player list included,
+    /// as it may open whatever is on the screen.
+    /// </summary>
+    public static MicrophoneQuestion AddTo(Scene scene, Hud hud)
     {
         var question = new MicrophoneQuestion();
-        hud.Prompts.Holding(Asking(question, Column(Text("O jogo pode usar o seu microfone?", Theme.Strong), Answers(question))
-            .Aligned(Align.Center).Padded(20, 14)));
+        var dialog = Question("PerguntaMicrofone", "Microfone",
+            Text("O jogo pode usar o seu microfone?", Theme.Strong),
+            Note($"Quem está por perto na sala ouve você. Em Ajustes, dá para falar só segurando a tecla {KeyMap.NameOf(KeyMap.Voice)}."),
+            Answers(question).Aligned(Align.Center, Align.End));
+        dialog.SortOrder = Depth.Popup;
+        question.panel = scene.Add(dialog).SceneObject;
 
         var button = hud[HudButton.Voice];
         button.With(new VoiceChatUI
