@@ -16,18 +16,14 @@ static class VoiceScreens
         Answers(question)).Spaced(16).Padded(20, 12));
 
     /// <summary>
-    /// The same question during a ride, and the button to talk with. The question comes over everything, the player list included,
-    /// as it may open whatever is on the screen.
+    /// The same question during a ride, and the button to talk with. The question lies over every page and dialog, as it may open
+    /// whatever is on the screen, and it keeps below the player list, which leaves room for it.
     /// </summary>
     public static MicrophoneQuestion AddTo(Scene scene, Hud hud)
     {
         var question = new MicrophoneQuestion();
-        var dialog = Question("PerguntaMicrofone", "Microfone",
-            Text("O jogo pode usar o seu microfone?", Theme.Strong),
-            Note($"Quem está por perto na sala ouve você. Em Ajustes, dá para falar só segurando a tecla {KeyMap.NameOf(KeyMap.Voice)}."),
-            Answers(question).Aligned(Align.Center, Align.End));
-        dialog.SortOrder = Depth.Popup;
-        question.panel = scene.Add(dialog).SceneObject;
+        var panel = Row(Text("O jogo pode usar o seu microfone?", Theme.Strong), Answers(question)).Spaced(16).Padded(20, 8);
+        scene.Add(Layer("Microfone", Depth.Popup, Asking(question, panel).At(Anchor.Bottom, 0, Hud.Edge / 2)));
 
         var button = hud[HudButton.Voice];
         button.With(new VoiceChatUI
