@@ -152,6 +152,9 @@ public sealed class SettingsTests
         var volume = player.Find<PostVolume>(includeInactive: true);
         var panel = player.Find<GameSettingsPanel>();
         player.Click("Ajustes");
+        player.Click("OpcoesRapidas");
+        Assert.True(volume.Active<DepthOfField>() is not null && player.Preferences.GetInt("depth") == 1);
+        player.Press(Key.Escape);
         player.Click("Desempenho");
         player.Click("AbaGeral");
         player.Click("OpcoesRapidas");
