@@ -41,12 +41,13 @@ public sealed partial class ScreensWalk : Walk
         ShowInEverySize("first-start", after: 2.6f);
         Expect(player.CanClick("Jogar"));
 
+        // The keys' drawer gives way to the card about the game, and that one to the click on the news.
         player.Click("Teclas");
-        Open("Sobre", "menu-with-all-out", after: 1);
+        Open("Sobre", "menu-about", after: 1);
+        Expect(!player.Sees("Como pilotar"));
         Visit("Avaliar", "rating");
-        player.Click("Teclas");
-        player.Click("Sobre");
         Open("FecharNovidade", "second-news", after: 1);
+        Expect(!player.Sees("Sobre o Empina"));
         Visit("Carteira", "wallet");
         Visit("Perfil", "profile-offline");
     }

@@ -108,6 +108,11 @@ sealed class SettingsWalk : Walk
 
         player.Click("Voltar");
         ExpectChange("performance-preset", () => player.Click("Desempenho"));
+        player.Click("AbaGeral");
+        player.Click("OpcoesRapidas");
+        player.Run(0.5f);
+        Picture(player, "quick-options-after-the-preset");
+        Expect(Town().DifferenceFrom(view) < LeastChange, "opening the quick options again leaves the picture as the preset made it");
     }
 
     void ApplyEach(string row, params string[] choices) => Array.ForEach(choices, choice => Apply($"{row}/{choice}"));

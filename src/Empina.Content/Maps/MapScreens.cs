@@ -45,14 +45,15 @@ static class MapScreens
         var sheet = Make("Folha", new MapSheet { Navigator = navigator }).Sized(size.X, size.Y).With(sync);
         var arrow = Figure(Arrow, 36, 36).Named("Voce");
         var zoom = SliderBar("Zoom", LeastZoom, MostZoom, sync.SetZoom);
+        var wheel = new WheelZoom(zoom);
         var close = IconButton("FecharMapa", "xmark", toggle.ToggleBigMap).OnKey(Key.Escape);
 
         // Under the panel the HUD's button is out of its key's reach, so the panel has one of its own.
         var panel = scene.Add(Layer("MapaGrande", Depth.Page,
-            Group("Fundo", sheet, arrow).Filling().Blocking().With(new WheelZoom(zoom)),
+            Group("Fundo", sheet, arrow).Filling().Blocking().With(wheel),
             Legend(navigator, out var locator).At(Anchor.TopLeft, Hud.Edge, -Hud.Edge),
             close.At(Anchor.TopRight, -Theme.Margin, -Hud.Edge),
-            Controls(zoom, sync, toggle).At(Anchor.Bottom, 0, Hud.Edge)).With(new Curtain(Depth.Page), new CoversWorld()).Hidden());
+            Controls(zoom, wheel, sync, toggle).At(Anchor.Bottom, 0, Hud.Edge)).With(new Curtain(Depth.Page), new CoversWorld()).Hidden());
 
         (toggle.bigMapPanel, toggle.bigMapContent, sync.playerArrow) = (panel.SceneObject, sheet.Box, arrow.SceneObject);
         scene.Add("ControleDoMapa").With(toggle, new BigMapIconManager { iconsContainer = sheet.Box }, locator);
@@ -91,17 +92,21 @@ static class MapScreens
         return Group("Miniatura", sheet, dot).Sized(Width, Width * profile.Size.Y / profile.Size.X).Clipping(6);
     }
 
-    static StackLayout Controls(Slider zoom, BigMapRotationSync sync, BigMapController toggle)
+    static StackLayout Controls(Slider zoom, WheelZoom wheel, BigMapRotationSync sync, BigMapController toggle)
     {
         var rotation = Switch("GirarMapa", isOn => sync.rotateMap = isOn);
         zoom.SetSilently(sync.currentZoom);
         rotation.SetSilently(sync.rotateMap);
         var back = Chip("VoltarAoRole", "Voltar", toggle.ToggleBigMap).OnKey(KeyMap.Map).Holding(KeyCap(KeyMap.Map));
         return Row(
-                Symbol("magnifying-glass-minus", 18), zoom.Wide(220), Symbol("magnifying-glass-plus", 18), Group("Vao").Wide(10),
+                Magnifier("Afastar", "magnifying-glass-minus", () => wheel.Step(-1)), zoom.Wide(220),
+                Magnifier("Aproximar", "magnifying-glass-plus", () => wheel.Step(1)), Group("Vao").Wide(10),
                 Text("Girar comigo", Theme.Strong).FontSize(16), rotation, Group("Vao").Wide(10), back)
             .Padded(22, 0).Tall(62).On(Theme.Board, Theme.Asphalt).Blocking();
     }
+
+    static Button Magnifier(string name, string icon, Action onClick) =>
+        Pressable(name, Centred(Symbol(icon, 18)).Sized(40, 40).On(Plate.Round, Theme.Kerb), onClick);
 
     static void DrawArrow(SKCanvas canvas)
     {

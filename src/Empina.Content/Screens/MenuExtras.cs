@@ -16,7 +16,9 @@ static class MenuExtras
 
     public static void Add(Scene scene, MainMenu menu)
     {
-        menu.Tools.Holding(Music(scene), Keys(scene, menu), Credits(scene, menu), Peek(menu));
+        // The two cards would lie over each other, and neither is worth a click to put away.
+        var cards = scene.Add("UmCartaoPorVez").Add(new OneAtATime());
+        menu.Tools.Holding(Music(scene), Keys(scene, menu, cards), Credits(scene, menu, cards), Peek(menu));
         AddNews(scene, menu);
     }
 
@@ -33,14 +35,16 @@ static class MenuExtras
     }
 
     /// <summary>The drawer comes up between the entries and the corner, where nothing else is.</summary>
-    static Button Keys(Scene scene, MainMenu menu)
+    static Button Keys(Scene scene, MainMenu menu, OneAtATime cards)
     {
         const float Left = 436, OutOfSight = -500;
         var slide = new AnimacaoPainel { posicaoVisivel = 26, posicaoEscondido = OutOfSight };
         var card = Card(Heading("Como pilotar"), KeyList.Make()).Wide(CardWidth).At(Anchor.BottomLeft, Left, OutOfSight);
         slide.painel = card.Box;
         menu.FirstPage.Holding(card);
-        return ToolButton("Teclas", "Teclas", "keyboard", scene.Add("GavetaDeTeclas").Add(slide).AlternarPainel);
+        var button = ToolButton("Teclas", "Teclas", "keyboard", scene.Add("GavetaDeTeclas").Add(slide).AlternarPainel);
+        cards.panels.Add(new(card.Box, button.Box, () => slide.estaVisivel, slide.AlternarPainel));
+        return button;
     }
 
     static Button Rating(Scene scene)
@@ -56,7 +60,7 @@ static class MenuExtras
         return Chip("Avaliar", "Avaliar o jogo", scene.Add("Avaliacao").Add(rate).ShowPanel, "star");
     }
 
-    static Button Credits(Scene scene, MainMenu menu)
+    static Button Credits(Scene scene, MainMenu menu, OneAtATime cards)
     {
         var card = Card(
             Heading("Sobre o Empina"),
@@ -66,7 +70,9 @@ static class MenuExtras
         menu.FirstPage.Holding(card.At(Anchor.TopRight, -Theme.Margin, -92));
 
         var button = ToolButton("Sobre", "Sobre", "circle-info");
-        return button.With(new ActivateObject { button = button, objectToActivate = card.SceneObject });
+        var activate = new ActivateObject { button = button, objectToActivate = card.SceneObject };
+        cards.panels.Add(new(card.Box, button.Box, () => card.SceneObject.IsActive, activate.ToggleObjectActivation));
+        return button.With(activate);
     }
 
     /// <summary>Held down, it clears the view of the bike.</summary>

@@ -1,6 +1,7 @@
 using Empina.Engine.Ui;
 using Empina.Game.Common;
 using Empina.Game.Garage.Workshop;
+using Empina.Game.Interface;
 
 namespace Empina.Game.Garage;
 
@@ -21,6 +22,7 @@ public sealed partial class SelectMoto : Component
     public OficinaController? spawnedBike;
 
     Task<OficinaController>? awaitedCopy;
+    BriefNotice? warning;
 
     /// <summary>Another entry is on show, or one was bought, unlocked or chosen.</summary>
     public event Action? Changed;
@@ -72,7 +74,7 @@ public sealed partial class SelectMoto : Component
         if (Preferences.TrySpend(Shown.cost))
             Grant(Shown.BoughtKey, out Shown.isUnlocked);
         else
-            Run(ShowWarning("Dinheiro insuficiente!"));
+            Warn("Dinheiro insuficiente!");
     }
 
     public void UnlockMotoFollow(string link)
@@ -163,11 +165,13 @@ public sealed partial class SelectMoto : Component
         (spawnedBike, awaitedCopy) = (null, null);
     }
 
-    IEnumerable<Wait> ShowWarning(string text)
+    /// <summary>A warning again before the last one is gone stays its full time.</summary>
+    void Warn(string text)
     {
-        warningText?.Text = text;
-        warningText?.SceneObject.SetActive(true);
-        yield return Wait.Seconds(WarningSeconds);
-        warningText?.SceneObject.SetActive(false);
+        if (warningText is null)
+            return;
+
+        warning ??= warningText.SceneObject.Add(new BriefNotice(warningText, WarningSeconds));
+        warning.Say(text);
     }
 }

@@ -22,7 +22,7 @@ static class SessionScreens
 
     public static void Add(Scene scene, Hud hud, RelaySession session)
     {
-        var (list, microphone) = (new PlayerPanelManager { PlayerPanelPrefab = PlayerRow }, VoiceScreens.AddTo(hud));
+        var (list, microphone) = (new PlayerPanelManager { PlayerPanelPrefab = PlayerRow }, VoiceScreens.AddTo(scene, hud));
         var (watch, lineDown) = LineDown();
         scene.Add("Companhia").With(list, microphone, new ShowNames(), watch, new ShownWhile(lineDown.SceneObject, () => watch.IsDown));
         hud.Feed.Holding(Chat());

@@ -16,12 +16,15 @@ static class VoiceScreens
             Note("Nas salas, quem está por perto ouve você. Em Ajustes, dá para falar só segurando a tecla V.")).Spaced(2).Growing(),
         Answers(question)).Spaced(16).Padded(20, 12));
 
-    /// <summary>The same question during a ride, and the button to talk with.</summary>
-    public static MicrophoneQuestion AddTo(Hud hud)
+    /// <summary>
+    /// The same question during a ride, and the button to talk with. The question lies over every page and dialog, as it may open
+    /// whatever is on the screen, and it keeps below the player list, which leaves room for it.
+    /// </summary>
+    public static MicrophoneQuestion AddTo(Scene scene, Hud hud)
     {
         var question = new MicrophoneQuestion();
-        hud.Prompts.Holding(Asking(question, Column(Text("O jogo pode usar o seu microfone?", Theme.Strong), Answers(question))
-            .Aligned(Align.Center).Padded(20, 14)));
+        var panel = Row(Text("O jogo pode usar o seu microfone?", Theme.Strong), Answers(question)).Spaced(16).Padded(20, 8);
+        scene.Add(Layer("Microfone", Depth.Popup, Asking(question, panel).At(Anchor.Bottom, 0, Hud.Edge / 2)));
 
         // Above the dialogs, for the switch in the player list is one way to try the microphone.
         var reason = Text("", Theme.Strong);

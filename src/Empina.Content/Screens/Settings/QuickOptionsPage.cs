@@ -8,7 +8,7 @@ using static Empina.Content.Screens.Settings.SettingRows;
 
 namespace Empina.Content.Screens.Settings;
 
-/// <summary>The quick options. Their component is on the page itself, so it leaves the settings alone until the page is opened.</summary>
+/// <summary>The quick options. The page shows what is in effect each time it opens, and a choice takes effect at once.</summary>
 static class QuickOptionsPage
 {
     static readonly string[] Levels = ["Baixa", "Média", "Alta"];
@@ -29,8 +29,7 @@ static class QuickOptionsPage
             rows.Holding(Setting("Ficou preso?", respawn.Closing()));
         }
 
-        var warning = Note("Estas escolhas valem por cima dos Ajustes desde que você abre a página, até aplicar um ajuste "
-            + "ou começar outro rolê. O alcance da visão vale sempre.");
+        var warning = Note("Estas escolhas valem na hora e até começar outro rolê. O alcance da visão fica guardado.");
         return SidePage("PaginaOpcoesRapidas", "Opções rápidas", PageWidth, warning, rows)
             .With(new OptionsInEffect(options.Volume), options);
     }

@@ -33,7 +33,7 @@ sealed class SettingsPage
             Tab("Som", "volume-high", pages[2], out panel.audioTab),
             Tab("Controles", "gamepad", pages[3], out panel.controlsTab)).Spaced(6).Padded(4, 0);
         Canvas = SidePage("PaginaAjustes", "Ajustes", PageWidth, [tabs, .. pages.Select(page => page.Growing()), MainButtons()]);
-        quickOptions.OnClose(Canvas.Show).OnClose(panel.OpenGeneralTab);
+        quickOptions.OnClose(Canvas.Show).OnClose(panel.TakeInWhatIsInEffect).OnClose(panel.OpenGeneralTab);
     }
 
     public Canvas Canvas { get; }

@@ -3,21 +3,19 @@ using Empina.Engine.Graphics;
 namespace Empina.Game.Interface.Options;
 
 /// <summary>
-/// Stores what is in effect for each quick option that was never chosen, before <see cref="OptionsMenu"/> starts. A first look at the
-/// page then changes nothing, where that menu's own defaults would put the picture at its poorest.
+/// Stores what is in effect under each quick option whenever their page opens, before its widgets show the keys. Opening the
+/// page then changes nothing, and it shows what the settings panel put into effect since.
 /// </summary>
 public sealed class OptionsInEffect(PostVolume? volume) : Component
 {
-    protected override void OnCreate()
+    protected override void OnEnable()
     {
-        StoreIfMissing(OptionKeys.Quality, App.Graphics.QualityLevel);
-        StoreIfMissing(OptionKeys.Textures, OptionsMenu.FullTextures - App.Graphics.MipmapLimit);
-        StoreIfMissing(OptionKeys.Bloom, volume?.Active<Bloom>() is null ? 0 : 1);
+        Preferences.SetInt(OptionKeys.Quality, App.Graphics.QualityLevel);
+        Preferences.SetInt(OptionKeys.Textures, Math.Max(OptionsMenu.FullTextures - App.Graphics.MipmapLimit, 0));
+        Preferences.SetInt(OptionKeys.Bloom, IsShown<Bloom>() ? 1 : 0);
+        Preferences.SetInt(OptionKeys.DepthOfField, IsShown<DepthOfField>() ? 1 : 0);
+        Preferences.SetInt(OptionKeys.Ambient, IsShown<AmbientOcclusion>() && IsShown<Vignette>() ? 1 : 0);
     }
 
-    void StoreIfMissing(string key, int value)
-    {
-        if (!Preferences.Has(key))
-            Preferences.SetInt(key, value);
-    }
+    bool IsShown<T>() where T : PostEffect => volume is { Enabled: true } && volume.Active<T>() is not null;
 }

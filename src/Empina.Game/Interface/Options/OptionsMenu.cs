@@ -6,7 +6,10 @@ using Empina.Game.Vehicles.Cameras;
 
 namespace Empina.Game.Interface.Options;
 
-/// <summary>The quick options. They know nothing of the settings panel, and put their own keys into effect as they start.</summary>
+/// <summary>
+/// The quick options. They know nothing of the settings panel and take effect only when chosen: their page shows what is in effect
+/// (see <see cref="OptionsInEffect"/>).
+/// </summary>
 public sealed class OptionsMenu : Component
 {
     /// <summary>The best texture choice. Each one below it halves the textures once more.</summary>
@@ -52,17 +55,16 @@ public sealed class OptionsMenu : Component
             Vehicle.Owner?.SceneObject.Position = spawner.Position;
     }
 
-    protected override void OnStart()
-    {
-        SetShadows(Preferences.GetInt(OptionKeys.Quality));
-        ActivateBloom(Preferences.GetInt(OptionKeys.Bloom) == 1);
-        ActivateDepthOfField(Preferences.GetInt(OptionKeys.DepthOfField) == 1);
-        ActivateAmbient(Preferences.GetInt(OptionKeys.Ambient) == 1);
-        ChangeControllerSettings(Preferences.GetInt(PreferenceKeys.JoystickMode));
-    }
-
+    /// <summary>An effect chosen while the settings keep all effects off comes alone: what was off before stays off.</summary>
     void Activate(string key, bool isOn, params ReadOnlySpan<int> effects)
     {
+        if (isOn && Volume is { Enabled: false })
+        {
+            foreach (var other in Volume.Effects)
+                other.IsActive = false;
+            Volume.Enabled = true;
+        }
+
         foreach (int effect in effects)
             Volume?.Effects.ElementAtOrDefault(effect)?.IsActive = isOn;
         Preferences.SetInt(key, isOn ? 1 : 0);

@@ -14,17 +14,26 @@ public sealed class SelectOption : Component
     public NivelController? nivelController;
     public int currentValue;
 
+    int Fallback => configName == PreferenceKeys.JoystickMode ? ControlMode.Joystick : 0;
+
     public void Click(int value)
     {
         if (IsOffered(value))
             Select(value);
     }
 
+    /// <summary>On a later return, shows what was chosen meanwhile, and puts nothing into effect.</summary>
+    protected override void OnEnable()
+    {
+        int stored = Preferences.GetInt(configName, Fallback);
+        if (HasStarted && IsOffered(stored))
+            Show(currentValue = stored);
+    }
+
     protected override void OnStart()
     {
-        int fallback = configName == PreferenceKeys.JoystickMode ? ControlMode.Joystick : 0;
-        int stored = Preferences.GetInt(configName, fallback);
-        Select(IsOffered(stored) ? stored : fallback);
+        int stored = Preferences.GetInt(configName, Fallback);
+        Select(IsOffered(stored) ? stored : Fallback);
     }
 
     bool IsOffered(int value) => value >= 0 && value < buttons.Length;
@@ -34,16 +43,20 @@ public sealed class SelectOption : Component
         currentValue = value;
         Preferences.SetInt(configName, value);
         Preferences.Flush();
+        Show(value);
+        if (configName == PreferenceKeys.JoystickMode)
+            Run(ControlMode.HandToVehicle(value));
+        else if (configName == PreferenceKeys.Difficulty)
+            nivelController?.SetDifficulty(value);
+    }
+
+    void Show(int value)
+    {
         foreach (var (index, button) in buttons.Index())
         {
             button.buttonImage?.Color = index == value ? SelectedButtonColor : DefaultButtonColor;
             button.buttonText?.Color = index == value ? SelectedTextColor : DefaultTextColor;
         }
-
-        if (configName == PreferenceKeys.JoystickMode)
-            Run(ControlMode.HandToVehicle(value));
-        else if (configName == PreferenceKeys.Difficulty)
-            nivelController?.SetDifficulty(value);
     }
 
     public sealed record OptionButton(Image? buttonImage, Label? buttonText);

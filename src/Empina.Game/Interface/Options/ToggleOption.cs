@@ -20,7 +20,8 @@ public sealed class ToggleOption : Component
         onClick?.Invoke(value);
     }
 
-    protected override void OnStart() => Show(IsStoredOn);
+    /// <summary>Each time, as the key may have changed while it was away.</summary>
+    protected override void OnEnable() => Show(IsStoredOn);
 
     void Show(bool isOn) => SceneObject.Get<Image>()?.Color = isOn ? SelectedColor : DefaultColor;
 }

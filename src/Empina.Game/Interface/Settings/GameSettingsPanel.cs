@@ -57,6 +57,7 @@ public sealed partial class GameSettingsPanel : Component
 
     public void OnOpenPanel()
     {
+        currentSettings = InEffect(currentSettings);
         CancelPendingChanges();
         OpenTab(defaultTab);
     }

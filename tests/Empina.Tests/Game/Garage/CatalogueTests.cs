@@ -18,6 +18,19 @@ public sealed class CatalogueTests
     static readonly float Price = VehicleCatalogue.Entries[1].Price;
 
     [Fact]
+    public void A_second_refusal_keeps_its_warning_up_its_full_time()
+    {
+        using var player = new Player(Menu.WithMoney(0));
+        player.ClickThrough("Garagem", Second, "Comprar");
+        player.Run(1.4f);
+        player.Click("Comprar");
+        player.Run(1.9f);
+        Assert.True(player.Sees("Dinheiro insuficiente!"));
+        player.Run(0.2f);
+        Assert.False(player.Sees("Dinheiro insuficiente!"));
+    }
+
+    [Fact]
     public void A_bike_is_refused_a_cent_short_bought_at_its_price_and_ridden_only_once_chosen()
     {
         using var player = new Player(Menu.WithMoney(Price - 0.01f));

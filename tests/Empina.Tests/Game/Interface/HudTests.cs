@@ -2,12 +2,29 @@ using Empina.Content.Screens;
 using Empina.Engine.Input;
 using Empina.Engine.Ui;
 using Empina.Game.Common;
+using Empina.Game.Session.Voice;
 using SkiaSharp;
 
 namespace Empina.Tests.Game.Interface;
 
 public sealed class HudTests
 {
+    [Fact]
+    public void The_microphone_question_comes_over_the_player_list_and_is_answered_there()
+    {
+        using var games = new OnlineGames();
+        var host = games.Host(PlayerSetup.TestGround.WithSettings("\"pushToTalkEnabled\":true"));
+        host.RunUntil(() => VoiceAudioHandler.LocalPlayerInstance is { isChannelJoined: true });
+        host.Press(KeyMap.Players);
+        host.Hold(KeyMap.Voice);
+        host.Frame();
+        host.CheckLayoutAtEverySize();
+        host.Click("PermitirMicrofone");
+        host.Release(KeyMap.Voice);
+        Assert.True(MicrophoneQuestion.IsGranted(host.Preferences) && host.Find("UsarMicrofone").Require<Toggle>().Value);
+        Assert.True(host.CanClick("FecharLista") && !host.Sees("O jogo pode usar o seu microfone?"));
+    }
+
     [Fact]
     public void Two_fingers_steer_and_accelerate_at_once_and_the_stick_floats_to_where_it_is_touched()
     {

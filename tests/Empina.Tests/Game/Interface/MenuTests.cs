@@ -1,6 +1,7 @@
 using Empina.Content.Screens;
 using Empina.Engine.Audio;
 using Empina.Engine.Input;
+using Empina.Engine.Ui;
 using Empina.Game.Common;
 using Empina.Game.Interface.Panels;
 using Empina.Game.Session;
@@ -82,6 +83,28 @@ public sealed class MenuTests
         player.App.Scenes.Load(SceneNumbers.Menu);
         player.Run(3);
         Assert.False(player.CanClick("FecharNovidade"));
+    }
+
+    [Fact]
+    public void The_keys_and_the_credits_open_one_at_a_time_and_a_click_anywhere_else_closes_them()
+    {
+        using var player = new Player(Menu);
+        player.Click("Teclas");
+        player.Run(1);
+        Assert.True(player.Sees("Como pilotar"));
+        player.Click("Sobre");
+        player.Run(1);
+        Assert.True(player.Sees("Sobre o Empina") && !player.Sees("Como pilotar"));
+
+        player.ClickAt(player.Read(() => player.Scene.FindAll<Label>().Single(label => label.PlainText == "Sobre o Empina").Box.VisibleArea.Center));
+        Assert.True(player.Sees("Sobre o Empina"));
+        player.Click("Teclas");
+        player.Run(1);
+        Assert.True(player.Sees("Como pilotar") && !player.Sees("Sobre o Empina"));
+        player.Click("Ajustes");
+        player.Press(Key.Escape);
+        player.Run(1);
+        Assert.False(player.Sees("Como pilotar") || player.Sees("Sobre o Empina"));
     }
 
     [Fact]

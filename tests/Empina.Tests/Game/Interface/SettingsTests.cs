@@ -145,6 +145,42 @@ public sealed class SettingsTests
         Assert.True(player.Bike.SceneObject.Position.Length() < 1 && player.CanClick("Ajustes"));
     }
 
+    [Fact]
+    public void Opening_either_page_changes_nothing_and_each_shows_what_the_other_put_into_effect()
+    {
+        using var player = new Player(Menu);
+        var volume = player.Find<PostVolume>(includeInactive: true);
+        var panel = player.Find<GameSettingsPanel>();
+        player.Click("Ajustes");
+        player.Click("OpcoesRapidas");
+        Assert.True(volume.Active<DepthOfField>() is not null && player.Preferences.GetInt("depth") == 1);
+        player.Press(Key.Escape);
+        player.Click("Desempenho");
+        player.Click("AbaGeral");
+        player.Click("OpcoesRapidas");
+        Assert.True(player.App.Graphics is { QualityLevel: 0, MipmapLimit: 1 } && volume is { Enabled: false });
+        Assert.Equal((0, 1), (Chosen("QualidadeRapida"), Chosen("TexturasRapidas")));
+
+        player.Click("QualidadeRapida/Alta");
+        player.Click("BrilhoRapido");
+        Assert.True(player.App.Graphics.QualityLevel == 2 && volume.Active<Bloom>() is not null && volume.Active<WhiteBalance>() is null);
+        player.Press(Key.Escape);
+        Assert.True(player.Sees("Ajustes") && !player.CanClick("Aplicar"));
+        Assert.True(panel.pendingSettings is { globalQuality: GameSettingsPanel.GlobalQuality.High, bloomEnabled: true, whiteBalanceEnabled: false });
+
+        player.Press(Key.Escape);
+        player.Click("Ajustes");
+        player.Click("AbaGráficos");
+        player.Click("Texturas/Baixa");
+        player.Click("Aplicar");
+        player.Click("AbaGeral");
+        player.Click("OpcoesRapidas");
+        Assert.True(player.App.Graphics is { QualityLevel: 2, MipmapLimit: 2 } && volume.Active<Bloom>() is not null);
+        Assert.Equal((2, 0), (Chosen("QualidadeRapida"), Chosen("TexturasRapidas")));
+
+        int Chosen(string row) => player.Find(row).Require<Empina.Game.Interface.Options.SelectOption>().currentValue;
+    }
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData(2, 0)]

@@ -60,6 +60,27 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_magnifiers_beside_the_zoom_slider_zoom_a_step_each_as_far_as_it_goes()
+    {
+        using var player = new Player(PlayerSetup.Ride).Mounted();
+        player.Press(KeyMap.Map);
+        var (sync, zoom) = (player.Find<BigMapRotationSync>(), player.Find("Zoom").Require<Slider>());
+        float usual = sync.currentZoom;
+        player.Click("Aproximar");
+        Assert.InRange(sync.currentZoom, 1.2f * usual, 1.5f * usual);
+        Assert.Equal(sync.currentZoom, zoom.Value);
+        player.Click("Afastar");
+        Assert.Equal(usual, sync.currentZoom, 1e-4f);
+
+        for (int click = 0; click < 5; click++)
+            player.Click("Afastar");
+        Assert.Equal(zoom.Min, sync.currentZoom);
+        for (int click = 0; click < 5; click++)
+            player.Click("Aproximar");
+        Assert.Equal(zoom.Max, sync.currentZoom);
+    }
+
+    [Fact]
     public void A_far_goal_keeps_to_the_rim_a_radar_icon_stays_off_the_big_map_and_icons_go_with_their_elements()
     {
         using var player = new Player(PlayerSetup.Ride).Mounted();
