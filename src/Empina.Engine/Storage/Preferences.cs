@@ -25,6 +25,9 @@ public sealed class Preferences
         values = file.Load(unreported);
     }
 
+    /// <summary>Whether the last save failed: what has changed since the last good one would be lost with the game.</summary>
+    public bool IsFailing => isFailing;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Int ?? fallback;
@@ -35,7 +38,9 @@ public sealed class Preferences
 
     public void SetInt(string key, int value) => Set(key, new(Int: value));
 
-    public void SetFloat(string key, float value) => Set(key, new(Float: value));
+    /// <summary>Only a finite number can be kept: the file would read any other as damaged.</summary>
+    public void SetFloat(string key, float value) =>
+        Set(key, new(Float: float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, key)));
 
     public void SetString(string key, string value) => Set(key, new(Text: value));
 
