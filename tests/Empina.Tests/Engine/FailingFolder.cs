@@ -12,7 +12,10 @@ sealed class FailingFolder(IFolder disk) : IFolder
 
     public int OperationsLeft { get; set; } = int.MaxValue;
 
-    public bool IsFull { get; set; }
+    public bool IsFull { set => IsFullFor = _ => value; }
+
+    /// <summary>Which files find the disk full.</summary>
+    public Func<string, bool> IsFullFor { get; set; } = _ => false;
 
     public bool Has(string name) => Working().Has(name);
 
@@ -24,9 +27,10 @@ sealed class FailingFolder(IFolder disk) : IFolder
 
     public void Write(string name, byte[] contents)
     {
-        if (OperationsLeft == 0 || IsFull)
+        bool isFull = IsFullFor(name);
+        if (OperationsLeft == 0 || isFull)
             disk.Write(name, contents[..(contents.Length / 2)]);
-        if (IsFull)
+        if (isFull)
             throw new IOException("No space left on device");
         Working().Write(name, contents);
     }

@@ -1,0 +1,58 @@
+using Empina.Engine.Storage;
+using Empina.Game.Common;
+using Empina.Tests.Engine;
+
+namespace Empina.Tests.Game.Session;
+
+public sealed class KeepingTests : IDisposable
+{
+    const string CannotSave = "Não foi possível salvar seu progresso", SavedAgain = "Progresso salvo";
+
+    readonly OnlineGames games = new();
+
+    public void Dispose() => games.Dispose();
+
+    [Fact]
+    public void A_reward_that_finds_the_disk_full_is_told_once_and_kept_as_soon_as_there_is_room()
+    {
+        var disk = new MemoryFolder();
+        var folder = new FailingFolder(disk);
+        using (var player = new Player(PlayerSetup.Menu with { Outside = platform => platform with { Data = folder } }))
+        {
+            player.Run(0.5f);
+            player.Click("Premios");
+            player.Run(0.3f);
+            player.Click("Consentir");
+            folder.IsFull = true;
+            player.Click("GanharDinheiro");
+            player.Run(5.1f);
+            player.Click("FecharAnuncio");
+            player.Run(1.5f);
+            Assert.True(player.Sees(CannotSave));
+
+            player.Run(12);
+            Assert.False(player.Sees(CannotSave));
+            folder.IsFull = false;
+            player.RunUntil(() => player.Sees(SavedAgain), seconds: 6);
+        }
+
+        using var again = new Player(PlayerSetup.Menu with { Outside = platform => platform with { Data = disk } });
+        Assert.Equal(2000, again.Preferences.Balance);
+    }
+
+    [Fact]
+    public void A_first_start_that_cannot_keep_the_device_says_so_and_goes_online_once_it_can()
+    {
+        var folder = new FailingFolder(new MemoryFolder()) { IsFullFor = name => name.StartsWith("device-secret") };
+        var player = games.Start(OnlineSetups.Menu with { FirstScene = SceneNumbers.Start, Outside = platform => platform with { Data = folder } });
+        player.AllowError("Não foi possível guardar a identidade deste aparelho");
+        player.App.Scenes.Load(SceneNumbers.Menu);
+        player.RunUntil(() => player.Sees("Não foi possível salvar sua conta do jogo online"));
+
+        folder.IsFull = false;
+        player.App.Scenes.Load(SceneNumbers.Menu);
+        player.RunUntil(() => player.Sees(SavedAgain));
+        player.Click("Online");
+        player.RunUntil(() => player.CanClick("ConfirmarNick"));
+    }
+}
