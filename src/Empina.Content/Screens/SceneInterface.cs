@@ -23,7 +23,7 @@ static class SceneInterface
     static void AddKeepingNotice(Scene scene)
     {
         var words = Text("", Theme.Strong).Colored(Theme.Paper);
-        var badge = Badge(Symbol("floppy-disk", 17).Colored(Theme.Sun), words).Tall(44).At(Anchor.Top, 0, -14).Hidden();
+        var badge = Badge(Symbol("floppy-disk", 17).Colored(Theme.Sun), words).Tall(44).At(Anchor.Bottom, 0, 150).Hidden();
         var notice = badge.SceneObject.Add(new BriefNotice(words, seconds: 5));
         scene.Add(Layer("AvisoDeSalvamento", Depth.Overlay, badge).With(new KeepingNotice { notice = notice }));
     }

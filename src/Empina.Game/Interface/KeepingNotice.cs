@@ -9,8 +9,8 @@ namespace Empina.Game.Interface;
 /// </summary>
 public sealed class KeepingNotice : Component
 {
-    public const string CannotSave = "Não foi possível salvar seu progresso. Tentando de novo...";
-    public const string CannotKeepDevice = "Não foi possível salvar sua conta do jogo online.";
+    public const string CannotSave = "Progresso não salvo. Tentando de novo...";
+    public const string CannotKeepDevice = "Não foi possível salvar sua conta online.";
     public const string SavedAgain = "Progresso salvo.";
 
     // One copy outlives the scenes, so that a new scene neither says again what was said nor misses what changes as it opens.

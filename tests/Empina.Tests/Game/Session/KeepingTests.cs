@@ -1,3 +1,4 @@
+using Empina.Engine.Input;
 using Empina.Engine.Storage;
 using Empina.Game.Common;
 using Empina.Tests.Engine;
@@ -6,7 +7,7 @@ namespace Empina.Tests.Game.Session;
 
 public sealed class KeepingTests : IDisposable
 {
-    const string CannotSave = "Não foi possível salvar seu progresso", SavedAgain = "Progresso salvo";
+    const string CannotSave = "Progresso não salvo", SavedAgain = "Progresso salvo";
 
     readonly OnlineGames games = new();
 
@@ -28,7 +29,9 @@ public sealed class KeepingTests : IDisposable
             player.Run(5.1f);
             player.Click("FecharAnuncio");
             player.Run(1.5f);
+            player.Press(Key.Escape);
             Assert.True(player.Sees(CannotSave));
+            player.CheckLayoutAtEverySize();
 
             player.Run(12);
             Assert.False(player.Sees(CannotSave));
@@ -47,7 +50,7 @@ public sealed class KeepingTests : IDisposable
         var player = games.Start(OnlineSetups.Menu with { FirstScene = SceneNumbers.Start, Outside = platform => platform with { Data = folder } });
         player.AllowError("Não foi possível guardar a identidade deste aparelho");
         player.App.Scenes.Load(SceneNumbers.Menu);
-        player.RunUntil(() => player.Sees("Não foi possível salvar sua conta do jogo online"));
+        player.RunUntil(() => player.Sees("Não foi possível salvar sua conta online"));
 
         folder.IsFull = false;
         player.App.Scenes.Load(SceneNumbers.Menu);
