@@ -23,6 +23,7 @@ public sealed class OnlineServices : IDisposable
     Task<bool>? ping;
     volatile SignedIn? session;
     volatile string? deviceSecret;
+    volatile bool cannotKeepDevice;
     int callsUnderWay;
 
     public OnlineServices(ServiceEndpoint? endpoint, IFolder data)
@@ -51,7 +52,7 @@ public sealed class OnlineServices : IDisposable
     public bool IsInitialized => deviceSecret is not null;
 
     /// <summary>Whether the last try to keep this device's secret failed. The next call that needs it tries again.</summary>
-    public bool CannotKeepDevice { get; private set; }
+    public bool CannotKeepDevice => cannotKeepDevice;
 
     public bool IsSignedIn => session is not null;
 
@@ -145,12 +146,12 @@ public sealed class OnlineServices : IDisposable
             try
             {
                 deviceSecret ??= DeviceSecret.ReadOrCreate(data);
-                CannotKeepDevice = false;
+                cannotKeepDevice = false;
                 return deviceSecret;
             }
             catch (IOException failure)
             {
-                CannotKeepDevice = true;
+                cannotKeepDevice = true;
                 throw new ServiceException(ErrorCode.NotSignedIn, "Não foi possível guardar a identidade deste aparelho.", failure);
             }
         }

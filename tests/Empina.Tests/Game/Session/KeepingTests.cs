@@ -1,3 +1,4 @@
+using System.Text;
 using Empina.Engine.Input;
 using Empina.Engine.Storage;
 using Empina.Game.Common;
@@ -20,15 +21,7 @@ public sealed class KeepingTests : IDisposable
         var folder = new FailingFolder(disk);
         using (var player = new Player(PlayerSetup.Menu with { Outside = platform => platform with { Data = folder } }))
         {
-            player.Run(0.5f);
-            player.Click("Premios");
-            player.Run(0.3f);
-            player.Click("Consentir");
-            folder.IsFull = true;
-            player.Click("GanharDinheiro");
-            player.Run(5.1f);
-            player.Click("FecharAnuncio");
-            player.Run(1.5f);
+            WatchAReward(player, beforeTheAd: () => folder.IsFull = true);
             player.Press(Key.Escape);
             Assert.True(player.Sees(CannotSave));
             player.CheckLayoutAtEverySize();
@@ -41,6 +34,22 @@ public sealed class KeepingTests : IDisposable
 
         using var again = new Player(PlayerSetup.Menu with { Outside = platform => platform with { Data = disk } });
         Assert.Equal(2000, again.Preferences.Balance);
+    }
+
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("Infinity")]
+    public void Money_stored_as_no_number_reads_as_damage_and_a_reward_pays_as_ever(string amount)
+    {
+        var disk = new MemoryFolder();
+        disk.Write("preferences.json", Encoding.UTF8.GetBytes($"{{\"Money\":{{\"float\":\"{amount}\"}}}}"));
+        using var player = new Player(PlayerSetup.Menu with { Outside = platform => platform with { Data = disk } });
+        player.Run(0.5f);
+        Assert.True(player.Sees(MoneyText.Of(0)));
+
+        WatchAReward(player);
+        Assert.True(player.Sees(MoneyText.Of(2000)));
+        Assert.DoesNotContain(player.Texts(), text => text.Contains(amount, StringComparison.OrdinalIgnoreCase));
     }
 
     [Fact]
@@ -57,5 +66,18 @@ public sealed class KeepingTests : IDisposable
         player.RunUntil(() => player.Sees(SavedAgain));
         player.Click("Online");
         player.RunUntil(() => player.CanClick("ConfirmarNick"));
+    }
+
+    static void WatchAReward(Player player, Action? beforeTheAd = null)
+    {
+        player.Run(0.5f);
+        player.Click("Premios");
+        player.Run(0.3f);
+        player.Click("Consentir");
+        beforeTheAd?.Invoke();
+        player.Click("GanharDinheiro");
+        player.Run(5.1f);
+        player.Click("FecharAnuncio");
+        player.Run(1.5f);
     }
 }
