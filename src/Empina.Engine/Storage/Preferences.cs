@@ -38,9 +38,18 @@ public sealed class Preferences
 
     public void SetInt(string key, int value) => Set(key, new(Int: value));
 
-    /// <summary>Only a finite number can be kept: the file would read any other as damaged.</summary>
-    public void SetFloat(string key, float value) =>
-        Set(key, new(Float: float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value), value, key)));
+    /// <summary>Only a finite number is kept: the key of any other reads as missing, as it would from the file.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+        {
+            Set(key, new(Float: value));
+            return;
+        }
+
+        log.Warning($"{key} não guarda {value}, que não é um número.");
+        Delete(key);
+    }
 
     public void SetString(string key, string value) => Set(key, new(Text: value));
 

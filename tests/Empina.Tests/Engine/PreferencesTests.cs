@@ -31,7 +31,7 @@ public class PreferencesTests
             first.Preferences.SetInt("nivel", 2);
             first.Preferences.SetString("half a character", "\uD83C");
             first.Preferences.SetFloat("Money", 0.1f);
-            Assert.Throws<ArgumentOutOfRangeException>(() => first.Preferences.SetFloat("endless", float.PositiveInfinity));
+            first.Preferences.SetFloat("endless", float.PositiveInfinity);
             first.Preferences.SetString("playername", "Zé \"do Grau\"");
         }
 
