@@ -16,17 +16,19 @@ public sealed class OnlineServices : IDisposable
     static readonly TimeSpan Farewell = TimeSpan.FromSeconds(1);
 
     readonly ServiceEndpoint? endpoint;
-    readonly Lazy<string> deviceSecret;
+    readonly IFolder data;
+    readonly Lock keepingSecret = new();
     readonly SemaphoreSlim signingIn = new(1);
     readonly Lock pinging = new();
     Task<bool>? ping;
     volatile SignedIn? session;
+    volatile string? deviceSecret;
+    volatile bool cannotKeepDevice;
     int callsUnderWay;
 
     public OnlineServices(ServiceEndpoint? endpoint, IFolder data)
     {
-        this.endpoint = endpoint;
-        deviceSecret = new(() => DeviceSecret.ReadOrCreate(data));
+        (this.endpoint, this.data) = (endpoint, data);
         (Lobbies, Relay, Backend, Voice) = (new(this), new(this), new(this), new(this));
     }
 
@@ -50,7 +52,10 @@ public sealed class OnlineServices : IDisposable
     /// <summary>What "the internet is reachable" means to this game: the last call was answered.</summary>
     public bool IsReachable => endpoint is { IsReachable: true };
 
-    public bool IsInitialized => deviceSecret.IsValueCreated;
+    public bool IsInitialized => deviceSecret is not null;
+
+    /// <summary>Whether the last try to keep this device's secret failed. The next call that needs it tries again.</summary>
+    public bool CannotKeepDevice => cannotKeepDevice;
 
     public bool IsSignedIn => session is not null;
 
@@ -136,15 +141,22 @@ public sealed class OnlineServices : IDisposable
         }
     }
 
+    // An account made with a secret that was not kept would be lost at the next start, so none is made until it is.
     string ReadDeviceSecret()
     {
-        try
+        lock (keepingSecret)
         {
-            return deviceSecret.Value;
-        }
-        catch (IOException failure)
-        {
-            throw new ServiceException(ErrorCode.NotSignedIn, "Não foi possível guardar a identidade deste aparelho.", failure);
+            try
+            {
+                deviceSecret ??= DeviceSecret.ReadOrCreate(data);
+                cannotKeepDevice = false;
+                return deviceSecret;
+            }
+            catch (IOException failure)
+            {
+                cannotKeepDevice = true;
+                throw new ServiceException(ErrorCode.NotSignedIn, "Não foi possível guardar a identidade deste aparelho.", failure);
+            }
         }
     }
 }

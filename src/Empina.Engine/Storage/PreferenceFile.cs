@@ -13,7 +13,10 @@ readonly record struct Stored(int? Int = null, float? Float = null, string? Text
 /// </summary>
 sealed class PreferenceFile(IFolder folder)
 {
-    const string Current = "preferences.json", Backup = Current + ".backup", Draft = Current + ".new";
+    const string Current = "preferences.json", Backup = Current + ".backup", Draft = Current + ".new", Aside = ".damaged";
+
+    // A file that could not be read, and is still in its place, must never become the backup: that may be the one good save left.
+    bool isCurrentUnread;
 
     public Dictionary<string, Stored> Load(List<string> problems) => TryLoad(Current, problems) ?? TryLoad(Backup, problems) ?? [];
 
@@ -21,7 +24,8 @@ sealed class PreferenceFile(IFolder folder)
     {
         folder.Write(Draft, Encode(snapshot));
         if (folder.Has(Current))
-            folder.Move(Current, Backup);
+            folder.Move(Current, isCurrentUnread ? Current + Aside : Backup);
+        isCurrentUnread = false;
         folder.Move(Draft, Current);
     }
 
@@ -31,18 +35,43 @@ sealed class PreferenceFile(IFolder folder)
         {
             if (!folder.Has(name))
                 return null;
-            if (Decode(folder.Read(name)) is { } values)
-                return values;
 
-            problems.Add($"O arquivo {name} está danificado e foi posto de lado.");
-            folder.Move(name, name + ".damaged");
+            isCurrentUnread |= name == Current;
+            if (Read(name, problems) is { } values)
+            {
+                isCurrentUnread = false;
+                return values;
+            }
+
+            folder.Move(name, name + Aside);
+            isCurrentUnread &= name != Current;
         }
         catch (IOException failure)
         {
-            problems.Add($"Não foi possível ler {name}: {failure.Message}");
+            problems.Add($"Não foi possível pôr {name} de lado: {failure.Message}");
         }
 
         return null;
+    }
+
+    /// <summary>The values of a whole file; null, with the reason told, for one that is damaged or cannot be read at all.</summary>
+    Dictionary<string, Stored>? Read(string name, List<string> problems)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = folder.Read(name);
+        }
+        catch (IOException failure)
+        {
+            problems.Add($"Não foi possível ler {name}, que foi posto de lado: {failure.Message}");
+            return null;
+        }
+
+        var values = Decode(bytes);
+        if (values is null)
+            problems.Add($"O arquivo {name} está danificado e foi posto de lado.");
+        return values;
     }
 
     // Floats are written as text, since JSON has no number for infinity.
@@ -84,6 +113,9 @@ sealed class PreferenceFile(IFolder folder)
 
     static Stored Decode(JsonElement value) =>
         value.TryGetProperty("int", out var whole) ? new(Int: whole.GetInt32())
-        : value.TryGetProperty("float", out var real) ? new(Float: float.Parse(real.GetString()!, CultureInfo.InvariantCulture))
+        : value.TryGetProperty("float", out var real) ? new(Float: Finite(float.Parse(real.GetString()!, CultureInfo.InvariantCulture)))
         : new(Text: value.GetProperty("text").GetString());
+
+    // No sum or comparison is any good with these, and nothing the game does can mend them once they are in.
+    static float Finite(float real) => float.IsFinite(real) ? real : throw new FormatException($"{real} is no amount");
 }

@@ -25,6 +25,9 @@ public sealed class Preferences
         values = file.Load(unreported);
     }
 
+    /// <summary>Whether the last save failed: what has changed since the last good one would be lost with the game.</summary>
+    public bool IsFailing => isFailing;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key).Int ?? fallback;
@@ -35,7 +38,18 @@ public sealed class Preferences
 
     public void SetInt(string key, int value) => Set(key, new(Int: value));
 
-    public void SetFloat(string key, float value) => Set(key, new(Float: value));
+    /// <summary>Only a finite number is kept: the key of any other reads as missing, as it would from the file.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+        {
+            Set(key, new(Float: value));
+            return;
+        }
+
+        log.Warning($"{key} não guarda {value}, que não é um número.");
+        Delete(key);
+    }
 
     public void SetString(string key, string value) => Set(key, new(Text: value));
 

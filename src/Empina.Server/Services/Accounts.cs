@@ -1,8 +1,7 @@
 using System.Data.Common;
-using System.Globalization;
-using System.Text;
 using Empina.Protocol;
 using Empina.Protocol.Messages;
+using Empina.Protocol.Names;
 using Empina.Server.Store;
 
 namespace Empina.Server.Services;
@@ -12,6 +11,7 @@ sealed class Accounts(Database database, TimeProvider time)
 {
     // 128 bits in hexadecimal: whatever is shorter cannot be a random secret.
     const int ShortestSecret = 32;
+    const int NamesLock = 27017;
 
     public Task<SignedIn> SignIn(SignInRequest request)
     {
@@ -36,25 +36,36 @@ sealed class Accounts(Database database, TimeProvider time)
     public async Task<Nickname> SetNickname(string playerId, Nickname wanted)
     {
         string name = Require.Text(wanted.Name, Nickname.Shortest, Nickname.Longest, "name");
+        Require.That(NicknameRules.IsAllSeen(name), "name");
+        if (NicknameRules.HasBannedTerm(name, NicknameRules.BannedTerms))
+            throw new ServiceException(ErrorCode.BadRequest, "Este nome contém termos não permitidos.");
 
-        // Spaces around it or invisible letters in it would make a name that only looks like someone else's.
-        Require.That(name == name.Trim() && name.EnumerateRunes().All(IsVisible), "name");
+        string likeness = Likeness.Of(name);
         try
         {
-            await database.Run(sql => sql.Execute(
-                "update accounts set nickname = @name, nickname_key = @key where id = @playerId",
-                new { name, key = Require.NameKey(name), playerId }));
+            await database.InTransaction(async sql =>
+            {
+                // Two players who ask for look-alike names at once are taken one at a time.
+                await database.Lock(sql, NamesLock);
+                if (await Likenesses.IsTaken(sql, likeness, playerId))
+                    throw Taken();
+                await sql.Execute(
+                    "update accounts set nickname = @name, nickname_key = @key where id = @playerId",
+                    new { name, key = Require.NameKey(name), playerId });
+                await Likenesses.Keep(sql, playerId, likeness);
+                return true;
+            });
             return wanted;
         }
         catch (DbException failure) when (Database.IsDuplicate(failure))
         {
-            throw new ServiceException(ErrorCode.NameNotAvailable, "Esse nick já está em uso.");
+            throw Taken();
         }
     }
 
     public Task ForgetExpired() => database.Run(sql => sql.Execute("delete from tokens where expires_at <= @Now", new { time.Now }));
 
-    static bool IsVisible(Rune letter) => Rune.GetUnicodeCategory(letter) != UnicodeCategory.Format;
+    static ServiceException Taken() => new(ErrorCode.NameNotAvailable, "Esse nick já está em uso.");
 
     static Task<Account?> Find(Sql sql, string deviceHash) =>
         sql.First<Account>("select id, nickname from accounts where device_hash = @deviceHash", new { deviceHash });

@@ -29,6 +29,9 @@ public abstract class Database : IAsyncDisposable
     /// <summary>Runs before the tables are made, in the same transaction.</summary>
     internal virtual string SchemaLock => "";
 
+    /// <summary>Holds off, until the end of the transaction, anyone else who takes the same lock. SQLite's one connection does that.</summary>
+    internal virtual Task Lock(Sql sql, int key) => Task.CompletedTask;
+
     /// <summary>Each statement stands alone.</summary>
     public abstract Task<T> Run<T>(Func<Sql, Task<T>> work);
 
@@ -93,6 +96,8 @@ public abstract class Database : IAsyncDisposable
 
         // Two instances that start together would otherwise both find a table missing, and one would fail to make it.
         internal override string SchemaLock => "select pg_advisory_xact_lock(27016);";
+
+        internal override Task Lock(Sql sql, int key) => sql.Execute("select pg_advisory_xact_lock(@key)", new { key });
 
         public override async Task<T> Run<T>(Func<Sql, Task<T>> work)
         {

@@ -68,5 +68,10 @@ static class Schema
             unique (allocation_id, player_id, purpose));
         """;
 
-    public static Task Create(Database database) => database.InTransaction(sql => sql.Execute(database.SchemaLock + Tables));
+    public static Task Create(Database database) => database.InTransaction(async sql =>
+    {
+        await sql.Execute(database.SchemaLock + Tables + Likenesses.Table);
+        await Likenesses.Fill(sql);
+        return true;
+    });
 }

@@ -38,7 +38,7 @@ public class PreferencesTests
         using var second = Start(new DiskFolder(folder.FullName));
         var stored = second.Preferences;
         Assert.Equal((2, 0.1f, "Zé \"do Grau\""), (stored.GetInt("nivel"), stored.GetFloat("Money"), stored.GetString("playername")));
-        Assert.Equal(float.PositiveInfinity, stored.GetFloat("endless"));
+        Assert.False(stored.Has("endless"));
         Assert.Equal((7, 7f, "?"), (stored.GetInt("Money", 7), stored.GetFloat("nivel", 7), stored.GetString("nivel", "?")));
         folder.Delete(recursive: true);
     }
@@ -101,6 +101,9 @@ public class PreferencesTests
     [InlineData("[1]")]
     [InlineData("{\"first\":{\"int\":1e99}}")]
     [InlineData("{\"first\":{\"float\":null}}")]
+    [InlineData("{\"Money\":{\"float\":\"NaN\"}}")]
+    [InlineData("{\"Money\":{\"float\":\"-Infinity\"}}")]
+    [InlineData("{\"Money\":{\"float\":\"1e39\"}}")]
     public void A_damaged_file_is_set_aside_and_the_backup_used(string damage)
     {
         var folder = new MemoryFolder();
@@ -115,25 +118,26 @@ public class PreferencesTests
         Assert.True(folder.Has(FileName + ".damaged"));
     }
 
-    /// <summary>Works for so many operations and then no more, like a full disk or a killed process. A failed write is cut short.</summary>
-    sealed class FailingFolder(IFolder disk) : IFolder
+    [Fact]
+    public void A_file_that_cannot_be_read_at_all_is_set_aside_and_the_good_backup_kept()
     {
-        public int OperationsLeft { get; set; } = int.MaxValue;
-
-        public bool Has(string name) => Working().Has(name);
-
-        public byte[] Read(string name) => Working().Read(name);
-
-        public void Write(string name, byte[] contents)
+        var disk = new MemoryFolder();
+        using (var player = Start(disk))
         {
-            if (OperationsLeft == 0)
-                disk.Write(name, contents[..(contents.Length / 2)]);
-            Working().Write(name, contents);
+            SavePair(player, 1);
+            SavePair(player, 2);
         }
 
-        public void Move(string from, string to) => Working().Move(from, to);
+        disk.Write(FileName, FailingFolder.TooLong);
+        using (var player = Start(new FailingFolder(disk)))
+        {
+            Assert.Equal(1, player.Preferences.GetInt("first"));
+            SavePair(player, 3);
+        }
 
-        IFolder Working() => OperationsLeft-- > 0 ? disk : throw new IOException("No space left on device");
+        Assert.Equal(FailingFolder.TooLong, disk.Read(FileName + ".damaged"));
+        disk.Write(FileName, []);
+        Assert.Equal((1, 1), StoredPair(disk));
     }
 
     /// <summary>A background so busy that nothing runs until it is let go.</summary>

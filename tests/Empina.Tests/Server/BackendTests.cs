@@ -36,6 +36,81 @@ public sealed class BackendTests
     }
 
     [Theory, MemberData(nameof(Stores))]
+    public async Task A_name_that_looks_like_a_taken_one_or_hides_a_banned_term_is_refused(Store store)
+    {
+        using var server = new LoopbackServer(TestDatabase.Empty(store)(), options => options with { Time = new ServerClock() });
+        var (zeca, other) = (await server.SignIn(), await server.SignIn());
+        await zeca.Backend.SetNickname("ZecaHost");
+
+        foreach (var (name, refusal) in ((string, ErrorCode)[])
+        [
+            ("Z\u0435c\u0430Host", ErrorCode.NameNotAvailable), // Cyrillic е and а
+            ("\uFF3A\uFF45\uFF43\uFF41\uFF28\uFF4F\uFF53\uFF54", ErrorCode.NameNotAvailable), // full width
+            ("Zeca\u0331Host", ErrorCode.NameNotAvailable),
+            ("\u0396\u0395CA\u0397\u039FST", ErrorCode.NameNotAvailable), // Greek capitals
+            ("zecahost", ErrorCode.NameNotAvailable),
+            ("Zeca\u034FHost", ErrorCode.BadRequest), // a joiner that draws as nothing
+            ("Zeca\u3164Host", ErrorCode.BadRequest), // a filler that draws as nothing
+            ("Moderador", ErrorCode.BadRequest),
+            ("admin", ErrorCode.BadRequest),
+            ("M\u043Ederad\u043Er", ErrorCode.BadRequest), // Cyrillic о
+            ("POL\u00CDCIA", ErrorCode.BadRequest),
+            ("\uFF41\uFF44\uFF4D\uFF49\uFF4E", ErrorCode.BadRequest),
+        ])
+        {
+            await Refused(refusal, other.Backend.SetNickname(name));
+        }
+
+        Assert.Equal("Zeca Host", await other.Backend.SetNickname("Zeca Host"));
+        Assert.Equal("ZEC\u0410HOST", await zeca.Backend.SetNickname("ZEC\u0410HOST"));
+    }
+
+    [Theory, MemberData(nameof(Stores))]
+    public async Task Look_alike_names_stored_before_they_were_compared_stay_with_their_owners_and_nobody_gets_a_third(Store store)
+    {
+        var folder = Directory.CreateTempSubdirectory("empina-server");
+        try
+        {
+            await LookAlikesStoredBefore(store == Store.Sqlite ? () => Database.InFolder(folder.FullName) : TestDatabase.Empty(store));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static async Task LookAlikesStoredBefore(Func<Database> reopen)
+    {
+        var (first, second) = (new MemoryFolder(), new MemoryFolder());
+        string secondId;
+        using (var older = new LoopbackServer(reopen()))
+        {
+            await (await older.SignIn(first)).Backend.SetNickname("ZecaHost");
+            var other = await older.SignIn(second);
+            await other.Backend.SetNickname("Outro");
+            await other.Backend.SubmitScore(Statistic.Wheelie, 20);
+            secondId = other.PlayerId;
+        }
+
+        // What a database of the days before likenesses may hold: names that differ only to a machine.
+        await using (var database = reopen())
+        {
+            await database.Run(sql => sql.Execute(
+                "drop table likenesses; update accounts set nickname = @name, nickname_key = upper(@name) where id = @secondId",
+                new { name = "Z\u0435c\u0430Host", secondId }));
+        }
+
+        using var server = new LoopbackServer(reopen());
+        var (owner, lookalike, newcomer) = (await server.SignIn(first), await server.SignIn(second), await server.SignIn());
+        Assert.Equal(("ZecaHost", "Z\u0435c\u0430Host"), (await owner.Backend.LogIn(), await lookalike.Backend.LogIn()));
+        Assert.Equal("Z\u0435c\u0430Host", (await newcomer.Backend.Top(Statistic.Wheelie, 0, 10)).Entries.Single().Nickname);
+        await owner.Backend.SetNickname("Alfa");
+        foreach (string name in (string[])["ZecaHost", "Z\u0435c\u0430Host", "\uFF3A\uFF45\uFF43\uFF41\uFF28\uFF4F\uFF53\uFF54"])
+            await Refused(ErrorCode.NameNotAvailable, newcomer.Backend.SetNickname(name));
+        Assert.Equal("Z\u0435c\u0430Host", await lookalike.Backend.SetNickname("Z\u0435c\u0430Host"));
+    }
+
+    [Theory, MemberData(nameof(Stores))]
     public async Task Own_places_agree_with_the_top_list_after_racing_submissions(Store store)
     {
         using var server = new LoopbackServer(TestDatabase.Empty(store)(), options => options with { Time = new ServerClock() });

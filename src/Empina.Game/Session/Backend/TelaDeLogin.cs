@@ -1,5 +1,5 @@
 using Empina.Engine.Ui;
-using Empina.Protocol.Messages;
+using Empina.Protocol.Names;
 
 namespace Empina.Game.Session.Backend;
 
@@ -7,18 +7,7 @@ namespace Empina.Game.Session.Backend;
 public sealed class TelaDeLogin : Component
 {
     /// <summary>A name that has one of these anywhere in it is refused, innocent or not.</summary>
-    public readonly List<string> palavrasProibidas =
-    [
-        "pcc", "cv", "tcp", "facção", "faccao", "milícia", "milicia", "tráfico", "trafico", "traficante", "bandido", "ladrão", "ladrao",
-        "assassino", "estupr", "pedofil", "nazi", "terrorista", "droga", "maconha", "cocaína", "cocaina", "crack",
-        "polícia", "policia", "delegado", "governo", "prefeito", "presidente",
-        "adm", "administrador", "moderador", "moderator", "desenvolvedor", "developer", "suporte", "support", "dono", "owner",
-        "servidor", "server", "sistema", "system", "staff", "oficial",
-        "hack", "cheat", "xiter", "exploit", "bot", "script",
-        "fdp", "pqp", "vsf", "puta", "porra", "merda", "bosta", "caralho", "buceta", "cuzão", "cuzao",
-        "viado", "arrombad", "otário", "otario",
-        "idiota", "retardad", "vagabund", "foda", "fuck", "shit", "bitch", "asshole",
-    ];
+    public readonly List<string> palavrasProibidas = [.. NicknameRules.BannedTerms];
 
     public TextField campoDeNick = null!;
     public BackendManager? gerenciadorBackend;
@@ -27,11 +16,11 @@ public sealed class TelaDeLogin : Component
     public void BotaoConfirmarNick()
     {
         string nickname = campoDeNick.Value.Trim();
-        if (nickname.Length is < Nickname.Shortest or > Nickname.Longest)
+        if (!NicknameRules.HasFitLength(nickname))
         {
             MostrarErro("O nick deve ter entre 3 e 15 letras!");
         }
-        else if (palavrasProibidas.Exists(nickname.ToLowerInvariant().Contains))
+        else if (NicknameRules.HasBannedTerm(nickname, palavrasProibidas))
         {
             MostrarErro("Este nome contém termos não permitidos!");
         }

@@ -44,6 +44,26 @@ public sealed class OnlineMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_name_that_only_looks_different_is_taken_and_a_disguised_banned_term_is_caught()
+    {
+        Await(async () => await (await games.Server.SignIn()).Backend.SetNickname("ZecaHost"));
+        var player = InMenu(Menu);
+        player.Click("Online");
+        foreach (var (typed, answer) in ((string, string)[])
+        [
+            ("Z\u0435c\u0430Host", "já está em uso"),
+            ("\uFF3A\uFF45\uFF43\uFF41\uFF28\uFF4F\uFF53\uFF54", "já está em uso"),
+            ("M\u043Ederador", "termos não permitidos"),
+            ("Zeca Host", "Piloto: Zeca Host"),
+        ])
+        {
+            player.Fill("CampoNick", typed);
+            player.Click("ConfirmarNick");
+            player.RunUntil(() => player.Sees(answer));
+        }
+    }
+
+    [Fact]
     public void A_private_night_room_is_found_by_a_part_of_its_name_and_joined_by_its_code()
     {
         Await(async () => await (await games.Server.SignIn()).OpenLobby("Outra"));
