@@ -6,7 +6,7 @@ namespace Empina.Server.Relay;
 /// <summary>
 /// The handshakes under way. Each address holds a few places at most, so that strangers who fall silent after proving their address
 /// cannot take them all from the players of other addresses. When every place is taken anyway, by strangers from very many addresses,
-/// the address that holds the most gives up its quietest handshake to a newcomer whose address holds at least two fewer.
+/// the quietest handshake of an address that holds at least two more than a newcomer's gives its place up to the newcomer.
 /// </summary>
 /// <param name="mostForOneAddress">
 /// A handshake takes a few round trips, so a whole room behind one router gets through, a few at a time.
@@ -78,15 +78,24 @@ sealed class Greetings(int mostForOneAddress)
         }
     }
 
-    /// <summary>Searched only when every place is taken.</summary>
+    /// <summary>
+    /// Searched only when every place is taken. Of the addresses that hold at least two more than the newcomer's, the quietest
+    /// handshake goes: a stranger who fell silent has been so for seconds, while a player's handshake is heard every round trip.
+    /// </summary>
     Greeting? Displaceable(int heldByNewcomer)
     {
-        List<Greeting>? most = null;
+        Greeting? quietest = null;
         foreach (var ofSubscriber in bySubscriber.Values)
         {
-            if (ofSubscriber.Count > (most?.Count ?? 0))
-                most = ofSubscriber;
+            if (ofSubscriber.Count < heldByNewcomer + 2)
+                continue;
+
+            foreach (var greeting in ofSubscriber)
+            {
+                if (greeting.LastHeard < (quietest?.LastHeard ?? long.MaxValue))
+                    quietest = greeting;
+            }
         }
-        return most is not null && most.Count >= heldByNewcomer + 2 ? most.MinBy(greeting => greeting.LastHeard) : null;
+        return quietest;
     }
 }
