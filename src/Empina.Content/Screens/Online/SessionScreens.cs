@@ -24,9 +24,9 @@ static class SessionScreens
     {
         var (list, microphone) = (new PlayerPanelManager { PlayerPanelPrefab = PlayerRow }, VoiceScreens.AddTo(scene, hud));
         var (watch, lineDown) = LineDown();
+        scene.Add(Layer("SemConexao", Depth.Popup, lineDown.At(Anchor.Top, 0, -Hud.Edge - Hud.ReadoutHeight - 20)));
         scene.Add("Companhia").With(list, microphone, new ShowNames(), watch, new ShownWhile(lineDown.SceneObject, () => watch.IsDown));
         hud.Feed.Holding(Chat());
-        hud.Prompts.Holding(lineDown);
 
         session.device = Device;
         session.PlayerListBtn = hud.Offer(HudButton.Players, scene.Add(PlayerList(list, microphone)).Show).SceneObject;
@@ -49,7 +49,7 @@ static class SessionScreens
         static Label Caption(string text) => Text(text, Theme.Tag).Colored(Theme.Dust);
     }
 
-    /// <summary>While the room is not heard from, the world stands still: this says why.</summary>
+    /// <summary>While the room is not heard from, the world stands still: this says why, over whatever else is open.</summary>
     static (LineWatch, StackLayout) LineDown()
     {
         var watch = new LineWatch();
