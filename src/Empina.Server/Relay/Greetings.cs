@@ -6,7 +6,7 @@ namespace Empina.Server.Relay;
 /// <summary>
 /// The handshakes under way. Each address holds a few places at most, so that strangers who fall silent after proving their address
 /// cannot take them all from the players of other addresses. When every place is taken anyway, by strangers from very many addresses,
-/// the quietest handshake of an address that holds at least two more than a newcomer's gives its place up to the newcomer.
+/// a handshake that has long been quiet gives its place up to a newcomer.
 /// </summary>
 /// <param name="mostForOneAddress">
 /// A handshake takes a few round trips, so a whole room behind one router gets through, a few at a time.
@@ -17,6 +17,9 @@ sealed class Greetings(int mostForOneAddress)
     /// Each has a thread, which waits most of the time. Under the default limits, only strangers from over 256 addresses fill them.
     /// </summary>
     public const int MostAtOnce = 1024;
+
+    // The flights of a handshake follow each other within a round trip: two seconds are many, even on a busy machine.
+    const long QuietMilliseconds = 2000;
 
     readonly Lock gate = new();
     readonly ConcurrentDictionary<SocketAddress, Greeting> byAddress = [];
@@ -37,7 +40,7 @@ sealed class Greetings(int mostForOneAddress)
             int held = bySubscriber.GetValueOrDefault(newcomer.Subscriber)?.Count ?? 0;
             Greeting? displaced = null;
             if (byAddress.ContainsKey(newcomer.Address) || held >= mostForOneAddress
-                || count >= MostAtOnce && (displaced = Displaceable(held)) is null || !isAllowed())
+                || count >= MostAtOnce && (displaced = Displaceable()) is null || !isAllowed())
                 return false;
 
             if (displaced is not null)
@@ -79,23 +82,17 @@ sealed class Greetings(int mostForOneAddress)
     }
 
     /// <summary>
-    /// Searched only when every place is taken. Of the addresses that hold at least two more than the newcomer's, the quietest
-    /// handshake goes: a stranger who fell silent has been so for seconds, while a player's handshake is heard every round trip.
+    /// Searched only when every place is taken: the quietest handshake, if it has been quiet for longer than one that is going on ever
+    /// is. A player's game answers each of the relay's flights at once; a stranger who fell silent has been so for seconds.
     /// </summary>
-    Greeting? Displaceable(int heldByNewcomer)
+    Greeting? Displaceable()
     {
         Greeting? quietest = null;
-        foreach (var ofSubscriber in bySubscriber.Values)
+        foreach (var greeting in byAddress.Values)
         {
-            if (ofSubscriber.Count < heldByNewcomer + 2)
-                continue;
-
-            foreach (var greeting in ofSubscriber)
-            {
-                if (greeting.LastHeard < (quietest?.LastHeard ?? long.MaxValue))
-                    quietest = greeting;
-            }
+            if (greeting.LastHeard < (quietest?.LastHeard ?? long.MaxValue))
+                quietest = greeting;
         }
-        return quietest;
+        return quietest is not null && Environment.TickCount64 - quietest.LastHeard > QuietMilliseconds ? quietest : null;
     }
 }
