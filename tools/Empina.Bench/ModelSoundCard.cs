@@ -50,5 +50,26 @@ sealed class ModelSoundCard(double periodSeconds) : ISpeaker
         return null;
     }
 
+    /// <summary>
+    /// How many stretches of 10 ms, of those heard over the given seconds from <paramref name="heardFrom"/> on, have no sample as loud as
+    /// this: a steady tone that breaks up shows here.
+    /// </summary>
+    public int Dropouts(float level, double heardFrom, double seconds)
+    {
+        const double stretch = 0.01;
+        var loud = new bool[(int)(seconds / stretch)];
+        foreach (var (blockFrom, _, samples) in blocks)
+        {
+            for (int pair = 0; pair < samples.Length / 2; pair++)
+            {
+                int at = (int)Math.Floor((blockFrom + pair / (double)Mixer.SampleRate - heardFrom) / stretch);
+                if (at >= 0 && at < loud.Length && MathF.Max(MathF.Abs(samples[2 * pair]), MathF.Abs(samples[2 * pair + 1])) >= level)
+                    loud[at] = true;
+            }
+        }
+
+        return loud.Count(isLoud => !isLoud);
+    }
+
     public float Peak => blocks.Max(block => block.Samples.Max(MathF.Abs));
 }

@@ -10,8 +10,11 @@ sealed class TalkingMicrophone(double periodSeconds) : IMicrophone
 {
     public const float Quiet = 0.05f, Loud = 0.4f;
 
+    /// <summary>In seconds, and as long loud.</summary>
+    public const double QuietFor = 0.4;
+
     const float Pitch = 440;
-    const double QuietFor = 0.4, LoudFor = 0.4, TalkEvery = 1.6;
+    const double LoudFor = QuietFor, TalkEvery = 1.6;
 
     // Each talk begins this much later than the last but one. The golden ratio spreads the beginnings evenly over the frame, the
     // codec's frame and the device's period, which a talk every so many frames would always meet in the same way.

@@ -1,3 +1,4 @@
+using Empina.Desktop.Sound;
 using Empina.Engine.Audio;
 using Empina.Game.Session.Voice;
 
@@ -11,23 +12,32 @@ namespace Empina.Bench;
 sealed class VoiceBenchmark : Benchmark
 {
     // What SDL holds on either side with the buffer that the desktop asks of it.
-    const double DevicePeriod = 1024.0 / 48000;
+    const double DevicePeriod = AudioStreams.DevicePeriod / 48000.0;
 
-    const int Talks = 20;
+    const int Talks = 40;
+
+    // A frame is a tenth longer or shorter than the rate says, and now and then one is held up threefold, as when a vehicle is first
+    // modelled or the collector runs.
+    const float Unevenness = 0.1f, StallLength = 3, StallsASecond = 0.4f;
 
     public override void Run()
     {
         foreach (int framesASecond in (int[])[60, 30])
         {
-            var (heard, mixed) = Measure(1f / framesASecond);
             string rate = framesASecond == 60 ? "" : $"_{framesASecond}fps";
-            Print($"voice_mouth_to_ear{rate}_ms", Quantile(heard, 0.5));
-            Print($"voice_mouth_to_ear{rate}_p95_ms", Quantile(heard, 0.95));
-            Print($"voice_mouth_to_mix{rate}_ms", Quantile(mixed, 0.5));
+            foreach (bool isSteady in (bool[])[false, true])
+            {
+                var (heard, mixed, dropouts) = Measure(1f / framesASecond, isSteady);
+                string figure = $"voice_mouth_to_ear{rate}{(isSteady ? "_steady" : "")}";
+                Print($"{figure}_ms", Quantile(heard, 0.5));
+                Print($"{figure}_p95_ms", Quantile(heard, 0.95));
+                Print($"{figure}_before_card_ms", Quantile(mixed, 0.5));
+                Print($"{figure}_dropouts", dropouts);
+            }
         }
     }
 
-    static (List<double> Heard, List<double> Mixed) Measure(float frameLength)
+    static (List<double> Heard, List<double> Mixed, int Dropouts) Measure(float frameLength, bool isSteady)
     {
         var (microphone, card) = (new TalkingMicrophone(DevicePeriod), new ModelSoundCard(DevicePeriod));
         using var games = new OnlineGames();
@@ -38,28 +48,41 @@ sealed class VoiceBenchmark : Benchmark
             Outside = platform => PlayerSetup.TestGround.Outside(platform) with { Speaker = card },
         });
         listener.App.Mixer.SetLevel(AudioGroup.Effects.Parameter, -80);
-        speaker.FrameLength = listener.FrameLength = frameLength;
         foreach (var player in (Player[])[speaker, listener])
             player.RunUntil(() => VoiceAudioHandler.LocalPlayerInstance is { isChannelJoined: true });
         speaker.RunUntil(() => microphone.IsOpen);
         listener.Do(() => listener.Bike.SceneObject.Position = speaker.Bike.SceneObject.Position + 2 * Vector3.Right);
 
-        double ahead = speaker.Read(() => (double)App.Current.Clock.RealTime) - listener.Read(() => (double)App.Current.Clock.RealTime);
+        double ahead = RealTime(speaker) - RealTime(listener);
         speaker.Do(() => microphone.Talk(Talks, from: App.Current.Clock.RealTime + 1));
-        listener.Run(3 + 1.7f * Talks);
+        var random = new Random(5);
+        for (double end = RealTime(listener) + 3 + 1.7 * Talks; RealTime(listener) < end;)
+        {
+            float length = isSteady ? frameLength : frameLength * (1 + Unevenness * (2 * random.NextSingle() - 1));
+            if (!isSteady && random.Happens(StallsASecond * frameLength))
+                length *= StallLength;
+            speaker.FrameLength = listener.FrameLength = length;
+            listener.Frame();
+        }
 
         float loud = card.Peak;
         List<double> heard = [], mixed = [];
+        int dropouts = 0;
         foreach (var (spokenBySpeaker, isLoud) in microphone.Onsets)
         {
             double spoken = spokenBySpeaker - ahead;
-            float level = isLoud ? 0.5f * loud : 0.4f * TalkingMicrophone.Quiet / TalkingMicrophone.Loud * loud;
-            var (heardAt, mixedAt) = card.FirstAbove(level, spoken, until: spoken + 1)
+            float level = (isLoud ? 1 : TalkingMicrophone.Quiet / TalkingMicrophone.Loud) * loud;
+            var (heardAt, mixedAt) = card.FirstAbove(level / 2, spoken, until: spoken + 1)
                 ?? throw new DriverException($"A word spoken at {spoken:0.000} s was never heard.");
             heard.Add(1000 * (heardAt - spoken));
             mixed.Add(1000 * (mixedAt - spoken));
+            int lost = card.Dropouts(level / 4, heardAt, TalkingMicrophone.QuietFor - 0.02);
+            dropouts += lost;
+            if (lost > 0 && isSteady) Console.Error.WriteLine($"{spoken:0.000} {isLoud} {lost} {1000 * (heardAt - spoken):0.0}");
         }
 
-        return (heard, mixed);
+        return (heard, mixed, dropouts);
     }
+
+    static double RealTime(Player player) => player.Read(() => (double)App.Current.Clock.RealTime);
 }
