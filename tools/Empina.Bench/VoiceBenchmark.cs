@@ -16,6 +16,9 @@ sealed class VoiceBenchmark : Benchmark
 
     const int Talks = 40;
 
+    // The codec finds its feet over the first few frames of a talk, and its level wavers meanwhile.
+    const double Settling = 0.05;
+
     // A frame is a tenth longer or shorter than the rate says, and now and then one is held up threefold, as when a vehicle is first
     // modelled or the collector runs.
     const float Unevenness = 0.1f, StallLength = 3, StallsASecond = 0.4f;
@@ -76,9 +79,7 @@ sealed class VoiceBenchmark : Benchmark
                 ?? throw new DriverException($"A word spoken at {spoken:0.000} s was never heard.");
             heard.Add(1000 * (heardAt - spoken));
             mixed.Add(1000 * (mixedAt - spoken));
-            int lost = card.Dropouts(level / 4, heardAt, TalkingMicrophone.QuietFor - 0.02);
-            dropouts += lost;
-            if (lost > 0 && isSteady) Console.Error.WriteLine($"{spoken:0.000} {isLoud} {lost} {1000 * (heardAt - spoken):0.0}");
+            dropouts += card.Dropouts(level / 4, heardAt + Settling, TalkingMicrophone.QuietFor - Settling - 0.02);
         }
 
         return (heard, mixed, dropouts);

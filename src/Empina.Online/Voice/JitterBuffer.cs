@@ -6,8 +6,8 @@ namespace Empina.Online.Voice;
 /// <summary>Turns one speaker's frames, which come late, out of order, twice or never, into steady sound.</summary>
 public sealed class JitterBuffer : IAudioStream
 {
-    // In frames of 20 ms. Speech starts 40 ms behind its first frame, and catches up when it lags by more than 200 ms.
-    const int Cushion = 2, LongestLag = 10, Capacity = 32;
+    // In frames of 20 ms. Speech starts 60 ms behind its first frame, and catches up when it lags by more than 200 ms.
+    const int Cushion = 3, LongestLag = 10, Capacity = 32;
 
     // A guess at what the speaker said sounds right for a tenth of a second. After that, they have stopped.
     const int MostGuesses = 5;
