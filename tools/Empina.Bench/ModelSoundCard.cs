@@ -12,8 +12,6 @@ sealed class ModelSoundCard(double periodSeconds) : ISpeaker
     readonly List<(double HeardFrom, double MixedAt, float[] Samples)> blocks = [];
     double queueEnd;
 
-    public IReadOnlyList<(double HeardFrom, double MixedAt, float[] Samples)> Blocks => blocks;
-
     static double Now => App.Current.Clock.RealTime;
 
     public int Appetite(float frameSeconds)
