@@ -27,6 +27,9 @@ public sealed class JitterBuffer : IAudioStream
 
     public void Add(ushort sequence, ReadOnlySpan<byte> frame)
     {
+        // Speech after a silence starts with the next read, not after the silence already begun.
+        if (!isSpeaking)
+            nextSample = sound.Length;
         if (!isSpeaking || Math.Abs((int)(short)(sequence - next)) >= Capacity)
             StartAt(sequence);
 
