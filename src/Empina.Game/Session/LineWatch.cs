@@ -3,6 +3,17 @@ using Empina.Net;
 
 namespace Empina.Game.Session;
 
+public enum LineTrouble
+{
+    None,
+
+    /// <summary>The relay does not answer this player's keep-alives.</summary>
+    Own,
+
+    /// <summary>The relay answers, but the host is silent.</summary>
+    Hosts,
+}
+
 /// <summary>Says, for as long as it lasts, that the room is not heard from: because of the player's own line, or the host's.</summary>
 public sealed class LineWatch : Component
 {
@@ -14,18 +25,19 @@ public sealed class LineWatch : Component
 
     public Label? text;
 
-    public bool IsDown => text is { Text.Length: > 0 };
+    /// <summary>As the player was last told it.</summary>
+    public LineTrouble Trouble { get; private set; }
 
-    /// <summary>Whether this player's own line is down, rather than the host's.</summary>
-    public static bool IsOwnLineDown(NetManager network) => network.LinkSilence > Down;
+    public bool IsDown => Trouble != LineTrouble.None;
 
     protected override void OnLateFrame()
     {
-        string news = NetManager.Of(App) is { IsListening: true } network ? NewsOf(network) : "";
+        Trouble = NetManager.Of(App) is { IsListening: true } network ? TroubleOf(network) : LineTrouble.None;
+        string news = Trouble switch { LineTrouble.Own => OwnLineDown, LineTrouble.Hosts => HostLineDown, _ => "" };
         if (text is not null && text.Text != news)
             text.Text = news;
     }
 
-    static string NewsOf(NetManager network) =>
-        IsOwnLineDown(network) ? OwnLineDown : network.HostSilence > Down ? HostLineDown : "";
+    static LineTrouble TroubleOf(NetManager network) =>
+        network.LinkSilence > Down ? LineTrouble.Own : network.HostSilence > Down ? LineTrouble.Hosts : LineTrouble.None;
 }

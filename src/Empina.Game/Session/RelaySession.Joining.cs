@@ -75,13 +75,17 @@ public sealed partial class RelaySession
         }
     }
 
+    /// <summary>A relay that closes the room after its host fell silent says goodbye as a host who left would.</summary>
     void OnClientStopped(StopReason reason)
     {
-        if (reason == StopReason.Lost)
-            Fail(RoomMessages.HostClosed);
-        else if (reason == StopReason.Silent)
-            Fail(LineWatch.IsOwnLineDown(Network!) ? RoomMessages.OwnLineLost : RoomMessages.HostsLineLost);
-        else
+        var trouble = Network!.LinkSilence > LineWatch.Down ? LineTrouble.Own : Scene.Find<LineWatch>()?.Trouble ?? LineTrouble.None;
+        if (reason == StopReason.Asked)
             LoadMenu();
+        else if (trouble == LineTrouble.Own)
+            Fail(RoomMessages.OwnLineLost);
+        else if (reason == StopReason.Silent || trouble == LineTrouble.Hosts)
+            Fail(RoomMessages.HostsLineLost);
+        else
+            Fail(RoomMessages.HostClosed);
     }
 }

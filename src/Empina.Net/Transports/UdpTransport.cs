@@ -144,9 +144,12 @@ public sealed class UdpTransport : ITransport, INetEventListener
         // Over half a minute of ticks. A peer that stays connected but acknowledges nothing must not grow our memory for ever.
         const int LongestBacklog = 1024;
 
+        float silence;
+
         public string? PlayerId => playerId;
 
-        public float Silence => peer.TimeSinceLastPacket / 1000f;
+        /// <summary>The library forgets when it last heard a peer that it lets go of, so the last reading before that stands.</summary>
+        public float Silence => peer.ConnectionState == ConnectionState.Connected ? silence = peer.TimeSinceLastPacket / 1000f : silence;
 
         public void Send(ReadOnlySpan<byte> packet, Delivery delivery)
         {
