@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Text;
 using Empina.Protocol.Relay;
 using LiteNetLib.Layers;
 
@@ -17,7 +16,7 @@ sealed class RelayLayer(IPEndPoint relay, Func<bool> isCutOff) : PacketLayerBase
         [.. Enumerable.Range(1, byte.MaxValue + 1).Select(port => new IPEndPoint(IPAddress.Loopback, port))];
 
     readonly byte[] packet = new byte[DatagramPipe.LongestDatagram];
-    readonly string?[] playerIds = new string?[Addresses.Length];
+    readonly Introductions introductions = new();
     readonly Lock turn = new();
     volatile bool wasHeard;
 
@@ -43,7 +42,7 @@ sealed class RelayLayer(IPEndPoint relay, Func<bool> isCutOff) : PacketLayerBase
     public string? PlayerAt(IPEndPoint address)
     {
         lock (turn)
-            return playerIds[PlaceOf(address)];
+            return introductions.At(PlaceOf(address));
     }
 
     /// <summary>Whether anything came from the relay since the last time this was asked.</summary>
@@ -111,20 +110,10 @@ sealed class RelayLayer(IPEndPoint relay, Func<bool> isCutOff) : PacketLayerBase
         {
             Inbox.TryAdd(datagram.ToArray());
         }
-        else if (NoteIntroduction(packet.AsSpan(0, Link.Open(datagram, packet))) is [var sender and not Places.KeepAlive, .. var payload])
+        else if (introductions.Note(packet.AsSpan(0, Link.Open(datagram, packet))) is [var sender and not Places.KeepAlive, .. var payload])
         {
             payload.CopyTo(data);
             (endPoint, length) = (AddressOf(sender), payload.Length);
         }
-    }
-
-    /// <summary>Returns the packet without its introduction.</summary>
-    ReadOnlySpan<byte> NoteIntroduction(ReadOnlySpan<byte> received)
-    {
-        if (received.Length <= Places.IntroductionLength || received[0] != Places.Introduction)
-            return received;
-
-        playerIds[received[Places.IntroductionLength]] = Encoding.ASCII.GetString(received[1..Places.IntroductionLength]);
-        return received[Places.IntroductionLength..];
     }
 }

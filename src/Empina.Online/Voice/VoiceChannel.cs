@@ -1,4 +1,3 @@
-using System.Text;
 using Empina.Engine.Audio;
 using Empina.Online.Relay;
 using Empina.Protocol.Relay;
@@ -19,7 +18,7 @@ public sealed class VoiceChannel(VoiceClient client, RelayConnection connection,
 
     readonly byte[] packet = new byte[DatagramPipe.LongestDatagram];
     readonly Dictionary<byte, Speaker> speakers = [];
-    readonly string?[] names = new string?[byte.MaxValue + 1];
+    readonly Introductions speakersNames = new();
     VoiceSender sender = null!;
     IMicrophone? microphone;
     KeepAlive keepAlive;
@@ -77,8 +76,8 @@ public sealed class VoiceChannel(VoiceClient client, RelayConnection connection,
 
     void Hear(ReadOnlySpan<byte> received)
     {
-        received = NoteName(received);
-        if (!VoiceFormat.ReadHeader(received, out ushort sequence) || names[received[0]] is not { } name)
+        received = speakersNames.Note(received);
+        if (!VoiceFormat.ReadHeader(received, out ushort sequence) || speakersNames.At(received[0]) is not { } name)
             return;
 
         if (whereIs(name) is not { } position || GainAt(position) == 0)
@@ -91,24 +90,11 @@ public sealed class VoiceChannel(VoiceClient client, RelayConnection connection,
         speaker.Sound.Add(sequence, received[VoiceFormat.HeaderLength..]);
     }
 
-    /// <summary>Returns the packet without the speaker's name, which the relay puts in front of a few.</summary>
-    ReadOnlySpan<byte> NoteName(ReadOnlySpan<byte> received)
-    {
-        if (received.Length <= Places.IntroductionLength || received[0] != Places.Introduction)
-            return received;
-
-        var name = received[1..Places.IntroductionLength];
-        byte place = received[Places.IntroductionLength];
-        if (names[place] is not { } known || !Ascii.Equals(name, known))
-            names[place] = Encoding.ASCII.GetString(name);
-        return received[Places.IntroductionLength..];
-    }
-
     void FadeSpeakers()
     {
         foreach (var (place, speaker) in speakers)
         {
-            var position = names[place] is { } name ? whereIs(name) : null;
+            var position = speakersNames.At(place) is { } name ? whereIs(name) : null;
             if (position is { } at)
                 speaker.Source.SceneObject.Position = at;
             speaker.Source.Volume = position is { } heard ? GainAt(heard) : 0;
