@@ -30,6 +30,7 @@ sealed class MotionStream(NetPose[] poses, NetVar<float>[] numbers)
         taken.Time = now;
         bool hasMoved = TakePoses() | TakeNumbers();
         restingTicks = hasMoved ? 0 : restingTicks + 1;
+        taken.IsExact = restingTicks > 0;
         return restingTicks <= TicksToComeToRest || restingTicks % TicksBetweenReminders == 0 ? taken : null;
     }
 
