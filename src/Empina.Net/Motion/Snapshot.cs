@@ -25,6 +25,12 @@ sealed class Snapshot(int poseCount, int numberCount)
     /// </summary>
     public bool IsExact { get; set; }
 
+    /// <summary>
+    /// One bit for each of the first 64 numbers that the message leaves out, because it has not changed for a while: the copy takes
+    /// it from the snapshot before.
+    /// </summary>
+    public ulong Left { get; set; }
+
     public Pose[] Poses { get; } = new Pose[poseCount];
 
     public float[] Numbers { get; } = new float[numberCount];
@@ -34,12 +40,16 @@ sealed class Snapshot(int poseCount, int numberCount)
         message.UInt32((uint)Math.Round(Time * StampsPerSecond)).Byte((byte)(Jumps & JumpBits | (IsExact ? ExactBit : 0)));
         foreach (var pose in Poses)
             message.Pose(pose);
-        foreach (float number in Numbers)
+        if (Numbers.Length == 0)
+            return;
+
+        message.Packed(Left);
+        for (int i = 0; i < Numbers.Length; i++)
         {
             if (IsExact)
-                message.Float(number);
-            else
-                message.Number(number);
+                message.Float(Numbers[i]);
+            else if (!IsLeft(i))
+                message.Number(Numbers[i]);
         }
     }
 
@@ -50,8 +60,21 @@ sealed class Snapshot(int poseCount, int numberCount)
         (Jumps, IsExact) = ((byte)(marks & JumpBits), (marks & ExactBit) != 0);
         for (int i = 0; i < Poses.Length; i++)
             Poses[i] = message.Pose();
+
+        Left = Numbers.Length > 0 ? message.Packed() : 0;
+        if (Numbers.Length < 64 && Left >> Numbers.Length != 0 || IsExact && Left != 0)
+            throw new BadMessageException("números ausentes inválidos");
+
         for (int i = 0; i < Numbers.Length; i++)
-            Numbers[i] = IsExact ? Math.Clamp(message.Float(), -LargestNumber, LargestNumber) : message.Number();
+        {
+            if (IsExact)
+                Numbers[i] = Math.Clamp(message.Float(), -LargestNumber, LargestNumber);
+            else if (!IsLeft(i))
+                Numbers[i] = message.Number();
+        }
+
         message.ExpectEnd();
     }
+
+    public bool IsLeft(int number) => number < 64 && (Left >> number & 1) != 0;
 }

@@ -27,7 +27,7 @@ public class BadInputTests
         ["an unknown call"] = Call(Own, 99),
         ["an owner's call on another's object"] = Call(Hosts, Gadget.SwitchId).Bool(true),
         ["a client call"] = Call(Own, Gadget.RingId).PackedInt(1),
-        ["another's motion"] = Rogue.Say(Message.Motion, Hosts).UInt32(0).Byte(0).Pose(new(Vector3.One)).Number(1).Number(1),
+        ["another's motion"] = Rogue.Say(Message.Motion, Hosts).UInt32(0).Byte(0).Pose(new(Vector3.One)).Packed(0).Number(1).Number(1),
         ["a despawn"] = Rogue.Say(Message.Despawn, Hosts),
         ["a second vehicle"] = AskForVehicle(playerId: 1),
     };
