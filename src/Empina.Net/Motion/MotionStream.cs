@@ -57,7 +57,7 @@ sealed class MotionStream(NetPose[] poses, NetVar<float>[] numbers)
         for (int i = 0; i < numbers.Length; i++)
         {
             if (snapshot.IsLeft(i))
-                snapshot.Numbers[i] = place > 0 ? received[place - 1].Numbers[i] : numbers[i].Value;
+                snapshot.Numbers[i] = place > 0 ? received[place - 1].Numbers[i] : Snapshot.Fit(numbers[i].Value);
         }
 
         received.Insert(place, snapshot);

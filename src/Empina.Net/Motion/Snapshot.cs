@@ -68,13 +68,16 @@ sealed class Snapshot(int poseCount, int numberCount)
         for (int i = 0; i < Numbers.Length; i++)
         {
             if (IsExact)
-                Numbers[i] = Math.Clamp(message.Float(), -LargestNumber, LargestNumber);
+                Numbers[i] = Fit(message.Float());
             else if (!IsLeft(i))
                 Numbers[i] = message.Number();
         }
 
         message.ExpectEnd();
     }
+
+    /// <summary>What a copy may blend: its own value, which anyone may have written, is not checked as a message is.</summary>
+    public static float Fit(float number) => float.IsFinite(number) ? Math.Clamp(number, -LargestNumber, LargestNumber) : 0;
 
     public bool IsLeft(int number) => number < 64 && (Left >> number & 1) != 0;
 }
