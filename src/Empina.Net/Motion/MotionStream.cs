@@ -9,8 +9,9 @@ sealed class MotionStream(NetPose[] poses, NetVar<float>[] numbers)
     const int MostSnapshots = 30;
 
     // A resting object repeats itself for a few ticks, so that its stop gets through, and then twice a second. So does a number that
-    // stays the same while the object moves on: after that it is left out, but for a whole snapshot twice a second.
-    const int TicksToComeToRest = 6, TicksBetweenReminders = 15;
+    // stays the same while the object moves on: after that it is left out, but for a whole snapshot about twice a second, at a
+    // spacing that is no multiple of the host's far stride, so that guests far off get their share of whole ones.
+    const int TicksToComeToRest = 6, TicksBetweenReminders = 15, TicksBetweenWholeSnapshots = 16;
 
     // No vehicle goes this far in a tick, not even in a frame that stalled.
     const float LongestStride = 8;
@@ -33,7 +34,7 @@ sealed class MotionStream(NetPose[] poses, NetVar<float>[] numbers)
         bool hasMoved = TakePoses() | TakeNumbers();
         restingTicks = hasMoved ? 0 : restingTicks + 1;
         taken.IsExact = restingTicks > 0;
-        taken.Left = taken.IsExact || ++ticks % TicksBetweenReminders == 0 ? 0 : StillNumbers();
+        taken.Left = taken.IsExact || ++ticks % TicksBetweenWholeSnapshots == 0 ? 0 : StillNumbers();
         return restingTicks <= TicksToComeToRest || restingTicks % TicksBetweenReminders == 0 ? taken : null;
     }
 
