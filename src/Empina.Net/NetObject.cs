@@ -197,6 +197,10 @@ public sealed class NetObject : Component
         if (!MaySpeakFor(sender, WriterOf(variable)))
             throw new BadMessageException($"escrita sem permissão em {variable.Name}");
 
+        // A smooth number goes only with the motion, where a copy takes the last one heard for those that a snapshot leaves out.
+        if (variable.IsSmooth)
+            throw new BadMessageException($"{variable.Name} só vem com o movimento");
+
         variable.Stage(ref message);
         return variable;
     }

@@ -30,7 +30,8 @@ public abstract class NetVar
 
     /// <summary>
     /// For an owner's number that is always on the move, such as a spring's travel. It goes with the object's pose, so a lost packet
-    /// never holds it up, and on the other copies it glides from value to value in step with that pose.
+    /// never holds it up, and on the other copies it glides from value to value in step with that pose. It travels with three
+    /// significant figures, up to 65504 either way.
     /// </summary>
     public static NetVar<float> Smooth(float initial = 0) => new(initial) { IsSmooth = true };
 

@@ -8,8 +8,10 @@ sealed class MotionStream(NetPose[] poses, NetVar<float>[] numbers)
     // A second's worth; the playback needs a fifth of that.
     const int MostSnapshots = 30;
 
-    // A resting object repeats itself for a few ticks, so that its stop gets through, and then twice a second.
-    const int TicksToComeToRest = 6, TicksBetweenReminders = 15;
+    // A resting object repeats itself for a few ticks, so that its stop gets through, and then twice a second. So does a number that
+    // stays the same while the object moves on: after that it is left out, but for a whole snapshot about twice a second, at a
+    // spacing that is no multiple of the host's far stride, so that guests far off get their share of whole ones.
+    const int TicksToComeToRest = 6, TicksBetweenReminders = 15, TicksBetweenWholeSnapshots = 16;
 
     // No vehicle goes this far in a tick, not even in a frame that stalled.
     const float LongestStride = 8;
@@ -20,7 +22,8 @@ sealed class MotionStream(NetPose[] poses, NetVar<float>[] numbers)
     readonly List<Snapshot> received = [];
     readonly Stack<Snapshot> spare = [];
     readonly PlaybackClock clock = new();
-    int restingTicks;
+    readonly int[] stillTicks = new int[numbers.Length];
+    int restingTicks, ticks;
 
     public void MarkJump() => taken.Jumps++;
 
@@ -30,6 +33,8 @@ sealed class MotionStream(NetPose[] poses, NetVar<float>[] numbers)
         taken.Time = now;
         bool hasMoved = TakePoses() | TakeNumbers();
         restingTicks = hasMoved ? 0 : restingTicks + 1;
+        taken.IsExact = restingTicks > 0;
+        taken.Left = taken.IsExact || ++ticks % TicksBetweenWholeSnapshots == 0 ? 0 : StillNumbers();
         return restingTicks <= TicksToComeToRest || restingTicks % TicksBetweenReminders == 0 ? taken : null;
     }
 
@@ -50,6 +55,12 @@ sealed class MotionStream(NetPose[] poses, NetVar<float>[] numbers)
         int place = received.Count;
         while (place > 0 && received[place - 1].Time > snapshot.Time)
             place--;
+        for (int i = 0; i < numbers.Length; i++)
+        {
+            if (snapshot.IsLeft(i))
+                snapshot.Numbers[i] = place > 0 ? received[place - 1].Numbers[i] : Snapshot.Fit(numbers[i].Value);
+        }
+
         received.Insert(place, snapshot);
         KeepNewest(MostSnapshots);
     }
@@ -111,11 +122,25 @@ sealed class MotionStream(NetPose[] poses, NetVar<float>[] numbers)
         bool hasMoved = false;
         for (int i = 0; i < numbers.Length; i++)
         {
-            hasMoved |= numbers[i].Value != taken.Numbers[i];
+            bool hasChanged = numbers[i].Value != taken.Numbers[i];
+            stillTicks[i] = hasChanged ? 0 : stillTicks[i] + 1;
+            hasMoved |= hasChanged;
             taken.Numbers[i] = numbers[i].Value;
         }
 
         return hasMoved;
+    }
+
+    ulong StillNumbers()
+    {
+        ulong still = 0;
+        for (int i = 0; i < Math.Min(numbers.Length, 64); i++)
+        {
+            if (stillTicks[i] > TicksToComeToRest)
+                still |= 1UL << i;
+        }
+
+        return still;
     }
 
     void KeepNewest(int count)

@@ -9,7 +9,7 @@ namespace Empina.Tests.Net;
 public class BadInputTests
 {
     // The places of a gadget's variables, and of the gadget among its object's networked components.
-    const ulong Gear = 0, Fuel = 1, IsOn = 2, Name = 3, GadgetPlace = 1;
+    const ulong Gear = 0, Fuel = 1, IsOn = 2, Name = 3, Spring = 4, GadgetPlace = 1;
 
     // The session, the host's spawner and gadget, the rogue's spawner and gadget.
     const ulong Hosts = 3, Spawner = 4, Own = 5;
@@ -19,6 +19,7 @@ public class BadInputTests
         ["a write to another's variable"] = Rogue.Say(Message.Changes, Hosts).Packed(Gear).PackedInt(9),
         ["a write to the server's variable"] = Rogue.Say(Message.Changes, Own).Packed(IsOn).Bool(true),
         ["a good write and then a NaN"] = Rogue.Say(Message.Changes, Own).Packed(Gear).PackedInt(9).Packed(Fuel).UInt32(0x7FC00000),
+        ["a smooth number's write, which only motion carries"] = Rogue.Say(Message.Changes, Own).Packed(Spring).Float(1),
         ["a truncated write"] = Rogue.Say(Message.Changes, Own).Packed(Fuel).Byte(1),
         ["an overlong text"] = Rogue.Say(Message.Changes, Own).Packed(Name).Text("abcdef"),
         ["broken UTF-8"] = Rogue.Say(Message.Changes, Own).Packed(Name).Block([0xC3]),
@@ -27,7 +28,7 @@ public class BadInputTests
         ["an unknown call"] = Call(Own, 99),
         ["an owner's call on another's object"] = Call(Hosts, Gadget.SwitchId).Bool(true),
         ["a client call"] = Call(Own, Gadget.RingId).PackedInt(1),
-        ["another's motion"] = Rogue.Say(Message.Motion, Hosts).UInt32(0).Byte(0).Pose(new(Vector3.One)).Float(1).Float(1),
+        ["another's motion"] = Rogue.Say(Message.Motion, Hosts).UInt32(0).Byte(0).Pose(new(Vector3.One)).Packed(0).Number(1).Number(1),
         ["a despawn"] = Rogue.Say(Message.Despawn, Hosts),
         ["a second vehicle"] = AskForVehicle(playerId: 1),
     };

@@ -45,6 +45,25 @@ public class NetObjectTests
     }
 
     [Fact]
+    public void A_smooth_number_that_holds_still_while_its_object_moves_on_reaches_every_copy_and_a_late_joiners_too()
+    {
+        using var room = Room.With(guests: 1, Gadget.Game);
+        var (owner, early) = (room.Host, room.Guests[0]);
+        var own = owner.Sees<Gadget>(owner);
+        own.spring.Value = 0.3f;
+        RideOn(1);
+        var late = room.Join();
+        RideOn(1);
+        Assert.All([early, late], guest => Assert.Equal(0.3f, guest.Sees<Gadget>(owner).spring.Value, tolerance: 0.001f));
+
+        own.spring.Value = 0.6f;
+        RideOn(0.5f);
+        Assert.All([early, late], guest => Assert.Equal(0.6f, guest.Sees<Gadget>(owner).spring.Value, tolerance: 0.001f));
+
+        void RideOn(float seconds) => owner.Run(seconds, () => own.SceneObject.Position += 0.1f * Vector3.UnitZ);
+    }
+
+    [Fact]
     public void Nothing_is_sent_reliably_while_nothing_changes()
     {
         using var room = Room.With(guests: 1, Gadget.Game);
