@@ -33,6 +33,21 @@ public sealed class Image : Graphic
         pen.Canvas.RestoreToCount(saved);
     }
 
+    internal override void Describe(Appearance appearance)
+    {
+        appearance.Add(Sprite);
+        appearance.Add(ShownColor);
+        appearance.Add(FillAmount);
+        appearance.Add(KeepsAspect);
+        if (Sprite is Portrait portrait)
+            appearance.Add(appearance.Studio?.ImageOf(portrait));
+        if (SceneObject.Get<Halo>() is { IsRunning: true } halo)
+        {
+            appearance.Add(halo.Distance);
+            appearance.Add(halo.Color);
+        }
+    }
+
     SKRect FrameIn(Vector2 size)
     {
         var box = SKRect.Create(size.X, size.Y);

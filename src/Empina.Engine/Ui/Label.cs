@@ -82,6 +82,17 @@ public sealed class Label : Graphic
         lettering.Paint(pen, Style, ShownColor);
     }
 
+    internal override void Describe(Appearance appearance)
+    {
+        appearance.Add(Text);
+        appearance.Add(Style);
+        appearance.Add(ShownColor);
+        appearance.Add(IsRich);
+        appearance.Add(Wraps);
+        appearance.Add((long)Horizontal << 8 | (long)Vertical);
+        appearance.Add(SmallestScale);
+    }
+
     void Reword<T>(ref T setting, T value)
     {
         if (Change(ref setting, value))

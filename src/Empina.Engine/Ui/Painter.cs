@@ -5,6 +5,7 @@ namespace Empina.Engine.Ui;
 /// <summary>
 /// Walks a canvas back to front and lets each widget paint in its own upright, y-down frame. Letters and icons are held back
 /// until something would cover them: Skia then draws all plates as one batch and all glyphs as another, rather than by turns.
+/// The same walk, without a surface, can describe what it would paint.
 /// </summary>
 sealed class Painter
 {
@@ -14,6 +15,7 @@ sealed class Painter
     readonly Pen pen = new();
     readonly List<(Widget Widget, Placement Placement)> heldBack = [];
     Matrix3x2 windowToSurface;
+    Appearance? survey;
 
     public void Paint(SKCanvas surface, Canvas canvas, Vector2 windowSize, IPortraitStudio? studio)
     {
@@ -26,6 +28,24 @@ sealed class Painter
         Paint(canvas.Box, canvas.ToWindow, opacity: 1, new(Vector2.Zero, windowSize));
         PaintHeldBack();
         surface.RestoreToCount(saved);
+    }
+
+    /// <summary>Walks the canvas as painting it would, and adds to the appearance what each widget would paint, and where.</summary>
+    public void Describe(Appearance appearance, Canvas canvas, Vector2 windowSize)
+    {
+        survey = appearance;
+        canvas.LayOut();
+        appearance.Add(canvas);
+        appearance.Add(windowSize);
+        try
+        {
+            Paint(canvas.Box, canvas.ToWindow, opacity: 1, new(Vector2.Zero, windowSize));
+            PaintHeldBack();
+        }
+        finally
+        {
+            survey = null;
+        }
     }
 
     void Paint(Box box, Matrix3x2 toWindow, float opacity, Area visible)
@@ -76,6 +96,12 @@ sealed class Painter
     void PaintMasked(Box box, in Placement placement, Area visible)
     {
         PaintHeldBack();
+        if (survey is not null)
+        {
+            DescribeMasked(box, placement, visible);
+            return;
+        }
+
         int saved = pen.Canvas.Save();
         Enter(placement);
         var frame = SKRect.Create(box.Extent.X, box.Extent.Y);
@@ -92,6 +118,15 @@ sealed class Painter
         PaintChildren(box, placement, visible);
         PaintHeldBack();
         pen.Canvas.RestoreToCount(saved);
+    }
+
+    void DescribeMasked(Box box, in Placement placement, Area visible)
+    {
+        survey!.Add(box);
+        survey.Add(box.ClipRadius);
+        PaintChildren(box, placement, visible);
+        PaintHeldBack();
+        survey.Add(box);
     }
 
     void PaintChildren(Box box, in Placement placement, Area visible)
@@ -123,6 +158,12 @@ sealed class Painter
 
     void Paint(Widget widget, in Placement placement)
     {
+        if (survey is not null)
+        {
+            Describe(widget, placement);
+            return;
+        }
+
         Enter(placement);
         try
         {
@@ -130,6 +171,23 @@ sealed class Painter
         }
         catch (Exception exception)
         {
+            widget.App.Log.Error(exception);
+        }
+    }
+
+    void Describe(Widget widget, in Placement placement)
+    {
+        survey!.Add(widget);
+        survey.Add(placement.Size);
+        survey.Add(placement.ToWindow);
+        survey.Add(placement.Opacity);
+        try
+        {
+            widget.Describe(survey);
+        }
+        catch (Exception exception)
+        {
+            survey.Unsteady();
             widget.App.Log.Error(exception);
         }
     }

@@ -12,7 +12,9 @@ public sealed class UserInterface
     readonly PointerRouter pointers;
     readonly List<Canvas> layers = [];
     Widget[] knownWidgets = [];
+    Appearance described = new(), describing = new();
     Painter? painter;
+    long revision;
 
     internal UserInterface(App app) => (this.app, pointers) = (app, new(app));
 
@@ -67,6 +69,27 @@ public sealed class UserInterface
         var canvases = Layers();
         for (int i = Math.Max(ForemostOpaqueLayer(), 0); i < canvases.Count; i++)
             painter.Paint(surface, canvases[i], app.Input.ScreenSize, studio);
+    }
+
+    /// <summary>
+    /// A number that stays the same for as long as painting would paint the same, so that a picture of the interface can be kept and
+    /// shown again while it does. Anything that moves or changes, down to a caret's blink, gives a new one, and a widget that cannot
+    /// tell what it depends on gives a new one every time.
+    /// </summary>
+    public long Revision(IPortraitStudio? studio = null)
+    {
+        painter ??= new();
+        (described, describing) = (describing, described);
+        describing.Clear();
+        describing.Studio = studio;
+        var canvases = Layers();
+        for (int i = Math.Max(ForemostOpaqueLayer(), 0); i < canvases.Count; i++)
+            painter.Describe(describing, canvases[i], app.Input.ScreenSize);
+        describing.Studio = null;
+
+        if (!describing.IsLike(described))
+            revision++;
+        return revision;
     }
 
     internal void RouteInput()
