@@ -7,8 +7,8 @@ namespace Empina.Desktop.Rendering;
 
 /// <summary>
 /// Lets the interface paint over the picture with Skia, on the same OpenGL context. An interface that stands still is painted once
-/// more into a picture of its own, which is then laid over each frame until anything in it changes; one that changes all the time is
-/// painted straight over the picture, as it would be without.
+/// more into a picture of its own, which is then laid over each frame until anything in it changes, with only the part that keeps
+/// moving on its own painted anew over it. Where changes come from all over, it is painted straight over the picture.
 /// </summary>
 sealed class InterfaceLayer(Device device)
 {
@@ -42,6 +42,7 @@ sealed class InterfaceLayer(Device device)
             if (!isKept)
                 Keep(ui, studio, target.Size);
             kept!.Draw(output.Canvas, 0, 0, null);
+            ui.PaintMoving(output.Canvas, studio);
         }
 
         skia.Flush();
@@ -66,7 +67,7 @@ sealed class InterfaceLayer(Device device)
         }
 
         kept.Canvas.Clear(SKColors.Transparent);
-        ui.Paint(kept.Canvas, studio);
+        ui.PaintStill(kept.Canvas, studio);
         isKept = true;
     }
 

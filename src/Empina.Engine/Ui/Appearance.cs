@@ -3,19 +3,29 @@ using System.Runtime.InteropServices;
 namespace Empina.Engine.Ui;
 
 /// <summary>
-/// Everything that an interface's picture depends on, as one frame lays it out: where each widget stands and what it shows. Two
-/// that are alike paint alike, so a picture kept from the first can stand for the second. A widget that cannot say what it
-/// depends on makes its appearance unsteady, and unlike any other.
+/// Everything that an interface's picture depends on, as one frame lays it out: where each widget stands and what it shows, in the
+/// order they are painted. Two that are alike paint alike, so a picture kept from the first can stand for the second. A widget that
+/// cannot say what it depends on makes its appearance unsteady, and unlike any other.
 /// </summary>
 sealed class Appearance
 {
+    /// <summary>Shadows, outlines and slanted corners reach this many units outside their box at most.</summary>
+    internal const float Overhang = 48;
+
+    // For the edges that Skia smooths, in pixels.
+    const float Smoothing = 2;
+
     readonly List<object?> things = [];
     readonly List<long> numbers = [];
+    readonly List<Mark> marks = [];
 
     /// <summary>Something in it may change between frames in a way no one can tell.</summary>
     internal bool IsUnsteady { get; private set; }
 
     internal IPortraitStudio? Studio { get; set; }
+
+    /// <summary>Begins what one box paints, which reaches no further than that part of the window.</summary>
+    internal void Begin(Box box, bool isHeldBack, Area area) => marks.Add(new(box, things.Count, numbers.Count, area, isHeldBack));
 
     internal void Add(object? thing) => things.Add(thing);
 
@@ -43,15 +53,58 @@ sealed class Appearance
 
     internal void Unsteady() => IsUnsteady = true;
 
-    internal bool IsLike(Appearance other)
+    /// <summary>
+    /// Finds what differs from another appearance: nothing, all, or only what one box and those below it paint. That box is
+    /// named only if nothing painted after it covers it, so that it can be painted by itself over a picture of the rest.
+    /// </summary>
+    internal (bool IsAlike, Box? Within) Differences(Appearance other)
     {
-        if (IsUnsteady || other.IsUnsteady || things.Count != other.things.Count
-            || !CollectionsMarshal.AsSpan(numbers).SequenceEqual(CollectionsMarshal.AsSpan(other.numbers)))
+        if (IsUnsteady || other.IsUnsteady || marks.Count != other.marks.Count)
+            return (false, null);
+
+        Box? within = null;
+        for (int i = 0; i < marks.Count; i++)
+        {
+            if (marks[i].Box != other.marks[i].Box)
+                return (false, null);
+            if (IsSliceLike(other, i))
+                continue;
+
+            within = within is null ? marks[i].Box : Common(within, marks[i].Box);
+            if (within is null)
+                return (false, null);
+        }
+
+        return within is null ? (true, null) : (false, IsUncovered(within) ? within : null);
+    }
+
+    /// <summary>
+    /// Whether that box, as it stands here, is covered by nothing that comes after it, nor by letters that come before it but may be
+    /// painted after.
+    /// </summary>
+    internal bool IsUncovered(Box box)
+    {
+        if (box.Canvas?.Box == box)
             return false;
 
-        for (int i = 0; i < things.Count; i++)
+        int first = -1;
+        var area = default(Area);
+        for (int i = 0; i < marks.Count; i++)
         {
-            if (!Equals(things[i], other.things[i]))
+            if (!marks[i].Box.SceneObject.IsWithin(box.SceneObject))
+                continue;
+            area = first < 0 ? marks[i].Area : new(Vector2.Min(area.Min, marks[i].Area.Min), Vector2.Max(area.Max, marks[i].Area.Max));
+            first = first < 0 ? i : first;
+        }
+
+        if (first < 0)
+            return false;
+
+        area = area.Inflate(Smoothing);
+        for (int i = 0; i < marks.Count; i++)
+        {
+            if ((i > first || marks[i].IsHeldBack) && !marks[i].Box.SceneObject.IsWithin(box.SceneObject)
+                && !marks[i].Area.Intersect(area).IsEmpty)
                 return false;
         }
 
@@ -62,6 +115,44 @@ sealed class Appearance
     {
         things.Clear();
         numbers.Clear();
+        marks.Clear();
         IsUnsteady = false;
     }
+
+    bool IsSliceLike(Appearance other, int index)
+    {
+        var (thingsFrom, thingsTo) = (marks[index].Things, index + 1 < marks.Count ? marks[index + 1].Things : things.Count);
+        var (numbersFrom, numbersTo) = (marks[index].Numbers, index + 1 < marks.Count ? marks[index + 1].Numbers : numbers.Count);
+        var theirs = other.marks[index];
+        int theirThingsTo = index + 1 < other.marks.Count ? other.marks[index + 1].Things : other.things.Count;
+        int theirNumbersTo = index + 1 < other.marks.Count ? other.marks[index + 1].Numbers : other.numbers.Count;
+        if (thingsTo - thingsFrom != theirThingsTo - theirs.Things || numbersTo - numbersFrom != theirNumbersTo - theirs.Numbers)
+            return false;
+
+        var mine = CollectionsMarshal.AsSpan(numbers)[numbersFrom..numbersTo];
+        if (!mine.SequenceEqual(CollectionsMarshal.AsSpan(other.numbers)[theirs.Numbers..theirNumbersTo]))
+            return false;
+
+        for (int i = 0; i < thingsTo - thingsFrom; i++)
+        {
+            if (!Equals(things[thingsFrom + i], other.things[theirs.Things + i]))
+                return false;
+        }
+
+        return true;
+    }
+
+    static Box? Common(Box one, Box other)
+    {
+        for (Box? outer = one; outer is not null; outer = outer.Parent)
+        {
+            if (other.SceneObject.IsWithin(outer.SceneObject))
+                return outer;
+        }
+
+        return null;
+    }
+
+    /// <param name="IsHeldBack">Letters and icons, which are painted later than they come, once something would cover them.</param>
+    readonly record struct Mark(Box Box, int Things, int Numbers, Area Area, bool IsHeldBack);
 }

@@ -54,6 +54,8 @@ public sealed class ColorPicker() : ValueControl<Color>(Color.White), IDragHandl
         appearance.Add(Value);
     }
 
+    internal override float PaintsBeyond(Vector2 size) => MarkerRadius + 4;
+
     protected internal override void Paint(Pen pen, Vector2 size)
     {
         var field = SKRect.Create(size.X, size.Y * (1 - FieldBottom));

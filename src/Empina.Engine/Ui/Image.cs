@@ -48,6 +48,9 @@ public sealed class Image : Graphic
         }
     }
 
+    internal override float PaintsBeyond(Vector2 size) =>
+        (Sprite is Plate plate ? plate.Reach(size.Y) : 1) + (SceneObject.Get<Halo>() is { IsRunning: true } halo ? halo.Distance : 0);
+
     SKRect FrameIn(Vector2 size)
     {
         var box = SKRect.Create(size.X, size.Y);

@@ -93,6 +93,10 @@ public sealed class Label : Graphic
         appearance.Add(SmallestScale);
     }
 
+    // Letters are fitted into the box, but may lean out of it.
+    internal override float PaintsBeyond(Vector2 size) =>
+        Style.Size * MathF.Abs(Style.Slant) + Style.OutlineWidth + MathF.Max(MathF.Abs(Style.ShadowOffset.X), MathF.Abs(Style.ShadowOffset.Y)) + 1;
+
     void Reword<T>(ref T setting, T value)
     {
         if (Change(ref setting, value))

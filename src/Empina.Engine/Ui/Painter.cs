@@ -5,7 +5,7 @@ namespace Empina.Engine.Ui;
 /// <summary>
 /// Walks a canvas back to front and lets each widget paint in its own upright, y-down frame. Letters and icons are held back
 /// until something would cover them: Skia then draws all plates as one batch and all glyphs as another, rather than by turns.
-/// The same walk, without a surface, can describe what it would paint.
+/// The same walk, without a surface, can describe what it would paint, in the order of the hierarchy.
 /// </summary>
 sealed class Painter
 {
@@ -48,8 +48,19 @@ sealed class Painter
         }
     }
 
+    /// <summary>A box that is not painted, nor anything below it.</summary>
+    internal Box? LeftOut { get; set; }
+
+    /// <summary>The one box that is painted, with all below it, where it would be among the rest.</summary>
+    internal Box? Alone { get; set; }
+
     void Paint(Box box, Matrix3x2 toWindow, float opacity, Area visible)
     {
+        if (LeftOut is not null && box.SceneObject.IsWithin(LeftOut.SceneObject))
+            return;
+        if (Alone is not null && !box.SceneObject.IsWithin(Alone.SceneObject) && !Alone.SceneObject.IsWithin(box.SceneObject))
+            return;
+
         if (box.SceneObject.Get<FadeGroup>() is { IsRunning: true } fade)
             opacity *= fade.Alpha;
         if (box.SceneObject.Get<Control>() is { IsRunning: true } control)
@@ -76,12 +87,15 @@ sealed class Painter
 
     void PaintWidgets(Box box, in Placement placement, PaintOrder order)
     {
+        if (Alone is not null && survey is null && !box.SceneObject.IsWithin(Alone.SceneObject))
+            return;
+
         var components = box.SceneObject.Components;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not Widget { IsRunning: true } widget || widget.PaintOrder != order)
                 continue;
-            if (widget is Label or Image { Sprite: Icon })
+            if (widget is Label or Image { Sprite: Icon } && survey is null)
             {
                 heldBack.Add((widget, placement));
                 continue;
@@ -122,7 +136,7 @@ sealed class Painter
 
     void DescribeMasked(Box box, in Placement placement, Area visible)
     {
-        survey!.Add(box);
+        survey!.Begin(box, isHeldBack: false, placement.Area);
         survey.Add(box.ClipRadius);
         PaintChildren(box, placement, visible);
         PaintHeldBack();
@@ -177,7 +191,9 @@ sealed class Painter
 
     void Describe(Widget widget, in Placement placement)
     {
-        survey!.Add(widget);
+        float reach = widget.PaintsBeyond(placement.Size);
+        survey!.Begin(widget.Box, widget is Label or Image { Sprite: Icon }, Area.Around(placement.Size + new Vector2(2 * reach), Matrix3x2.CreateTranslation(-reach, -reach) * placement.ToWindow));
+        survey.Add(widget);
         survey.Add(placement.Size);
         survey.Add(placement.ToWindow);
         survey.Add(placement.Opacity);

@@ -33,6 +33,9 @@ public sealed record Plate : Sprite
     /// <summary>Right and down.</summary>
     public Vector2 ShadowOffset { get; init; }
 
+    internal float Reach(float height) =>
+        MathF.Abs(Slant) * height / 2 + OutlineWidth + MathF.Max(MathF.Abs(ShadowOffset.X), MathF.Abs(ShadowOffset.Y)) + 1;
+
     public override void Paint(Pen pen, SKRect frame, Color tint)
     {
         int saved = Lean(pen.Canvas, frame);

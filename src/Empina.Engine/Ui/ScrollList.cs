@@ -60,6 +60,8 @@ public sealed class ScrollList : Layout, IDragHandler, IWheelHandler
         appearance.Add(IsSideways);
     }
 
+    internal override float PaintsBeyond(Vector2 size) => 0;
+
     protected internal override void Paint(Pen pen, Vector2 size)
     {
         if (range < 1)

@@ -122,6 +122,8 @@ public sealed class TextField() : ValueControl<string>(""), IDragHandler
         appearance.Add(IsCaretShown);
     }
 
+    internal override float PaintsBeyond(Vector2 size) => 0;
+
     void Apply(TextEdit next)
     {
         (edit, lastEdited) = (next, Clock.RealTime);
