@@ -75,15 +75,36 @@ sealed class Appearance
                 return (false, null);
         }
 
-        return within is null ? (true, null) : (false, IsUncovered(within) ? within : null);
+        return within is null ? (true, null) : (false, Uncovered(within));
+    }
+
+    /// <summary>
+    /// The box itself if nothing covers it, or else the nearest box round it and what covers it, as long as nothing covers that:
+    /// two buttons side by side, one of them pulsing, are painted together.
+    /// </summary>
+    internal Box? Uncovered(Box box)
+    {
+        for (int tries = 0; tries < 3; tries++)
+        {
+            if (IsUncovered(box, out var cover))
+                return box;
+            if (cover is null || Common(box, cover) is not { } outer)
+                return null;
+            box = outer;
+        }
+
+        return null;
     }
 
     /// <summary>
     /// Whether that box, as it stands here, is covered by nothing that comes after it, nor by letters that come before it but may be
     /// painted after.
     /// </summary>
-    internal bool IsUncovered(Box box)
+    internal bool IsUncovered(Box box) => IsUncovered(box, out _);
+
+    bool IsUncovered(Box box, out Box? cover)
     {
+        cover = null;
         if (box.Canvas?.Box == box)
             return false;
 
@@ -105,7 +126,10 @@ sealed class Appearance
         {
             if ((i > first || marks[i].IsHeldBack) && !marks[i].Box.SceneObject.IsWithin(box.SceneObject)
                 && !marks[i].Area.Intersect(area).IsEmpty)
+            {
+                cover = marks[i].Box;
                 return false;
+            }
         }
 
         return true;

@@ -54,7 +54,7 @@ public sealed class ColorPicker() : ValueControl<Color>(Color.White), IDragHandl
         appearance.Add(Value);
     }
 
-    internal override float PaintsBeyond(Vector2 size) => MarkerRadius + 4;
+    internal override Vector2 PaintsBeyond(Vector2 size) => new(MarkerRadius + 4);
 
     protected internal override void Paint(Pen pen, Vector2 size)
     {

@@ -48,8 +48,9 @@ public sealed class Image : Graphic
         }
     }
 
-    internal override float PaintsBeyond(Vector2 size) =>
-        (Sprite is Plate plate ? plate.Reach(size.Y) : 1) + (SceneObject.Get<Halo>() is { IsRunning: true } halo ? halo.Distance : 0);
+    internal override Vector2 PaintsBeyond(Vector2 size) =>
+        (Sprite is Plate plate ? plate.PaintsBeyond(size.Y) : Vector2.One)
+        + new Vector2(SceneObject.Get<Halo>() is { IsRunning: true } halo ? halo.Distance : 0);
 
     SKRect FrameIn(Vector2 size)
     {

@@ -94,8 +94,8 @@ public sealed class Label : Graphic
     }
 
     // Letters are fitted into the box, but may lean out of it.
-    internal override float PaintsBeyond(Vector2 size) =>
-        Style.Size * MathF.Abs(Style.Slant) + Style.OutlineWidth + MathF.Max(MathF.Abs(Style.ShadowOffset.X), MathF.Abs(Style.ShadowOffset.Y)) + 1;
+    internal override Vector2 PaintsBeyond(Vector2 size) =>
+        new Vector2(Style.Size * MathF.Abs(Style.Slant), 0) + new Vector2(Style.OutlineWidth + 1) + Vector2.Abs(Style.ShadowOffset);
 
     void Reword<T>(ref T setting, T value)
     {

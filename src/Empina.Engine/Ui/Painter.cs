@@ -191,8 +191,9 @@ sealed class Painter
 
     void Describe(Widget widget, in Placement placement)
     {
-        float reach = widget.PaintsBeyond(placement.Size);
-        survey!.Begin(widget.Box, widget is Label or Image { Sprite: Icon }, Area.Around(placement.Size + new Vector2(2 * reach), Matrix3x2.CreateTranslation(-reach, -reach) * placement.ToWindow));
+        var reach = widget.PaintsBeyond(placement.Size);
+        var reached = Area.Around(placement.Size + 2 * reach, Matrix3x2.CreateTranslation(-reach) * placement.ToWindow);
+        survey!.Begin(widget.Box, widget is Label or Image { Sprite: Icon }, reached);
         survey.Add(widget);
         survey.Add(placement.Size);
         survey.Add(placement.ToWindow);

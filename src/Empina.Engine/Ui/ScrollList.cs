@@ -60,7 +60,7 @@ public sealed class ScrollList : Layout, IDragHandler, IWheelHandler
         appearance.Add(IsSideways);
     }
 
-    internal override float PaintsBeyond(Vector2 size) => 0;
+    internal override Vector2 PaintsBeyond(Vector2 size) => Vector2.Zero;
 
     protected internal override void Paint(Pen pen, Vector2 size)
     {

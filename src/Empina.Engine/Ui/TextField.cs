@@ -122,7 +122,7 @@ public sealed class TextField() : ValueControl<string>(""), IDragHandler
         appearance.Add(IsCaretShown);
     }
 
-    internal override float PaintsBeyond(Vector2 size) => 0;
+    internal override Vector2 PaintsBeyond(Vector2 size) => Vector2.Zero;
 
     void Apply(TextEdit next)
     {

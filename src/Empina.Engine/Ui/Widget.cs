@@ -28,8 +28,8 @@ public abstract class Widget : Component
     /// </summary>
     internal virtual void Describe(Appearance appearance) => appearance.Unsteady();
 
-    /// <summary>How far, in units, it may paint outside its box of that size.</summary>
-    internal virtual float PaintsBeyond(Vector2 size) => Appearance.Overhang;
+    /// <summary>How far, in units, it may paint outside its box of that size, across and up or down.</summary>
+    internal virtual Vector2 PaintsBeyond(Vector2 size) => new(Appearance.Overhang);
 
     /// <summary>Sets a value that the layout depends on, and says whether it is a new one.</summary>
     protected bool Change<T>(ref T setting, T value)

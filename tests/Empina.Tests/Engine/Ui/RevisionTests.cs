@@ -93,6 +93,23 @@ public sealed class RevisionTests : IDisposable
         Assert.NotEqual(button.Box, player.App.Ui.Moving);
     }
 
+    [Fact]
+    public void A_pulsing_button_whose_glow_reaches_its_neighbour_is_painted_together_with_it()
+    {
+        var pair = Row(PlainButton("Perto", "PERTO")).At(Anchor.BottomRight, -20, 20);
+        pair.Gap = 0;
+        player.Do(() =>
+        {
+            player.Find<Canvas>().SceneObject.AddChild(pair.SceneObject);
+            button.SceneObject.SetParent(pair.SceneObject, keepWorldPose: false);
+            button.SceneObject.SiblingIndex = 0;
+            button.SceneObject.Add(new UIButtonPulseGlow { scaleMax = 1.02f, outlineMaxDistance = 3 });
+        });
+
+        Watch(seconds: 0.3f);
+        Assert.Equal((0, pair.Box), (Watch(seconds: 1).Revisions, player.App.Ui.Moving));
+    }
+
     void Make(string change)
     {
         switch (change)
