@@ -36,6 +36,7 @@ sealed class DrawBenchmark : Benchmark
     {
         Settle();
         Print("menu_ms", Quantile(Settle(), 0.5));
+        Print("menu_idle_cores", IdleCores(seconds: 10));
         LoadWorld();
         var route = DensestRoute(TownPlan.Shared);
         var usual = Ride(route);
@@ -95,6 +96,22 @@ sealed class DrawBenchmark : Benchmark
 
         Print("world_load_s", watch.Elapsed.TotalSeconds);
         Print("world_load_longest_frame_ms", longest);
+    }
+
+    // The menu left standing, paced as the game paces it: how many cores the whole process keeps busy, the renderer's own included.
+    double IdleCores(float seconds)
+    {
+        var pacer = new FramePacer();
+        using var process = Process.GetCurrentProcess();
+        var (busy, watch) = (process.TotalProcessorTime, Stopwatch.StartNew());
+        while (watch.Elapsed.TotalSeconds < seconds)
+        {
+            player.Step(pacer.WaitForNext(player.App.TargetFrameRate));
+            window.Present();
+        }
+
+        process.Refresh();
+        return (process.TotalProcessorTime - busy).TotalSeconds / watch.Elapsed.TotalSeconds;
     }
 
     // From the road point with the most buildings round it to the densest one a good way off.

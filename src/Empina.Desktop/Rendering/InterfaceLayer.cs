@@ -5,7 +5,11 @@ using static SDL.SDL3;
 
 namespace Empina.Desktop.Rendering;
 
-/// <summary>Lets the interface paint over the picture with Skia, on the same OpenGL context.</summary>
+/// <summary>
+/// Lets the interface paint over the picture with Skia, on the same OpenGL context. An interface that stands still is painted once
+/// more into a picture of its own, which is then laid over each frame until anything in it changes, with only the part that keeps
+/// moving on its own painted anew over it. Where changes come from all over, it is painted straight over the picture.
+/// </summary>
 sealed class InterfaceLayer(Device device)
 {
     const int StencilBits = 8;
@@ -13,8 +17,10 @@ sealed class InterfaceLayer(Device device)
 
     readonly GL gl = device.Gl;
     readonly GRContext skia = Connect();
-    SKSurface? surface;
+    SKSurface? surface, kept;
     Target surfaceTarget;
+    long paintedRevision = -1;
+    bool isKept;
 
     public void Paint(UserInterface ui, IPortraitStudio studio, Target target)
     {
@@ -24,7 +30,21 @@ sealed class InterfaceLayer(Device device)
         if (!device.Hardware.IsSoftware)
             gl.Clear((uint)GLEnum.StencilBufferBit);
         skia.ResetContext();
-        ui.Paint(SurfaceOver(target).Canvas, studio);
+        var output = SurfaceOver(target);
+        long revision = ui.Revision(studio);
+        if (revision != paintedRevision)
+        {
+            (paintedRevision, isKept) = (revision, false);
+            ui.Paint(output.Canvas, studio);
+        }
+        else
+        {
+            if (!isKept)
+                Keep(ui, studio, target.Size);
+            kept!.Draw(output.Canvas, 0, 0, null);
+            ui.PaintMoving(output.Canvas, studio);
+        }
+
         skia.Flush();
         RestoreDefaults();
     }
@@ -32,8 +52,23 @@ sealed class InterfaceLayer(Device device)
     /// <summary>Drops the pictures and letters that were kept for the screens shown so far.</summary>
     public void Forget()
     {
+        kept?.Dispose();
+        (kept, isKept) = (null, false);
         skia.PurgeResources();
         SKGraphics.PurgeAllCaches();
+    }
+
+    void Keep(UserInterface ui, IPortraitStudio studio, PixelSize size)
+    {
+        if (kept is null || kept.Canvas.DeviceClipBounds.Size != new SKSizeI(size.Width, size.Height))
+        {
+            kept?.Dispose();
+            kept = SKSurface.Create(skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        }
+
+        kept.Canvas.Clear(SKColors.Transparent);
+        ui.PaintStill(kept.Canvas, studio);
+        isKept = true;
     }
 
     // Under X11 the loader hands out EGL's functions though the context is GLX's, and Skia would crash calling them.

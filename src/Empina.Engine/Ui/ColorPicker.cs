@@ -47,6 +47,15 @@ public sealed class ColorPicker() : ValueControl<Color>(Color.White), IDragHandl
         (hue, saturation, brightness) = (saturationPercent > 0 ? degrees / 360 : hue, saturationPercent / 100, brightnessPercent / 100);
     }
 
+    internal override void Describe(Appearance appearance)
+    {
+        appearance.Add(new Vector2(hue, saturation));
+        appearance.Add(brightness);
+        appearance.Add(Value);
+    }
+
+    internal override Vector2 PaintsBeyond(Vector2 size) => new(MarkerRadius + 4);
+
     protected internal override void Paint(Pen pen, Vector2 size)
     {
         var field = SKRect.Create(size.X, size.Y * (1 - FieldBottom));

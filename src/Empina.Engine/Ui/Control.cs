@@ -62,13 +62,20 @@ public abstract class Control : Widget, IPressHandler, IHoverHandler
 
     protected virtual void OnRelease(Pointer pointer) { }
 
-    /// <summary>Moves the look toward that of the state. It happens while painting, so a control that nobody sees costs nothing.</summary>
+    /// <summary>
+    /// Moves the look toward that of the state, once a frame however often it is asked. It happens while painting, so a control that
+    /// nobody sees costs nothing.
+    /// </summary>
     internal (float Scale, float Opacity) EaseLook()
     {
-        var (tint, swelling, opacity) = StateLook;
-        float step = Clock.FrameCount - 1 == lastPainted ? Clock.RealFrameTime * EasePerSecond : 1;
-        lastPainted = Clock.FrameCount;
-        look = (Color.Blend(look.Tint, tint, step), Scalar.Blend(look.Swelling, swelling, step), Scalar.Blend(look.Opacity, opacity, step));
+        if (lastPainted != Clock.FrameCount)
+        {
+            var (tint, swelling, opacity) = StateLook;
+            float step = Clock.FrameCount - 1 == lastPainted ? Clock.RealFrameTime * EasePerSecond : 1;
+            lastPainted = Clock.FrameCount;
+            look = (Color.Blend(look.Tint, tint, step), Scalar.Blend(look.Swelling, swelling, step), Scalar.Blend(look.Opacity, opacity, step));
+        }
+
         Face?.Tint = look.Tint;
         return (1 + 2 * Bounce * look.Swelling / MathF.Max(Box.Extent.X, 1), look.Opacity);
     }

@@ -33,6 +33,25 @@ public sealed class Image : Graphic
         pen.Canvas.RestoreToCount(saved);
     }
 
+    internal override void Describe(Appearance appearance)
+    {
+        appearance.Add(Sprite);
+        appearance.Add(ShownColor);
+        appearance.Add(FillAmount);
+        appearance.Add(KeepsAspect);
+        if (Sprite is Portrait portrait)
+            appearance.Add(appearance.Studio?.ImageOf(portrait));
+        if (SceneObject.Get<Halo>() is { IsRunning: true } halo)
+        {
+            appearance.Add(halo.Distance);
+            appearance.Add(halo.Color);
+        }
+    }
+
+    internal override Vector2 PaintsBeyond(Vector2 size) =>
+        (Sprite is Plate plate ? plate.PaintsBeyond(size.Y) : Vector2.One)
+        + new Vector2(SceneObject.Get<Halo>() is { IsRunning: true } halo ? halo.Distance : 0);
+
     SKRect FrameIn(Vector2 size)
     {
         var box = SKRect.Create(size.X, size.Y);

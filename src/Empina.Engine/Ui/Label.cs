@@ -82,6 +82,21 @@ public sealed class Label : Graphic
         lettering.Paint(pen, Style, ShownColor);
     }
 
+    internal override void Describe(Appearance appearance)
+    {
+        appearance.Add(Text);
+        appearance.Add(Style);
+        appearance.Add(ShownColor);
+        appearance.Add(IsRich);
+        appearance.Add(Wraps);
+        appearance.Add((long)Horizontal << 8 | (long)Vertical);
+        appearance.Add(SmallestScale);
+    }
+
+    // Letters are fitted into the box, but may lean out of it.
+    internal override Vector2 PaintsBeyond(Vector2 size) =>
+        new Vector2(Style.Size * MathF.Abs(Style.Slant), 0) + new Vector2(Style.OutlineWidth + 1) + Vector2.Abs(Style.ShadowOffset);
+
     void Reword<T>(ref T setting, T value)
     {
         if (Change(ref setting, value))

@@ -5,6 +5,7 @@ namespace Empina.Engine.Ui;
 /// <summary>
 /// Walks a canvas back to front and lets each widget paint in its own upright, y-down frame. Letters and icons are held back
 /// until something would cover them: Skia then draws all plates as one batch and all glyphs as another, rather than by turns.
+/// The same walk, without a surface, can describe what it would paint, in the order of the hierarchy.
 /// </summary>
 sealed class Painter
 {
@@ -14,6 +15,7 @@ sealed class Painter
     readonly Pen pen = new();
     readonly List<(Widget Widget, Placement Placement)> heldBack = [];
     Matrix3x2 windowToSurface;
+    Appearance? survey;
 
     public void Paint(SKCanvas surface, Canvas canvas, Vector2 windowSize, IPortraitStudio? studio)
     {
@@ -28,8 +30,37 @@ sealed class Painter
         surface.RestoreToCount(saved);
     }
 
+    /// <summary>Walks the canvas as painting it would, and adds to the appearance what each widget would paint, and where.</summary>
+    public void Describe(Appearance appearance, Canvas canvas, Vector2 windowSize)
+    {
+        survey = appearance;
+        canvas.LayOut();
+        appearance.Add(canvas);
+        appearance.Add(windowSize);
+        try
+        {
+            Paint(canvas.Box, canvas.ToWindow, opacity: 1, new(Vector2.Zero, windowSize));
+            PaintHeldBack();
+        }
+        finally
+        {
+            survey = null;
+        }
+    }
+
+    /// <summary>A box that is not painted, nor anything below it.</summary>
+    internal Box? LeftOut { get; set; }
+
+    /// <summary>The one box that is painted, with all below it, where it would be among the rest.</summary>
+    internal Box? Alone { get; set; }
+
     void Paint(Box box, Matrix3x2 toWindow, float opacity, Area visible)
     {
+        if (LeftOut is not null && box.SceneObject.IsWithin(LeftOut.SceneObject))
+            return;
+        if (Alone is not null && !box.SceneObject.IsWithin(Alone.SceneObject) && !Alone.SceneObject.IsWithin(box.SceneObject))
+            return;
+
         if (box.SceneObject.Get<FadeGroup>() is { IsRunning: true } fade)
             opacity *= fade.Alpha;
         if (box.SceneObject.Get<Control>() is { IsRunning: true } control)
@@ -56,12 +87,15 @@ sealed class Painter
 
     void PaintWidgets(Box box, in Placement placement, PaintOrder order)
     {
+        if (Alone is not null && survey is null && !box.SceneObject.IsWithin(Alone.SceneObject))
+            return;
+
         var components = box.SceneObject.Components;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not Widget { IsRunning: true } widget || widget.PaintOrder != order)
                 continue;
-            if (widget is Label or Image { Sprite: Icon })
+            if (widget is Label or Image { Sprite: Icon } && survey is null)
             {
                 heldBack.Add((widget, placement));
                 continue;
@@ -76,6 +110,12 @@ sealed class Painter
     void PaintMasked(Box box, in Placement placement, Area visible)
     {
         PaintHeldBack();
+        if (survey is not null)
+        {
+            DescribeMasked(box, placement, visible);
+            return;
+        }
+
         int saved = pen.Canvas.Save();
         Enter(placement);
         var frame = SKRect.Create(box.Extent.X, box.Extent.Y);
@@ -92,6 +132,15 @@ sealed class Painter
         PaintChildren(box, placement, visible);
         PaintHeldBack();
         pen.Canvas.RestoreToCount(saved);
+    }
+
+    void DescribeMasked(Box box, in Placement placement, Area visible)
+    {
+        survey!.Begin(box, isHeldBack: false, placement.Area);
+        survey.Add(box.ClipRadius);
+        PaintChildren(box, placement, visible);
+        PaintHeldBack();
+        survey.Add(box);
     }
 
     void PaintChildren(Box box, in Placement placement, Area visible)
@@ -123,6 +172,12 @@ sealed class Painter
 
     void Paint(Widget widget, in Placement placement)
     {
+        if (survey is not null)
+        {
+            Describe(widget, placement);
+            return;
+        }
+
         Enter(placement);
         try
         {
@@ -130,6 +185,26 @@ sealed class Painter
         }
         catch (Exception exception)
         {
+            widget.App.Log.Error(exception);
+        }
+    }
+
+    void Describe(Widget widget, in Placement placement)
+    {
+        var reach = widget.PaintsBeyond(placement.Size);
+        var reached = Area.Around(placement.Size + 2 * reach, Matrix3x2.CreateTranslation(-reach) * placement.ToWindow);
+        survey!.Begin(widget.Box, widget is Label or Image { Sprite: Icon }, reached);
+        survey.Add(widget);
+        survey.Add(placement.Size);
+        survey.Add(placement.ToWindow);
+        survey.Add(placement.Opacity);
+        try
+        {
+            widget.Describe(survey);
+        }
+        catch (Exception exception)
+        {
+            survey.Unsteady();
             widget.App.Log.Error(exception);
         }
     }

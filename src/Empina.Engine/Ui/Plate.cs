@@ -33,6 +33,10 @@ public sealed record Plate : Sprite
     /// <summary>Right and down.</summary>
     public Vector2 ShadowOffset { get; init; }
 
+    // The lean shifts the top and the bottom edges sideways by half the height each.
+    internal Vector2 PaintsBeyond(float height) =>
+        new Vector2(MathF.Abs(Slant) * height / 2, 0) + new Vector2(OutlineWidth + 1) + Vector2.Abs(ShadowOffset);
+
     public override void Paint(Pen pen, SKRect frame, Color tint)
     {
         int saved = Lean(pen.Canvas, frame);

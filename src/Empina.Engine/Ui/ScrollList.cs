@@ -53,6 +53,15 @@ public sealed class ScrollList : Layout, IDragHandler, IWheelHandler
         Place(content, IsSideways ? new(-offset, 0) : new(0, -offset), whole);
     }
 
+    internal override void Describe(Appearance appearance)
+    {
+        appearance.Add(new Vector2(offset, range));
+        appearance.Add(ThumbColor);
+        appearance.Add(IsSideways);
+    }
+
+    internal override Vector2 PaintsBeyond(Vector2 size) => Vector2.Zero;
+
     protected internal override void Paint(Pen pen, Vector2 size)
     {
         if (range < 1)

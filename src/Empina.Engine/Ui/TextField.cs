@@ -30,6 +30,8 @@ public sealed class TextField() : ValueControl<string>(""), IDragHandler
 
     public bool IsFocused => IsRunning && App.Ui.Focused == this;
 
+    bool IsCaretShown => (Clock.RealTime - lastEdited) % BlinkPeriod < BlinkPeriod / 2;
+
     internal override PaintOrder PaintOrder => PaintOrder.OverChildren;
 
     public void Focus()
@@ -103,9 +105,24 @@ public sealed class TextField() : ValueControl<string>(""), IDragHandler
         float height = Display.Style.Size * 1.25f, top = (size.Y - height) / 2;
         var selection = new SKRect(PlaceOf(edit.Start), top, PlaceOf(edit.End), top + height);
         pen.Canvas.DrawRect(selection, pen.Fill(CaretColor with { A = 0.35f }));
-        if ((Clock.RealTime - lastEdited) % BlinkPeriod < BlinkPeriod / 2)
+        if (IsCaretShown)
             pen.Canvas.DrawRect(PlaceOf(edit.Caret), top, CaretWidth, height, pen.Fill(CaretColor));
     }
+
+    internal override void Describe(Appearance appearance)
+    {
+        appearance.Add(IsFocused);
+        if (!IsFocused)
+            return;
+
+        appearance.Add(CaretColor);
+        appearance.Add(Display.Style.Size);
+        appearance.Add(new Vector2(PlaceOf(edit.Start), PlaceOf(edit.End)));
+        appearance.Add(PlaceOf(edit.Caret));
+        appearance.Add(IsCaretShown);
+    }
+
+    internal override Vector2 PaintsBeyond(Vector2 size) => Vector2.Zero;
 
     void Apply(TextEdit next)
     {

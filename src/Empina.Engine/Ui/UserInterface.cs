@@ -12,7 +12,9 @@ public sealed class UserInterface
     readonly PointerRouter pointers;
     readonly List<Canvas> layers = [];
     Widget[] knownWidgets = [];
+    Appearance described = new(), describing = new();
     Painter? painter;
+    long revision;
 
     internal UserInterface(App app) => (this.app, pointers) = (app, new(app));
 
@@ -61,12 +63,62 @@ public sealed class UserInterface
     }
 
     /// <summary>Paints every canvas in window pixels, over what is there.</summary>
-    public void Paint(SKCanvas surface, IPortraitStudio? studio = null)
+    public void Paint(SKCanvas surface, IPortraitStudio? studio = null) => Paint(surface, studio, leftOut: null, alone: null);
+
+    /// <summary>Paints all but the part that <see cref="Revision"/> found moving. That part painted over it makes the whole.</summary>
+    public void PaintStill(SKCanvas surface, IPortraitStudio? studio = null) => Paint(surface, studio, leftOut: Moving, alone: null);
+
+    /// <summary>Paints only the part that <see cref="Revision"/> found moving, if any.</summary>
+    public void PaintMoving(SKCanvas surface, IPortraitStudio? studio = null)
+    {
+        if (Moving is not null)
+            Paint(surface, studio, leftOut: null, alone: Moving);
+    }
+
+    /// <summary>
+    /// A number that stays the same for as long as painting would paint the same, but for the one box, <see cref="Moving"/>, that
+    /// may change from frame to frame where nothing covers it: so that a picture of the rest can be kept and shown again. Anything
+    /// else that moves or changes, down to a caret's blink, gives a new one, and a widget that cannot tell what it depends on gives
+    /// a new one every time.
+    /// </summary>
+    public long Revision(IPortraitStudio? studio = null)
     {
         painter ??= new();
+        (described, describing) = (describing, described);
+        describing.Clear();
+        describing.Studio = studio;
         var canvases = Layers();
         for (int i = Math.Max(ForemostOpaqueLayer(), 0); i < canvases.Count; i++)
-            painter.Paint(surface, canvases[i], app.Input.ScreenSize, studio);
+            painter.Describe(describing, canvases[i], app.Input.ScreenSize);
+        describing.Studio = null;
+
+        var (isAlike, within) = describing.Differences(described);
+        if (isAlike && (Moving is null || describing.IsUncovered(Moving)))
+            return revision;
+        if (within is not null && Moving is not null && within.SceneObject.IsWithin(Moving.SceneObject) && describing.IsUncovered(Moving))
+            return revision;
+
+        Moving = within;
+        return ++revision;
+    }
+
+    /// <summary>The part of the interface that has lately been changing on its own, as a pulsing button does.</summary>
+    public Box? Moving { get; private set; }
+
+    void Paint(SKCanvas surface, IPortraitStudio? studio, Box? leftOut, Box? alone)
+    {
+        painter ??= new();
+        (painter.LeftOut, painter.Alone) = (leftOut, alone);
+        try
+        {
+            var canvases = Layers();
+            for (int i = Math.Max(ForemostOpaqueLayer(), 0); i < canvases.Count; i++)
+                painter.Paint(surface, canvases[i], app.Input.ScreenSize, studio);
+        }
+        finally
+        {
+            (painter.LeftOut, painter.Alone) = (null, null);
+        }
     }
 
     internal void RouteInput()
