@@ -38,21 +38,12 @@ sealed unsafe class ShadowMaps(Device device)
         gl.Clear((uint)GLEnum.DepthBufferBit);
     }
 
-    /// <summary>Copies part of one map to the same place among other maps of this size.</summary>
-    public void CopyTo(ShadowMaps other, int map, MapArea area)
+    /// <summary>Copies one map to the same place among other maps of this size, and draws into the copy from now on.</summary>
+    public void CopyTo(ShadowMaps other, int map)
     {
-        if (area.IsEmpty)
-            return;
-
-        Bind(map);
+        Bind(map).CopyInto(gl, other.Bind(map), GLEnum.DepthBufferBit);
         other.Bind(map);
-        gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
-        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.framebuffer);
-        var (left, bottom, right, top) = area;
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, (uint)GLEnum.DepthBufferBit, GLEnum.Nearest);
     }
-
-    public void DrawInto(int map) => Bind(map);
 
     public void BindForReading() => device.Bind(TextureSlot.Shadows, texture, Kind);
 

@@ -5,8 +5,8 @@ namespace Empina.Desktop.Rendering;
 
 /// <summary>
 /// Draws the sun's shadow maps. A cascade stays put until the camera has moved on, and keeps the shadows of static things meanwhile:
-/// for each picture, what moves is drawn over them, and only where it was drawn the picture before are they copied back. Past the
-/// shadow distance lies one more cascade, far wider, of static things alone.
+/// for each picture they are only copied, and what moves is drawn over them. Past the shadow distance lies one more cascade, far
+/// wider, of static things alone.
 /// </summary>
 sealed class ShadowPass(Device device)
 {
@@ -18,17 +18,11 @@ sealed class ShadowPass(Device device)
     // How far out of a cascade its rightful centre may drift. One due is moved in each picture; overdue ones cannot wait their turn.
     const float Due = 0.15f, Overdue = 0.4f;
 
-    // Around where a moving thing was drawn. A figure's bounds follow its bones, and a hand may reach a little past them.
-    const int Margin = 2;
-
     readonly GL gl = device.Gl;
     readonly MeshPlacer placer = new(device);
     readonly ShadowMaps kept = new(device), shown = new(device);
     readonly UniformBlock block = new(device.Gl, BlockSlot.Cascades);
     readonly Cascade[] cascades = new Cascade[MostMaps];
-
-    // Where each shown map may differ from the kept one.
-    readonly MapArea[] moved = new MapArea[MostMaps];
     Matrix4x4 toSunSpace;
     Filtering filtering;
     int keptScenery;
@@ -47,14 +41,10 @@ sealed class ShadowPass(Device device)
         filtering = cutoutFiltering;
         Prepare(sun, 512 << Math.Clamp((int)settings.ShadowResolution, 0, 2), live, count, list.Scenery);
         FollowCamera(view, settings.ShadowDistance, live, count, list);
-
-        // A copy waits until what it reads and writes is drawn, so all are made before any moving thing is.
-        for (int map = 0; map < live; map++)
-            kept.CopyTo(shown, map, moved[map]);
         for (int map = 0; map < live; map++)
         {
-            shown.DrawInto(map);
-            moved[map] = Cast(list.MovingCasters, map, skipsEnclosed: map > 0);
+            kept.CopyTo(shown, map);
+            Cast(list.MovingCasters, map, skipsEnclosed: map > 0);
         }
 
         Finish(sun, count);
@@ -92,17 +82,15 @@ sealed class ShadowPass(Device device)
             if (wanted.Radius == cascades[map].Radius && cascades[map].Outwardness(wanted.Centre) < tolerance)
                 continue;
 
-            (cascades[map], tolerance, moved[map]) = (wanted, Overdue, MapArea.Whole(shown.Resolution));
+            (cascades[map], tolerance) = (wanted, Overdue);
             (map == live ? shown : kept).Clear(map);
             Cast(list.StaticCasters, map, skipsEnclosed: false);
         }
     }
 
     /// <param name="skipsEnclosed">Leaves out what the next finer cascade shows whole.</param>
-    /// <returns>Where they were drawn.</returns>
-    MapArea Cast(ReadOnlySpan<Drawn> casters, int map, bool skipsEnclosed)
+    void Cast(ReadOnlySpan<Drawn> casters, int map, bool skipsEnclosed)
     {
-        var drawn = MapArea.Empty;
         var toClip = cascades[map].ToClip(toSunSpace);
         var frustum = new Frustum(toClip);
 
@@ -112,13 +100,8 @@ sealed class ShadowPass(Device device)
         {
             bool leavesMark = frustum.Touches(bounds) && bounds.Size.Length() > smallest;
             if (leavesMark && !(skipsEnclosed && cascades[map - 1].Encloses(bounds.Transformed(toSunSpace))))
-            {
                 Cast(renderer, toClip);
-                drawn = drawn.Including(MapArea.Under(bounds, toClip, shown.Resolution, Margin));
-            }
         }
-
-        return drawn;
     }
 
     void Cast(MeshRenderer renderer, in Matrix4x4 toClip)
