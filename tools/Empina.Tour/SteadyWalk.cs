@@ -9,7 +9,7 @@ namespace Empina.Tour;
 /// </summary>
 sealed class SteadyWalk : Walk
 {
-    const float CameraHeight = 4, FieldOfView = 60;
+    const float CameraHeight = 4, FieldOfView = 60, LeastShadow = 0.01f;
 
     static readonly (string Name, Vector3 From, Vector3 To)[] streets =
     [
@@ -20,7 +20,9 @@ sealed class SteadyWalk : Walk
 
     protected override void Play()
     {
-        GlideOverShadows(Start(PlayerSetup.Stage(GroundUnderSlats)));
+        var stage = Start(PlayerSetup.Stage(GroundUnderSlats));
+        GlideOverShadows(stage);
+        PassUnderTheSun(stage);
         var player = Start(PlayerSetup.Ride).Mounted();
         foreach (var (name, from, to) in streets)
         {
@@ -51,6 +53,29 @@ sealed class SteadyWalk : Walk
             Expect(moved < 0.001f, $"shadows stay put, but {moved:P1} of the ground changed");
             before = after;
         }
+    }
+
+    // What moves is drawn over the shadows that are kept, which must come back whole wherever it has been.
+    void PassUnderTheSun(Player player)
+    {
+        const float Height = CameraHeight + 0.5f;
+        var (crate, sun) = (player.Find("Crate", includeInactive: true), player.Find("Sun").Forward);
+        var below = player.Find<Camera>().SceneObject.Position with { Y = 0 };
+        var before = Look(player);
+        player.Do(() =>
+        {
+            crate.Position = below - sun * (Height / -sun.Y) + Vector3.Left * 3;
+            crate.SetActive(true);
+        });
+        for (int step = 0; step < 4; step++)
+        {
+            Expect(Picture(player, $"crate-{step}").DifferenceFrom(before) > LeastShadow, "the crate's shadow shows");
+            player.Do(() => crate.Position += Vector3.Right * 2);
+        }
+
+        player.Do(() => crate.SetActive(false));
+        float left = Look(player).DifferenceFrom(before, tolerance: 0);
+        Expect(left == 0, $"the crate leaves no shadow behind, but {left:P2} of the picture changed");
     }
 
     // Between these two biases lies all that changes its detail while the rider covers a fifth of the way to it: many frames' worth.
@@ -89,6 +114,9 @@ sealed class SteadyWalk : Walk
         scene.Add("Ground").Add(new MeshRenderer(ground.Build(), new()) { IsStatic = true, CastsShadow = false });
         scene.Add("Slats", Vector3.Up * (CameraHeight + 1), Rotations.Euler(0, 25, 0))
             .Add(new MeshRenderer(slats.Build(), new()) { IsStatic = true });
+        var crate = scene.Add("Crate");
+        crate.Add(new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, new(1.5f, 0.3f, 1.5f), matt).Build(), new()));
+        crate.SetActive(false);
         scene.Add("Sun", rotation: Rotations.Euler(55, 70, 0)).Add(new Light(LightKind.Directional));
         scene.Add("Camera", Vector3.Up * CameraHeight, Rotations.Euler(90, 0, 0)).Add(new Camera { FieldOfView = FieldOfView });
     }

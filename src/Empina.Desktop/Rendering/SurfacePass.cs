@@ -6,6 +6,9 @@ namespace Empina.Desktop.Rendering;
 /// <summary>Draws meshes and quads with their materials, lit and tone-mapped.</summary>
 sealed class SurfacePass(Device device)
 {
+    // What leaves out work that would come to nothing, and so draws the same with or without.
+    const ShaderFeatures Plainer = ShaderFeatures.ClearAir | ShaderFeatures.Unmarked;
+
     readonly GL gl = device.Gl;
     readonly UniformBlock environment = new(device.Gl, BlockSlot.Environment);
     readonly MeshPlacer placer = new(device);
@@ -26,7 +29,7 @@ sealed class SurfacePass(Device device)
 
     /// <summary>The whole of what a material's shader needs, given what the mesh and the light on it ask for.</summary>
     public static ShaderFeatures FeaturesOf(Material material, ShaderFeatures asked) =>
-        (material.IsUnlit ? asked & ShaderFeatures.Skinned | ShaderFeatures.Unlit : asked)
+        (material.IsUnlit ? asked & (ShaderFeatures.Skinned | Plainer) | ShaderFeatures.Unlit : asked)
         | (material.Texture is null ? 0 : ShaderFeatures.Textured)
         | (material.Heat is null ? 0 : ShaderFeatures.Heat)
         | material.Blending switch
@@ -42,7 +45,8 @@ sealed class SurfacePass(Device device)
         float fogDistance = scene.Atmosphere.HasFog ? scene.Atmosphere.FogDistance : float.PositiveInfinity;
         environment.Set(new EnvironmentBlock(view, Daylight.Of(scene.Atmosphere, sun), fogDistance, marksGlow));
         lamps.Choose(scene.Every<Light>(), view, quality.MostLamps);
-        (filtering, Look) = (quality.Filtering, shadows | (quality.IsSceneryMatt ? ShaderFeatures.Matt : 0));
+        var plainer = (float.IsFinite(fogDistance) ? 0 : ShaderFeatures.ClearAir) | (marksGlow ? 0 : ShaderFeatures.Unmarked);
+        (filtering, Look) = (quality.Filtering, shadows | plainer | (quality.IsSceneryMatt ? ShaderFeatures.Matt : 0));
     }
 
     /// <summary>No lamps, shadows or fog.</summary>

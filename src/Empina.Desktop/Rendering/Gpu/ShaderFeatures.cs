@@ -22,6 +22,12 @@ enum ShaderFeatures
     Occlusion = 1 << 14,
     Defocus = 1 << 15,
     Quads = 1 << 16,
+
+    /// <summary>No fog, which spares a surface the sums that come to nothing.</summary>
+    ClearAir = 1 << 17,
+
+    /// <summary>No bloom, so a surface's alpha need not tell how much it glows.</summary>
+    Unmarked = 1 << 18,
 }
 
 /// <summary>Where a texture is bound. A shader's sampler is named after its slot: <c>uPicture</c>, <c>uShadows</c>.</summary>

@@ -119,7 +119,11 @@ void main()
 #endif
 
     light += given;
+#ifdef CLEARAIR
+    float clear = 1.0;
+#else
     float clear = 1.0 - fogAt(squared * nearness);
+#endif
 #ifdef UNLIT
     vec3 shown = sqrt(min(light, 1.0));
     vec3 excess = light - 1.0;
@@ -127,7 +131,11 @@ void main()
     vec3 shown = sqrt(min(toneMap(light), 1.0));
     vec3 excess = max(given - 0.7, (light - 1.6) * 0.3);
 #endif
+#ifdef UNMARKED
+    float glow = 0.0;
+#else
     float glow = saturate(max(excess.r, max(excess.g, excess.b)) * 0.3) * clear * uMarksGlow;
+#endif
 
 #if defined(ADDITIVE)
     oColor = vec4(shown * clear, glow) * albedo.a;
