@@ -78,10 +78,16 @@ public sealed partial class RelaySession
     /// <summary>A relay that closes the room after its host fell silent says goodbye as a host who left would.</summary>
     void OnClientStopped(StopReason reason)
     {
-        var trouble = Network!.LinkSilence > LineWatch.Down ? LineTrouble.Own : Scene.Find<LineWatch>()?.Trouble ?? LineTrouble.None;
+        // One who leaves goes to the menu once the lobby has let them go.
         if (reason == StopReason.Asked)
-            LoadMenu();
-        else if (trouble == LineTrouble.Own)
+        {
+            if (!isLeaving)
+                LoadMenu();
+            return;
+        }
+
+        var trouble = Network!.LinkSilence > LineWatch.Down ? LineTrouble.Own : Scene.Find<LineWatch>()?.Trouble ?? LineTrouble.None;
+        if (trouble == LineTrouble.Own)
             Fail(RoomMessages.OwnLineLost);
         else if (reason == StopReason.Silent || trouble == LineTrouble.Hosts)
             Fail(RoomMessages.HostsLineLost);

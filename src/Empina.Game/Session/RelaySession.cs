@@ -69,17 +69,19 @@ public sealed partial class RelaySession : NetComponent
         Log.Info($"Focus: {hasFocus}");
     }
 
+    /// <summary>The game says goodbye before the lobby lets the player go: the relay cuts a former guest off at its next look.</summary>
     async Task Leave()
     {
         isLeaving = true;
+        var network = Network;
+        network?.Shutdown();
         bool hasLeftLobby = Lobby is { } lobby && await LeaveLobby(lobby, "Erro ao limpar Lobby ao sair: ");
         if (IsDestroyed)
             return;
 
         if (hasLeftLobby)
             Lobby = null;
-        Network?.Shutdown();
-        Network?.SceneObject.Destroy();
+        network.IfAlive()?.SceneObject.Destroy();
         LoadMenu();
     }
 

@@ -50,7 +50,6 @@ public sealed class OnlineRoomTests : IDisposable
 
         guests[0].Do(guests[0].Find<RelaySession>().LeaveGame);
         Assert.Equal("", guests[0].WayOut());
-        host.RunUntil(() => host.Network.ClientCount == 3, seconds: 1);
         games.Quit(guests[1]);
         Assert.False(guests[1].Preferences.Has(PreferenceKeys.Error));
         Assert.Equal(2, Assert.Single(Listed()).PlayerCount);
