@@ -136,7 +136,7 @@ sealed class SessionBenchmark : Benchmark
             still = 0;
         }
 
-        player.Stop();
+        player.Release(KeyMap.Throttle, KeyMap.Brake, KeyMap.Left, KeyMap.Right);
     }
 
     void BackToMenu()
