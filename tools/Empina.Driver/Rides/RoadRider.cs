@@ -12,16 +12,21 @@ public sealed class RoadRider(Player player, IReadOnlyList<Vector3> route)
     public bool HasArrived => next == route.Count;
 
     /// <summary>Puts the bike, at rest, on the route's first point.</summary>
-    public void GoToStart()
+    public void GoToStart() => PutOn(0);
+
+    /// <summary>Puts the bike, at rest, on the point it was making for, as a player who has fallen or got stuck respawns.</summary>
+    public void PutBack() => PutOn(Math.Min(next, route.Count - 2));
+
+    void PutOn(int point)
     {
         var bike = player.Vehicle;
         player.Release(KeyMap.Throttle, KeyMap.Brake, KeyMap.Left, KeyMap.Right);
         player.Do(() =>
         {
-            bike.SceneObject.Pose = new(route[0] + Vector3.Up * 0.5f, Rotations.Look(route[1] - route[0]));
+            bike.SceneObject.Pose = new(route[point] + Vector3.Up * 0.5f, Rotations.Look(route[point + 1] - route[point]));
             bike.rb.Launch(Vector3.Zero);
         });
-        next = 0;
+        next = point;
     }
 
     /// <summary>Chooses the keys for the coming frame.</summary>
