@@ -46,10 +46,11 @@ sealed class WorldLikeness
                 Add(ref hash, renderer, view);
         }
 
-        if (PostVolume.RunningIn(scene) is { } volume)
+        // By index, as a list's enumerator would be made anew each frame.
+        if (PostVolume.RunningIn(scene) is { Effects: var effects })
         {
-            foreach (var effect in volume.Effects)
-                Add(ref hash, effect);
+            for (int i = 0; i < effects.Count; i++)
+                Add(ref hash, effects[i]);
         }
 
         return hash.ToHashCode();
@@ -67,10 +68,10 @@ sealed class WorldLikeness
             return;
 
         AddPlace(ref hash, renderer.SceneObject);
-        if (renderer is SkinnedMeshRenderer skinned)
+        if (renderer is SkinnedMeshRenderer { Bones: var bones })
         {
-            foreach (var bone in skinned.Bones)
-                AddPlace(ref hash, bone);
+            for (int i = 0; i < bones.Count; i++)
+                AddPlace(ref hash, bones[i]);
         }
     }
 
