@@ -79,6 +79,8 @@ public sealed partial class MotoController : PlayerVehicle
     public CastHit hit;
 
     public float fVisualSpin;
+
+    readonly CopyPace copyPace = new();
     public float groundZ;
 
     // The heading that the rider has steered to on the front wheel.
