@@ -15,8 +15,8 @@ enum Among
 /// <summary>
 /// Finds colliders by place. Scenery is kept in trees and costs nothing until it is moved: one for what stops things, and one for the
 /// few triggers, so that looking for triggers does not search the town. The few colliders of bodies move all the time, and are kept
-/// in a list. Those of phantom bodies, such as other players' vehicles, meet only scenery, once a step: casts and contacts never see
-/// them, and they are brought up to date only for the step.
+/// in a list. Those of phantoms that the solver does not move, such as other players' copies, meet only scenery: casts and contacts never
+/// see them, so they are brought up to date only for the step in which they look for triggers, one step of two, by turns.
 /// </summary>
 sealed class ColliderIndex
 {
@@ -26,7 +26,8 @@ sealed class ColliderIndex
     static readonly Vector3 Margin = new(0.01f);
 
     readonly DynamicTree solids = new(static (_, _) => false), triggers = new(static (_, _) => false);
-    readonly List<ColliderEntry> outdated = [], outdatedPhantoms = [], nearby = [], tangible = [];
+    readonly List<ColliderEntry> outdated = [], nearby = [], tangible = [];
+    List<ColliderEntry> outdatedPhantoms = [], waiting = [];
     readonly List<IDynamicTreeProxy> nearbyScenery = [];
     readonly List<Piece> pieces = [];
     readonly List<int> triangleNumbers = [];
@@ -71,7 +72,13 @@ sealed class ColliderIndex
         collider.Entry = null;
     }
 
-    /// <param name="withPhantoms">Whether the phantoms of bodies are needed too; else they wait for the step.</param>
+    /// <summary>Counts the steps, for the phantoms' turns.</summary>
+    public int Step { get; set; }
+
+    /// <summary>A phantom whose body the solver does not move, and whose turn it is not: it waits, and its meetings stay as they were.</summary>
+    public bool Waits(ColliderEntry entry) => IsAside(entry) && (entry.Id + Step) % 2 != 0;
+
+    /// <param name="withPhantoms">Whether the phantoms whose turn it is are needed too; else they wait for the step.</param>
     public void Update(bool withPhantoms = true)
     {
         foreach (var entry in outdated)
@@ -79,7 +86,7 @@ sealed class ColliderIndex
             if (entry.Collider.Entry != entry)
                 continue;
 
-            if (!withPhantoms && entry.IsPhantom && entry.Collider.IsPhantom && entry.Body is not null)
+            if (withPhantoms ? Waits(entry) : IsAside(entry))
                 outdatedPhantoms.Add(entry);
             else
                 Update(entry);
@@ -89,13 +96,19 @@ sealed class ColliderIndex
         if (!withPhantoms)
             return;
 
+        waiting.Clear();
         foreach (var entry in outdatedPhantoms)
         {
-            if (entry.Collider.Entry == entry)
+            if (entry.Collider.Entry != entry)
+                continue;
+
+            if (Waits(entry))
+                waiting.Add(entry);
+            else
                 Update(entry);
         }
 
-        outdatedPhantoms.Clear();
+        (outdatedPhantoms, waiting) = (waiting, outdatedPhantoms);
     }
 
     /// <summary>The colliders whose boxes the swath crosses. The list is good until the next call.</summary>
@@ -138,6 +151,8 @@ sealed class ColliderIndex
 
         return false;
     }
+
+    static bool IsAside(ColliderEntry entry) => entry.IsPhantom && entry.Collider.IsPhantom && entry.Body is { Rigid: null };
 
     static bool IsAmong(ColliderEntry entry, Among among) =>
         among == Among.All || entry.Collider.IsTrigger == (among == Among.Triggers);

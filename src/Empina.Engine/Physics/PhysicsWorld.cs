@@ -84,11 +84,13 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void FinishStep()
     {
+        Colliders.Step++;
         AdoptTeleports();
         Colliders.Update();
         if (bodies.Count > 0)
             Solve();
         FindTriggers();
+        meetings.CarryOver(Colliders);
         meetings.Announce();
     }
 
@@ -152,7 +154,7 @@ public sealed partial class PhysicsWorld : IDisposable
         var tangible = Colliders.Tangible;
         foreach (var own in Colliders.OfBodies)
         {
-            if (own.Collider.Meets == LayerMask.None)
+            if (own.Collider.Meets == LayerMask.None || Colliders.Waits(own))
                 continue;
 
             // A trigger meets only what is not one, and the other way round.
