@@ -9,16 +9,14 @@ namespace Empina.Game.Vehicles;
 /// </summary>
 public sealed class CopyPace
 {
-    const float MetresPerSkippedTime = 14, OutOfSight = 4, LongestPause = 6;
-
     int timesWaited;
     float secondsWaited;
 
     /// <summary>Counts a frame or a step of that many seconds; if the parts are due, says how long they have waited.</summary>
-    public bool IsDue(SceneObject copy, float seconds, out float waited)
+    public bool IsDue(CopySight sight, SceneObject copy, long frame, float seconds, out float waited)
     {
         (timesWaited, secondsWaited) = (timesWaited + 1, secondsWaited + seconds);
-        if (timesWaited < TimesBetweenMoves(copy))
+        if (timesWaited < sight.TimesBetweenMoves(copy, frame))
         {
             waited = 0;
             return false;
@@ -27,8 +25,24 @@ public sealed class CopyPace
         (waited, timesWaited, secondsWaited) = (secondsWaited, 0, 0);
         return true;
     }
+}
 
-    static int TimesBetweenMoves(SceneObject copy)
+/// <summary>How far one copy is put off, worked out once a frame for all the parts that wait on it.</summary>
+public sealed class CopySight
+{
+    const float MetresPerSkippedTime = 14, OutOfSight = 4, LongestPause = 6;
+
+    long frameSeen = -1;
+    int timesBetweenMoves = 1;
+
+    public int TimesBetweenMoves(SceneObject copy, long frame)
+    {
+        if (frame != frameSeen)
+            (frameSeen, timesBetweenMoves) = (frame, WorkOut(copy));
+        return timesBetweenMoves;
+    }
+
+    static int WorkOut(SceneObject copy)
     {
         if (copy.Scene is not { } scene || Camera.MainOf(scene)?.SceneObject is not { } camera)
             return 1;

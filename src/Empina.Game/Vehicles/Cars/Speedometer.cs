@@ -13,12 +13,14 @@ public sealed class Speedometer : Component
     readonly CopyPace copyPace = new();
     Body rb = null!;
     NetObject? networked;
+    CopySight sight = new();
     int shownSpeed = -1;
 
     protected override void OnStart()
     {
         rb = SceneObject.Require<Body>();
         networked = SceneObject.GetInParents<NetObject>();
+        sight = SceneObject.Get<Motorcycle.MotoController>()?.CopySight ?? sight;
         foreach (var needle in pointers)
         {
             if (needle.pointer.IfAlive() is { Parent: { } dial } hand)
@@ -28,7 +30,7 @@ public sealed class Speedometer : Component
 
     protected override void OnPhysicsStep()
     {
-        if (networked is { IsSpawned: true, IsOwner: false } && !copyPace.IsDue(SceneObject, Clock.StepTime, out _))
+        if (networked is { IsSpawned: true, IsOwner: false } && !copyPace.IsDue(sight, SceneObject, Clock.FrameCount, Clock.StepTime, out _))
             return;
 
         float speed = Speed.ToKmh(rb.Speed);

@@ -157,7 +157,7 @@ public sealed partial class MotoController
     /// <summary>What is left of the step on another player's copy: the wheels and the bars, which are only seen.</summary>
     internal void FollowOwner()
     {
-        if (!copyPace.IsDue(SceneObject, Step, out float waited))
+        if (!copyPace.IsDue(CopySight, SceneObject, Clock.FrameCount, Step, out float waited))
             return;
 
         SpinFrontRim(waited);

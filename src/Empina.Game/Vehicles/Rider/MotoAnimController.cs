@@ -40,7 +40,7 @@ public sealed class MotoAnimController : NetComponent
         if (IsOwner && MathF.Abs(currentSpeedLocal - speed.Value) > SmallestSentChange)
             speed.Value = currentSpeedLocal;
         float waited = Clock.FrameTime;
-        if (disable || (IsSpawned && !IsOwner && !copyPace.IsDue(SceneObject, Clock.FrameTime, out waited)))
+        if (disable || (IsSpawned && !IsOwner && !copyPace.IsDue(motoController.CopySight, motoController.SceneObject, Clock.FrameCount, Clock.FrameTime, out waited)))
             return;
 
         float onPeg = motoController.isAccelerating.Value || currentSpeedLocal >= RollingSpeed ? 1 : 0;

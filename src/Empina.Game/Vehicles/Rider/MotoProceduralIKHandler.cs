@@ -73,7 +73,7 @@ public sealed partial class MotoProceduralIKHandler : NetComponent
     protected override void OnPhysicsStep()
     {
         elapsed = Clock.StepTime;
-        if (IsSpawned && !IsOwner && !copyPace.IsDue(SceneObject, Clock.StepTime, out elapsed))
+        if (IsSpawned && !IsOwner && !copyPace.IsDue(motoController.CopySight, motoController.SceneObject, Clock.FrameCount, Clock.StepTime, out elapsed))
             return;
 
         LookAhead();

@@ -63,7 +63,7 @@ public sealed class MotoSuspensionManager : NetComponent
     protected override void OnFrame()
     {
         bool isCopy = IsSpawned && !IsOwner;
-        if (isCopy && !copyPace.IsDue(SceneObject, Clock.FrameTime, out _))
+        if (isCopy && !copyPace.IsDue(motoController.CopySight, motoController.SceneObject, Clock.FrameCount, Clock.FrameTime, out _))
             return;
 
         var (forkTravel, armAngle) = isCopy ? (fSuspensionElevation.Value, rSuspensionAngle.Value) : (ForkTravel, ArmAngle);
