@@ -15,6 +15,7 @@ sealed class DesktopGame : IDisposable
     readonly SoundCard? soundCard;
     readonly SystemMicrophone microphone;
     readonly DesktopServices services;
+    readonly Renderer renderer;
     readonly App app;
 
     public DesktopGame(Options options)
@@ -23,6 +24,7 @@ sealed class DesktopGame : IDisposable
         soundCard = SoundCard.Open();
         microphone = new();
         services = new(options.Services, options.DataFolder);
+        renderer = new(window.Gl);
         app = new(Outside(options), options.ShowsLog ? GameScenes.WithLogOverlay : GameScenes.All);
         app.Log.Written += entry => (entry.Level == LogLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
         if (soundCard is null)
@@ -33,14 +35,15 @@ sealed class DesktopGame : IDisposable
     /// <summary>Plays until the window is closed, the game quits or a signal arrives.</summary>
     public void Run(StopSignals signals)
     {
-        var input = new WindowInput(window, app.Input) { RecordingDeviceAdded = microphone.NoticeArrival };
+        var input = new WindowInput(window, app.Input) { RecordingDeviceAdded = microphone.NoticeArrival, Exposed = renderer.Repaint };
         var pacer = new FramePacer();
         while (!input.WasClosed && !app.WantsToQuit && !signals.HasArrived)
         {
             float seconds = pacer.WaitForNext(app.TargetFrameRate);
             input.Pump();
             app.Frame(seconds);
-            if (app.Input.HasFocus)
+            // A window that would show nothing new is left as it is, and the frame costs hardly more than the game's own work.
+            if (renderer.HasNewPicture)
                 window.Present();
             if (app.Clock.FrameCount == 1)
                 app.Log.Info($"Empina aberto em {window.Size}, desenhado por {window.Gl.GetStringS(GLEnum.Renderer)}.");
@@ -59,7 +62,7 @@ sealed class DesktopGame : IDisposable
     Platform Outside(Options options) => new()
     {
         Data = new DiskFolder(options.DataFolder),
-        Renderer = new Renderer(window.Gl),
+        Renderer = renderer,
         Speaker = soundCard,
         Microphone = microphone,
         Clipboard = new SystemClipboard(),

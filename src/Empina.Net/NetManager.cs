@@ -34,6 +34,7 @@ public sealed partial class NetManager : Component, INetworkLoop
     ITransport? transport;
     ulong lastClientId;
     double now, nextTick;
+    bool isPolling;
 
     /// <summary>A guest was let in. Raised on the host for everyone, itself included, and on a guest for itself.</summary>
     public event Action<ulong>? ClientConnected;
@@ -87,7 +88,16 @@ public sealed partial class NetManager : Component, INetworkLoop
     /// <inheritdoc cref="StartHost"/>
     public void StartClient(ITransport connecting) => Start(connecting);
 
-    public void Shutdown() => Stop(StopReason.Asked);
+    /// <summary>
+    /// Stops, and says goodbye at once, so that the others hear it before anything that the game does next: a relay cuts off a
+    /// guest who has left its lobby, and a goodbye after that is lost. Inside the transport's own poll it is said right after.
+    /// </summary>
+    public void Shutdown()
+    {
+        Stop(StopReason.Asked);
+        if (!isPolling)
+            CloseTransport();
+    }
 
     /// <summary>Sends a guest away. Only the host can.</summary>
     public void DisconnectClient(ulong client)
@@ -116,7 +126,18 @@ public sealed partial class NetManager : Component, INetworkLoop
     {
         now += Clock.RealFrameTime;
         if (IsListening)
-            transport!.Poll(Clock.RealFrameTime, this);
+        {
+            isPolling = true;
+            try
+            {
+                transport!.Poll(Clock.RealFrameTime, this);
+            }
+            finally
+            {
+                isPolling = false;
+            }
+        }
+
         if (IsListening && transport!.IsLost)
             Stop(StopReason.Silent);
 

@@ -12,7 +12,9 @@ public sealed class NetObject : Component
     NetComponent[] components = [], ticking = [];
     NetVar[] variables = [];
     List<SceneObject> branch = [];
-    bool hasUnsent;
+
+    // A bike has a hundred variables, and a tick changes a few of them.
+    readonly List<NetVar> unsent = [];
 
     public ulong Id { get; private set; }
 
@@ -68,6 +70,8 @@ public sealed class NetObject : Component
         }
 
         variables = [.. found];
+        for (int place = 0; place < variables.Length; place++)
+            variables[place].Place = place;
         NetPose[] poses = [.. components.OfType<NetPose>()];
         NetVar<float>[] numbers = [.. found.OfType<NetVar<float>>().Where(variable => variable.IsSmooth)];
         Motion = poses.Length + numbers.Length > 0 ? new(poses, numbers) : null;
@@ -138,12 +142,13 @@ public sealed class NetObject : Component
     /// <summary>What the owner wrote goes to everyone else; what the host wrote goes to the owner too.</summary>
     internal void PostChanges()
     {
-        if (!hasUnsent)
+        if (unsent.Count == 0)
             return;
 
-        hasUnsent = false;
+        unsent.Sort(static (one, other) => one.Place - other.Place);
         PostChanges(Writer.Owner, except: OwnerClientId);
         PostChanges(Writer.Server, except: NetManager.HostId);
+        unsent.Clear();
     }
 
     /// <summary>Applies all of a message's changes or none, and lists them for their events.</summary>
@@ -187,8 +192,11 @@ public sealed class NetObject : Component
 
     void Book(NetVar variable)
     {
-        if (!variable.IsSmooth)
-            hasUnsent = variable.IsUnsent = true;
+        if (variable.IsSmooth || variable.IsUnsent)
+            return;
+
+        variable.IsUnsent = true;
+        unsent.Add(variable);
     }
 
     NetVar StageChange(ulong sender, ref WireReader message)
@@ -209,13 +217,13 @@ public sealed class NetObject : Component
     {
         var message = Manager!.Begin(Message.Changes, this);
         int headerLength = message.Length;
-        for (int place = 0; place < variables.Length; place++)
+        foreach (var variable in unsent)
         {
-            if (variables[place] is not { IsUnsent: true } variable || variable.Writer != writer)
+            if (variable.Writer != writer)
                 continue;
 
             variable.IsUnsent = false;
-            variable.Write(message.Packed((ulong)place));
+            variable.Write(message.Packed((ulong)variable.Place));
         }
 
         if (message.Length > headerLength)

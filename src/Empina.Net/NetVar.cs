@@ -25,6 +25,9 @@ public abstract class NetVar
 
     internal bool IsUnsent { get; set; }
 
+    /// <summary>Its place among its object's variables, on the wire.</summary>
+    internal int Place { get; set; }
+
     /// <summary>A text that is cut to so many bytes of UTF-8.</summary>
     public static NetVar<string> Text(int maxBytes, Writer writer = Writer.Owner) => new("", writer, WireForms.Text(maxBytes));
 

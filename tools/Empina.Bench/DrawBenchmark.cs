@@ -18,6 +18,7 @@ sealed class DrawBenchmark : Benchmark
     const double Mebibyte = 1 << 20;
 
     GlWindow window = null!;
+    Renderer renderer = null!;
     Player player = null!;
 
     public override void Run()
@@ -46,7 +47,7 @@ sealed class DrawBenchmark : Benchmark
         Print("preset_ms", Quantile(Ride(route), 0.5));
     }
 
-    Platform AsOnADesktop(Platform platform) => platform with { Renderer = new Renderer(window.Gl), Background = TaskScheduler.Default };
+    Platform AsOnADesktop(Platform platform) => platform with { Renderer = renderer = new(window.Gl), Background = TaskScheduler.Default };
 
     // What a game that finds no server needs on top, since it then runs the services itself.
     static long MemoryOfServices()
@@ -107,7 +108,7 @@ sealed class DrawBenchmark : Benchmark
         while (watch.Elapsed.TotalSeconds < seconds)
         {
             player.Step(pacer.WaitForNext(player.App.TargetFrameRate));
-            window.Present();
+            Present();
         }
 
         process.Refresh();
@@ -144,13 +145,20 @@ sealed class DrawBenchmark : Benchmark
         return times;
     }
 
+    // As the game does, which leaves a window that would show nothing new as it is.
+    void Present()
+    {
+        if (renderer.HasNewPicture)
+            window.Present();
+    }
+
     double[] Settle() => [.. Enumerable.Range(0, (int)MathF.Round(SettlingTime / FrameTime)).Select(_ => TimeFrame())];
 
     double TimeFrame()
     {
         long start = Stopwatch.GetTimestamp();
         player.Step(FrameTime);
-        window.Present();
+        Present();
         window.Gl.Finish();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

@@ -1,8 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using Empina.Engine.Audio;
-using Empina.Engine.Graphics;
-using Empina.Engine.Ui;
 
 namespace Empina.Driver;
 
@@ -14,9 +11,8 @@ public sealed class Census
 {
     const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    // What games share, which any of them may fill in, and the driver's own records.
-    static readonly Type[] NotEntered =
-        [typeof(Template), typeof(Mesh), typeof(Texture), typeof(AudioClip), typeof(Typeface), typeof(Player), typeof(Recorder)];
+    // The driver's own records. Nor is anything entered that all games share, which any of them may fill in.
+    static readonly Type[] NotEntered = [typeof(Player), typeof(Recorder)];
 
     static readonly string[] EnteredNamespaces = ["Empina", "Jitter2", "System.Collections"];
 
@@ -84,5 +80,6 @@ public sealed class Census
 
     static bool IsEntered(Type type) => type.IsValueType
         ? !type.IsPrimitive
-        : !NotEntered.Contains(type) && Array.Exists(EnteredNamespaces, name => type.Namespace?.StartsWith(name) == true);
+        : !NotEntered.Contains(type) && !type.IsDefined(typeof(SharedByGamesAttribute))
+            && Array.Exists(EnteredNamespaces, name => type.Namespace?.StartsWith(name) == true);
 }

@@ -7,68 +7,105 @@ namespace Empina.Desktop.Rendering;
 
 /// <summary>
 /// Lets the interface paint over the picture with Skia, on the same OpenGL context. An interface that stands still is painted once
-/// more into a picture of its own, which is then laid over each frame until anything in it changes, with only the part that keeps
-/// moving on its own painted anew over it. Where changes come from all over, it is painted straight over the picture.
+/// more over the backdrop into a picture of the two, which is then shown each frame until anything in either changes, with only the
+/// part that keeps moving on its own painted anew over it. Where changes come from all over, it is painted straight over the
+/// backdrop.
 /// </summary>
 sealed class InterfaceLayer(Device device)
 {
     const int StencilBits = 8;
     const long CacheBytes = 48 << 20;
 
+    // What keeps moving on its own, such as a pulsing button, changes by less than a pixel from one of these to the next.
+    const float MovingFrameTime = 1 / 20f;
+
     readonly GL gl = device.Gl;
     readonly GRContext skia = Connect();
-    SKSurface? surface, kept;
-    Target surfaceTarget;
-    long paintedRevision = -1;
+    readonly OffscreenBuffer still = new(device.Gl, hasDepth: true);
+    readonly Dictionary<uint, (Target Target, SKSurface Surface)> surfaces = [];
+    Target stillTarget;
+
+    // Where the picture of the two alone was last painted, and is still to be seen if nothing has changed since.
+    Target? stillShownOn;
+    long paintedRevision = -1, stillBackdrop = -1;
+    float movingPaintedAt;
     bool isKept;
 
-    public void Paint(UserInterface ui, IPortraitStudio studio, Target target)
+    /// <summary>
+    /// Paints the interface over the backdrop, and tells whether it painted anything. A target that already shows the same may be
+    /// left as it is, and one in which only the moving part would change, while the player does nothing, is left for a while.
+    /// </summary>
+    public bool Paint(App app, IPortraitStudio studio, Target target, IBackdrop backdrop, bool mayLeaveAlone)
     {
-        device.StartFilling();
-
-        // Skia counts on the stencil staying as it left it, but a card may leave anything there once a picture has been shown.
-        if (!device.Hardware.IsSoftware)
-            gl.Clear((uint)GLEnum.StencilBufferBit);
-        skia.ResetContext();
-        var output = SurfaceOver(target);
+        var ui = app.Ui;
         long revision = ui.Revision(studio);
-        if (revision != paintedRevision)
+        bool isStill = revision == paintedRevision;
+        bool isKeptValid = isStill && isKept && stillBackdrop == backdrop.Revision && stillTarget.Size == target.Size;
+        if (isKeptValid && mayLeaveAlone && stillShownOn == target && (ui.Moving is null || IsMovingOnItsOwn(app)))
+            return false;
+
+        device.StartFilling();
+        paintedRevision = revision;
+        if (!isStill)
         {
-            (paintedRevision, isKept) = (revision, false);
-            ui.Paint(output.Canvas, studio);
+            isKept = false;
+            backdrop.Lay(target);
+            ui.Paint(Begin(target).Canvas, studio);
         }
         else
         {
-            if (!isKept)
-                Keep(ui, studio, target.Size);
-            kept!.Draw(output.Canvas, 0, 0, null);
-            ui.PaintMoving(output.Canvas, studio);
+            if (!isKeptValid)
+                Keep(ui, studio, backdrop, target.Size);
+            stillTarget.CopyInto(gl, target, GLEnum.ColorBufferBit);
+            ui.PaintMoving(Begin(target).Canvas, studio);
+            movingPaintedAt = app.Clock.RealTime;
         }
 
         skia.Flush();
         RestoreDefaults();
+        stillShownOn = isStill ? target : null;
+        return true;
     }
+
+    bool IsMovingOnItsOwn(App app)
+    {
+        var input = app.Input;
+        return app.Clock.RealTime - movingPaintedAt < MovingFrameTime - 0.002f
+            && input.Touches.IsEmpty && input.Keystrokes.IsEmpty && input.PointerMotion == Vector2.Zero && input.WheelNotches == 0;
+    }
+
+    /// <summary>Paints everything anew in the next frame, as over a window that was covered.</summary>
+    public void Repaint() => paintedRevision = -1;
 
     /// <summary>Drops the pictures and letters that were kept for the screens shown so far.</summary>
     public void Forget()
     {
-        kept?.Dispose();
-        (kept, isKept) = (null, false);
+        foreach (var (_, surface) in surfaces.Values)
+            surface.Dispose();
+        surfaces.Clear();
+        stillTarget = still.Bind(new(1, 1));
+        (isKept, paintedRevision) = (false, -1);
         skia.PurgeResources();
         SKGraphics.PurgeAllCaches();
     }
 
-    void Keep(UserInterface ui, IPortraitStudio studio, PixelSize size)
+    void Keep(UserInterface ui, IPortraitStudio studio, IBackdrop backdrop, PixelSize size)
     {
-        if (kept is null || kept.Canvas.DeviceClipBounds.Size != new SKSizeI(size.Width, size.Height))
-        {
-            kept?.Dispose();
-            kept = SKSurface.Create(skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        }
+        stillTarget = still.Bind(size);
+        backdrop.Lay(stillTarget);
+        ui.PaintStill(Begin(stillTarget).Canvas, studio);
+        skia.Flush();
+        (isKept, stillBackdrop) = (true, backdrop.Revision);
+    }
 
-        kept.Canvas.Clear(SKColors.Transparent);
-        ui.PaintStill(kept.Canvas, studio);
-        isKept = true;
+    // Skia counts on the stencil staying as it left it, but a card may leave anything there once a picture has been shown.
+    SKSurface Begin(Target target)
+    {
+        target.Bind(gl);
+        if (!device.Hardware.IsSoftware)
+            gl.Clear((uint)GLEnum.StencilBufferBit);
+        skia.ResetContext();
+        return SurfaceOver(target);
     }
 
     // Under X11 the loader hands out EGL's functions though the context is GLX's, and Skia would crash calling them.
@@ -83,14 +120,15 @@ sealed class InterfaceLayer(Device device)
 
     SKSurface SurfaceOver(Target target)
     {
-        if (surface is not null && target == surfaceTarget)
-            return surface;
+        if (surfaces.TryGetValue(target.Framebuffer, out var known) && known.Target == target)
+            return known.Surface;
 
-        surface?.Dispose();
+        known.Surface?.Dispose();
         var framebuffer = new GRGlFramebufferInfo(target.Framebuffer, (uint)GLEnum.Rgba8);
         using var backing = new GRBackendRenderTarget(target.Size.Width, target.Size.Height, sampleCount: 0, StencilBits, framebuffer);
-        surfaceTarget = target;
-        return surface = SKSurface.Create(skia, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        var surface = SKSurface.Create(skia, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        surfaces[target.Framebuffer] = (target, surface);
+        return surface;
     }
 
     // Skia leaves the context as it last needed it.

@@ -11,23 +11,29 @@ public sealed class Renderer : IRenderer
     static readonly Color Backdrop = Color.Hex(0x10131A);
 
     readonly Device device;
-    readonly WorldPainter world;
+    readonly KeptWorld world;
     readonly PortraitStudio studio;
     readonly InterfaceLayer overlay;
+    readonly PlainBackdrop plain;
     Scene? lastScene;
 
     public Renderer(GL gl)
     {
         device = new(gl);
         var surfaces = new SurfacePass(device);
-        (world, studio, overlay) = (new(device, surfaces), new(device, surfaces), new(device));
+        (world, studio, overlay) = (new(device, new(device, surfaces)), new(device, surfaces), new(device));
+        plain = new(gl, Backdrop);
     }
 
     internal Hardware Hardware { get => device.Hardware; set => device.Hardware = value; }
 
+    /// <summary>Whether the last frame drew anything new into the window, which is otherwise left showing what it did.</summary>
+    public bool HasNewPicture { get; private set; }
+
     /// <summary>Draws into the window, unless it is minimised.</summary>
     public void Draw(App app)
     {
+        HasNewPicture = false;
         if (!app.Input.HasFocus)
             return;
 
@@ -38,8 +44,11 @@ public sealed class Renderer : IRenderer
         }
 
         lastScene = app.Scene;
-        Draw(app, new(Framebuffer: 0, PixelSize.Of(app.Input.ScreenSize)));
+        HasNewPicture = Draw(app, new(Framebuffer: 0, PixelSize.Of(app.Input.ScreenSize)), mayLeaveAlone: true);
     }
+
+    /// <summary>Draws the whole picture in the next frame, as for a window that was covered.</summary>
+    public void Repaint() => overlay.Repaint();
 
     /// <summary>Takes over some of the scenery's meshes. The memory that each lot leaves behind is given back before the next.</summary>
     public bool Prepare(Scene coming)
@@ -61,31 +70,29 @@ public sealed class Renderer : IRenderer
     /// <summary>Draws with every portrait in place, however long that takes.</summary>
     internal void DrawWhole(App app, Target output)
     {
-        Draw(app, output);
+        Draw(app, output, mayLeaveAlone: false);
         if (!studio.HasOrders)
             return;
 
         while (studio.HasOrders)
             studio.Develop(app.Log, waits: true);
-        Draw(app, output);
+        Draw(app, output, mayLeaveAlone: false);
     }
 
-    void Draw(App app, Target output)
+    bool Draw(App app, Target output, bool mayLeaveAlone)
     {
         studio.Develop(app.Log);
+        IBackdrop backdrop = world;
         if (!app.Ui.HidesTheWorld && Camera.MainOf(app.Scene) is { } camera)
             world.Draw(app, camera, output);
         else
-            DrawNoWorld(output);
-        overlay.Paint(app.Ui, studio, output);
-        device.FreeUnused();
-    }
+        {
+            world.Rest();
+            backdrop = plain;
+        }
 
-    void DrawNoWorld(Target output)
-    {
-        world.Rest();
-        output.Bind(device.Gl);
-        device.Gl.ClearColor(Backdrop.R, Backdrop.G, Backdrop.B, 1);
-        device.Gl.Clear((uint)GLEnum.ColorBufferBit);
+        bool hasPainted = overlay.Paint(app, studio, output, backdrop, mayLeaveAlone);
+        device.FreeUnused();
+        return hasPainted;
     }
 }

@@ -29,6 +29,9 @@ sealed unsafe class WindowInput
     /// <summary>A microphone or headset has been plugged in.</summary>
     public Action? RecordingDeviceAdded { get; init; }
 
+    /// <summary>The window must be drawn whole again, as when something that covered it has gone.</summary>
+    public Action? Exposed { get; init; }
+
     public void Pump()
     {
         FollowWishes();
@@ -38,6 +41,8 @@ sealed unsafe class WindowInput
             WasClosed |= happened.Type is SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED;
             if (happened.Type == SDL_EVENT_AUDIO_DEVICE_ADDED && happened.adevice.recording)
                 RecordingDeviceAdded?.Invoke();
+            if (happened.Type is SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_SHOWN or SDL_EVENT_WINDOW_RESTORED)
+                Exposed?.Invoke();
             if (Translate(happened) is { } translated)
                 input.Post(translated);
         }

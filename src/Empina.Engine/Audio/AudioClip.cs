@@ -4,6 +4,7 @@ namespace Empina.Engine.Audio;
 /// A mono sound made by code. Its length is known at once; its samples are made when first needed, off the frame's thread,
 /// and never in a game that nobody hears.
 /// </summary>
+[SharedByGames]
 public sealed class AudioClip
 {
     readonly Lazy<float[]> samples;

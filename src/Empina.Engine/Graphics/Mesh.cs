@@ -4,6 +4,7 @@ namespace Empina.Engine.Graphics;
 /// Triangles that never change, so any number of objects and apps can share them. A triangle (a, b, c) faces the way
 /// Cross(b − a, c − a) points: seen from the front, its corners run clockwise.
 /// </summary>
+[SharedByGames]
 public sealed class Mesh(Vertex[] vertices, int[] indices, BoneWeights[]? skin = null)
 {
     public ReadOnlySpan<Vertex> Vertices => vertices;

@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Empina.Engine.Graphics;
 
 /// <summary>One or more pictures of one size that never change: sRGB bytes in RGBA order, top row first, alpha not multiplied in.</summary>
+[SharedByGames]
 public sealed class Texture
 {
     readonly IReadOnlyList<Action<SKCanvas>> painters;

@@ -115,7 +115,7 @@ public sealed partial class Body
     protected override void OnCreate()
     {
         foreach (var collider in SceneObject.AllInChildren<Collider>())
-            collider.Entry?.Outdate();
+            collider.Entry?.OutdateBody();
     }
 
     void Teleport(Pose to)

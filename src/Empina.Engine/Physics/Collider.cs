@@ -16,7 +16,7 @@ public abstract class Collider : Component
     public bool IsTrigger { get; set => Reshape(ref field, value); }
 
     /// <summary>A phantom, such as a part of another player's vehicle, meets nothing but scenery, and no cast sees it.</summary>
-    public bool IsPhantom { get; set; }
+    public bool IsPhantom { get; set => Reshape(ref field, value); }
 
     public FrictionMaterial? Material { get; set; }
 

@@ -8,13 +8,17 @@ namespace Empina.Engine.Physics;
 sealed class ColliderEntry(Collider collider, uint id, List<ColliderEntry> outdated) : IDynamicTreeProxy
 {
     Matrix4x4 meshToWorld, worldToMesh;
-    bool isOutdated;
+    SceneObject? parentOfKnown;
+    bool isOutdated, isBodyKnown;
 
     public Collider Collider => collider;
 
     public uint Id => id;
 
     public Body? Body { get; private set; }
+
+    /// <summary>Whether the collider was a phantom at the last update.</summary>
+    public bool IsPhantom { get; private set; }
 
     public Solid Shape { get; private set; }
 
@@ -44,6 +48,13 @@ sealed class ColliderEntry(Collider collider, uint id, List<ColliderEntry> outda
         && other.Collider.Meets.Has(collider.SceneObject.Layer)
         && !((collider.IsPhantom || other.Collider.IsPhantom) && Body is not null && other.Body is not null);
 
+    /// <summary>A body has come to the object or above it.</summary>
+    public void OutdateBody()
+    {
+        isBodyKnown = false;
+        Outdate();
+    }
+
     public void Outdate()
     {
         if (!isOutdated)
@@ -54,13 +65,27 @@ sealed class ColliderEntry(Collider collider, uint id, List<ColliderEntry> outda
     public void Update()
     {
         isOutdated = false;
-        (Body, Shape) = (collider.Body, collider.Shape());
+        (Body, IsPhantom, Shape) = (BodyNow(), collider.IsPhantom, collider.Shape());
         Bounds = Shape.Bounds;
         if (collider is not MeshCollider mesh)
             return;
 
         meshToWorld = mesh.Matrix;
         Matrix4x4.Invert(meshToWorld, out worldToMesh);
+    }
+
+    // Looking for the body among the components of the object and its parents is most of an update of a moving collider. A body on
+    // the object itself or on its parent stays the nearest until a body is added, it is destroyed, or the object is moved elsewhere.
+    Body? BodyNow()
+    {
+        var holder = collider.SceneObject;
+        if (isBodyKnown && Body.IsAlive() && holder.Parent == parentOfKnown)
+            return Body;
+
+        var body = collider.Body;
+        isBodyKnown = body is not null && (body.SceneObject == holder || body.SceneObject == holder.Parent);
+        parentOfKnown = holder.Parent;
+        return body;
     }
 
     /// <summary>Adds the convex pieces of this collider that may lie in the swath.</summary>

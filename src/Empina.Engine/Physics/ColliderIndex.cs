@@ -15,7 +15,8 @@ enum Among
 /// <summary>
 /// Finds colliders by place. Scenery is kept in trees and costs nothing until it is moved: one for what stops things, and one for the
 /// few triggers, so that looking for triggers does not search the town. The few colliders of bodies move all the time, and are kept
-/// in a list.
+/// in a list. Those of phantoms that the solver does not move, such as other players' copies, meet only scenery: casts and contacts never
+/// see them, so they are brought up to date only for the step in which they look for triggers, one step of two, by turns.
 /// </summary>
 sealed class ColliderIndex
 {
@@ -25,14 +26,37 @@ sealed class ColliderIndex
     static readonly Vector3 Margin = new(0.01f);
 
     readonly DynamicTree solids = new(static (_, _) => false), triggers = new(static (_, _) => false);
-    readonly List<ColliderEntry> outdated = [], nearby = [];
+    readonly List<ColliderEntry> outdated = [], nearby = [], tangible = [];
+    List<ColliderEntry> outdatedPhantoms = [], waiting = [];
     readonly List<IDynamicTreeProxy> nearbyScenery = [];
     readonly List<Piece> pieces = [];
     readonly List<int> triangleNumbers = [];
     uint lastId;
+    bool isTangibleOutdated;
 
     /// <summary>The colliders that belong to bodies, as of the last <see cref="Update"/>.</summary>
     public List<ColliderEntry> OfBodies { get; } = [];
+
+    /// <summary>Those of <see cref="OfBodies"/> that are not phantoms, in the same order.</summary>
+    public List<ColliderEntry> Tangible
+    {
+        get
+        {
+            if (isTangibleOutdated)
+            {
+                tangible.Clear();
+                foreach (var entry in OfBodies)
+                {
+                    if (!entry.IsPhantom)
+                        tangible.Add(entry);
+                }
+
+                isTangibleOutdated = false;
+            }
+
+            return tangible;
+        }
+    }
 
     public void Add(Collider collider)
     {
@@ -48,30 +72,50 @@ sealed class ColliderIndex
         collider.Entry = null;
     }
 
-    public void Update()
+    /// <summary>Counts the steps, for the phantoms' turns.</summary>
+    public int Step { get; set; }
+
+    /// <summary>A phantom whose body the solver does not move, and whose turn it is not: it waits, and its meetings stay as they were.</summary>
+    public bool Waits(ColliderEntry entry) => IsAside(entry) && (entry.Id + Step) % 2 != 0;
+
+    /// <param name="withPhantoms">Whether the phantoms whose turn it is are needed too; else they wait for the step.</param>
+    public void Update(bool withPhantoms = true)
     {
         foreach (var entry in outdated)
         {
             if (entry.Collider.Entry != entry)
                 continue;
 
-            bool hadBody = entry.Body is not null;
-            entry.Update();
-            if (hadBody && entry.Body is not null)
-                continue;
-
-            Unfile(entry);
-            File(entry);
+            if (withPhantoms ? Waits(entry) : IsAside(entry))
+                outdatedPhantoms.Add(entry);
+            else
+                Update(entry);
         }
 
         outdated.Clear();
+        if (!withPhantoms)
+            return;
+
+        waiting.Clear();
+        foreach (var entry in outdatedPhantoms)
+        {
+            if (entry.Collider.Entry != entry)
+                continue;
+
+            if (Waits(entry))
+                waiting.Add(entry);
+            else
+                Update(entry);
+        }
+
+        (outdatedPhantoms, waiting) = (waiting, outdatedPhantoms);
     }
 
     /// <summary>The colliders whose boxes the swath crosses. The list is good until the next call.</summary>
-    /// <param name="ofBodies">Where it is known that only these among the bodies' colliders can matter.</param>
+    /// <param name="ofBodies">Where it is known that only these among the bodies' colliders can matter. By default, the tangible.</param>
     public List<ColliderEntry> Near(in Swath swath, List<ColliderEntry>? ofBodies = null, Among among = Among.All)
     {
-        Update();
+        Update(withPhantoms: false);
         nearby.Clear();
         if (among != Among.Triggers)
             KeepSceneryCrossed(solids, swath);
@@ -79,7 +123,7 @@ sealed class ColliderIndex
             KeepSceneryCrossed(triggers, swath);
 
         var around = new Bounds(swath.Bounds.Min - Margin, swath.Bounds.Max + Margin);
-        foreach (var entry in ofBodies ?? OfBodies)
+        foreach (var entry in ofBodies ?? Tangible)
         {
             // In a full room nearly all of these are far off, which is quicker to see than whether they are crossed.
             if (around.Overlaps(entry.Bounds) && IsAmong(entry, among))
@@ -108,6 +152,8 @@ sealed class ColliderIndex
         return false;
     }
 
+    static bool IsAside(ColliderEntry entry) => entry.IsPhantom && entry.Collider.IsPhantom && entry.Body is { Rigid: null };
+
     static bool IsAmong(ColliderEntry entry, Among among) =>
         among == Among.All || entry.Collider.IsTrigger == (among == Among.Triggers);
 
@@ -129,8 +175,23 @@ sealed class ColliderIndex
             nearby.Add(entry);
     }
 
+    void Update(ColliderEntry entry)
+    {
+        var (body, wasPhantom) = (entry.Body, entry.IsPhantom);
+        entry.Update();
+        if (body is not null && entry.Body is not null)
+        {
+            isTangibleOutdated |= wasPhantom != entry.IsPhantom;
+            return;
+        }
+
+        Unfile(entry);
+        File(entry);
+    }
+
     void File(ColliderEntry entry)
     {
+        isTangibleOutdated = true;
         entry.Tree = entry.Body is not null ? null : entry.Collider.IsTrigger ? triggers : solids;
         if (entry.Tree is { } tree)
             tree.AddProxy(entry, active: false);
@@ -140,6 +201,7 @@ sealed class ColliderIndex
 
     void Unfile(ColliderEntry entry)
     {
+        isTangibleOutdated = true;
         if (entry.Tree is { } tree)
             tree.RemoveProxy(entry);
         else

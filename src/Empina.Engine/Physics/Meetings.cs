@@ -20,6 +20,17 @@ sealed class Meetings(Log log)
         current.TryAdd((Math.Min(one.Id, other.Id), Math.Max(one.Id, other.Id)), new(contact, isTrigger, one.Body, other.Body));
     }
 
+    /// <summary>Keeps the meetings of those that wait for their turn, while both are still there.</summary>
+    public void CarryOver(ColliderIndex index)
+    {
+        foreach (var (pair, meeting) in previous)
+        {
+            var (own, other) = (meeting.Contact.Own.Entry, meeting.Contact.Other.Entry);
+            if (own is not null && other is not null && (index.Waits(own) || index.Waits(other)))
+                current.TryAdd(pair, meeting);
+        }
+    }
+
     public void Announce()
     {
         foreach (var (pair, meeting) in previous)

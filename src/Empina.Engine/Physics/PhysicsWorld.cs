@@ -19,7 +19,7 @@ public sealed partial class PhysicsWorld : IDisposable
     // Parents before children: moving a parent's object moves the child's too, which must then be put right.
     readonly List<Body> bodies = [];
     readonly Meetings meetings;
-    readonly List<ColliderEntry> tangible = [], none = [];
+    readonly List<ColliderEntry> none = [];
     readonly ContactFinder contacts;
     World? solver;
 
@@ -84,11 +84,13 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal void FinishStep()
     {
+        Colliders.Step++;
         AdoptTeleports();
         Colliders.Update();
         if (bodies.Count > 0)
             Solve();
         FindTriggers();
+        meetings.CarryOver(Colliders);
         meetings.Announce();
     }
 
@@ -149,16 +151,10 @@ public sealed partial class PhysicsWorld : IDisposable
     {
         // In a full room nearly all bodies are phantoms, which meet only the scenery.
         Colliders.Update();
-        tangible.Clear();
-        foreach (var entry in Colliders.OfBodies)
-        {
-            if (!entry.Collider.IsPhantom)
-                tangible.Add(entry);
-        }
-
+        var tangible = Colliders.Tangible;
         foreach (var own in Colliders.OfBodies)
         {
-            if (own.Collider.Meets == LayerMask.None)
+            if (own.Collider.Meets == LayerMask.None || Colliders.Waits(own))
                 continue;
 
             // A trigger meets only what is not one, and the other way round.

@@ -1,6 +1,7 @@
 namespace Empina.Engine.Scenes;
 
 /// <summary>A recipe for an object and all below it. Each copy is built whole before any of its callbacks runs.</summary>
+[SharedByGames]
 public sealed class Template
 {
     readonly Func<SceneObject> make;

@@ -4,6 +4,7 @@ using SkiaSharp;
 namespace Empina.Engine.Ui;
 
 /// <summary>One of the game's typefaces, shared by all apps and threads. Also for lettering that is painted into textures.</summary>
+[SharedByGames]
 public sealed class Typeface
 {
     // Large enough that the font's own rounding does not show in the advances.

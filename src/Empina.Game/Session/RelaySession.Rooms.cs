@@ -29,13 +29,21 @@ public sealed partial class RelaySession
     protected override void OnQuit()
     {
         if (Lobby is { } lobby && Services.IsSignedIn)
-            App.Launch(LeaveLobby(lobby));
+            LeaveLobbyAfterGoodbye(lobby);
     }
 
     protected override void OnDestroy()
     {
         if (Lobby is { } lobby)
-            App.Launch(LeaveLobby(lobby));
+            LeaveLobbyAfterGoodbye(lobby);
+    }
+
+    /// <summary>Once the lobby has let the player go, the relay cuts them off at its next look: the room hears goodbye first.</summary>
+    void LeaveLobbyAfterGoodbye(Lobby lobby)
+    {
+        isLeaving = true;
+        Network.IfAlive()?.Shutdown();
+        App.Launch(LeaveLobby(lobby));
     }
 
     /// <summary>A host's lobby goes with it. A failure is only logged: whatever is left behind expires.</summary>

@@ -82,8 +82,8 @@ sealed class Api : IDisposable
         });
         Router.ForPlayers(Calls.Heartbeat, (caller, lobby) => lobbies.Heartbeat(caller.PlayerId, lobby));
 
-        // Whoever is sent away is cut off at once. A player who leaves has a goodbye to say to the host after this call, and is cut
-        // off at the relay's next look.
+        // Whoever is sent away is cut off at once. A player who leaves has said goodbye to the host before this call, and is cut off
+        // at the relay's next look, in case the goodbye is still on its way.
         var kick = CuttingOff<Membership, Nothing>(relay, (caller, leaver) => lobbies.RemovePlayer(caller.PlayerId, leaver));
         Router.ForPlayers(Calls.RemovePlayer, (caller, leaver) =>
             leaver.PlayerId == caller.PlayerId ? lobbies.RemovePlayer(caller.PlayerId, leaver) : kick(caller, leaver));

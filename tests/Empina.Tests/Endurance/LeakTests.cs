@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using Empina.Content.Characters;
+using Empina.Content.Characters.Clothes;
 using Empina.Content.Screens;
 using Empina.Game.Common;
 
@@ -49,6 +51,44 @@ public sealed class LeakTests
         });
     }
 
+    [Fact]
+    public void What_all_games_share_is_not_counted_as_held_by_one()
+    {
+        // The other game models the bike first, and so the pictures of its parts in the workshop.
+        using var other = new Player(PlayerSetup.Menu);
+        other.Click("Jogar");
+        other.RunUntil(() => other.Scene.Number == SceneNumbers.World);
+        using var rider = new Player(PlayerSetup.TestGround);
+        var before = new Census(rider);
+
+        // It tries every top with every pair of trousers that the man's screen lists, so that bodies are modelled which no game
+        // had needed.
+        other.FindWayToMenu();
+        other.Click("Piloto");
+        foreach (string top in ChoicesFor("Tronco"))
+        {
+            TryOn(other, "Roupa", top);
+            foreach (string legs in ChoicesFor("Pernas"))
+                TryOn(other, "Pernas", legs);
+        }
+
+        Assert.Empty(new Census(rider).GrownSince(before, atLeast: 1));
+
+        static IEnumerable<string> ChoicesFor(string slot) =>
+            from garment in Wardrobe.Slots.Single(wardrobe => wardrobe.Key == slot).Garments.OfType<Garment>()
+            select garment.Prints.FirstOrDefault()?.Name ?? garment.Name;
+
+        static void TryOn(Player player, string page, string choice)
+        {
+            player.Click(page);
+            if (player.Scene.Find(choice) is not { } listed)
+                return;
+
+            player.ScrollTo(listed);
+            player.Click(choice);
+        }
+    }
+
     /// <param name="visit">Returns what should be gone once it is over.</param>
     static void ExpectNothingLeftIn(Player player, Func<object[]> visit)
     {
@@ -70,6 +110,9 @@ public sealed class LeakTests
         player.Run(3);
         return new(player);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference Remember(object held) => new(held);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     static List<WeakReference> Repeat(int times, Func<object[]> visit) =>

@@ -92,6 +92,37 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void A_phantom_that_is_carried_along_meets_the_scenery_once_for_as_long_as_it_stays()
+    {
+        var (bodywork, tail) = (new Witness(), new Witness());
+        using var player = Player.In(scene =>
+        {
+            AddFloor(scene, isMesh: true);
+            scene.Add("Zone", new(0, 1, 10)).Add(new BoxCollider { IsTrigger = true, Size = new(4, 2, 4) });
+            scene.Add("Bodywork", new(0, 1, 0)).With(new Body { IsKinematic = true }, bodywork, new BoxCollider { IsPhantom = true });
+            scene.Add("Tail", new(3, 0.1f, 0)).With(
+                new Body { IsKinematic = true },
+                tail,
+                new CapsuleCollider { IsTrigger = true, IsPhantom = true, Radius = 0.2f, Height = 1, Axis = Vector3.Right });
+        });
+        var (physics, carried) = (player.App.Physics, new[] { player.Find("Bodywork"), player.Find("Tail") });
+
+        // Moved frame by frame, as a copy follows its owner, through the zone and dragging along the floor.
+        player.Run(2, () =>
+        {
+            foreach (var moved in carried)
+                moved.Position += Vector3.Forward * 10 * player.App.Clock.FrameTime;
+            Assert.True(physics.Raycast(carried[0].Position + Vector3.Up, Vector3.Down, out var hit));
+            Assert.Equal("Floor", hit.Collider.SceneObject.Name);
+        });
+        player.Do(() => carried[1].Position += Vector3.Up * 2);
+        player.Run(0.2f);
+
+        Assert.Equal(["enter Zone", "exit Zone"], bodywork.Heard);
+        Assert.Equal(["enter Floor", "exit Floor"], tail.Heard);
+    }
+
+    [Fact]
     public void Casts_see_scenery_where_it_is_now_and_pass_out_of_what_they_start_in()
     {
         using var player = Player.In(scene =>

@@ -22,6 +22,15 @@ sealed class ServerClock : TimeProvider
         base.CreateTimer(callback, state, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
 }
 
+/// <summary>The real time, with every timer firing each millisecond: the server looks at once at what has changed.</summary>
+sealed class EagerClock : TimeProvider
+{
+    static readonly TimeSpan Moment = TimeSpan.FromMilliseconds(1);
+
+    public override ITimer CreateTimer(TimerCallback callback, object? state, TimeSpan dueTime, TimeSpan period) =>
+        base.CreateTimer(callback, state, Moment, Moment);
+}
+
 static class Fixtures
 {
     // Only ever waited out by a test that fails.

@@ -5,6 +5,7 @@ using Empina.Engine.Animation;
 namespace Empina.Content.Characters.Bodies;
 
 /// <summary>The bare body: one skin from the neck to the fingertips and the toes, with the head on it.</summary>
+[SharedByGames]
 sealed class BodyShape
 {
     static readonly Lazy<BodyShape> Man = new(() => new(Physique.Man)), Woman = new(() => new(Physique.Woman));

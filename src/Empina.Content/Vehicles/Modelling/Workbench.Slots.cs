@@ -68,14 +68,16 @@ sealed partial class Workbench
         return piece;
     }
 
+    /// <summary>The portrait outlives this vehicle and its game, so it keeps nothing of the part but its meshes and colours.</summary>
     static Portrait PortraitOf(Part part, PieceMeshes[] coats)
     {
         // A part is best known by its broad side: the right, or the back of one that is wider than long.
         var size = coats[0].Near.Bounds.Size;
+        var colours = part.Colours;
         return new(Sitter, 240, 140) { ViewAngles = new(14, part.IsPicturedFromAhead ? 188 : size.X > size.Z ? -20 : -72, 0) };
 
         SceneObject Sitter() =>
-            new SceneObject("Part").With([.. coats.Select(meshes => new MeshRenderer(meshes.Near, MaterialOf(meshes, part.Colours)))]);
+            new SceneObject("Part").With([.. coats.Select(meshes => new MeshRenderer(meshes.Near, MaterialOf(meshes, colours)))]);
     }
 
     PieceMeshes[] MeshesOf(SceneObject piece) => shelf.Meshes[PathOf(piece)].Value;

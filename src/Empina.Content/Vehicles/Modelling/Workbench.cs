@@ -97,6 +97,7 @@ sealed partial class Workbench(object design, SceneObject root, float originHeig
     };
 
     /// <summary>What has been made for one design, by the path of its piece or the name of its part.</summary>
+    [SharedByGames]
     sealed class Shelf
     {
         public ConcurrentDictionary<string, Lazy<PieceMeshes[]>> Meshes { get; } = [];

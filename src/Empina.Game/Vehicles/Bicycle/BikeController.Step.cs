@@ -17,11 +17,15 @@ public sealed partial class BikeController
 
         Moto.MeasureWheelieAngle();
         Moto.wheelieAngle = MathF.Abs(Moto.wheelieAngle);
-        Moto.SpinFrontRim();
         if (IsOwner)
+        {
+            Moto.SpinFrontRim(Step);
             Ride();
+        }
         else
+        {
             Moto.FollowOwner();
+        }
     }
 
     void Ride()

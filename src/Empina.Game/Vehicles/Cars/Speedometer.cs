@@ -1,5 +1,6 @@
 using Empina.Engine.Physics;
 using Empina.Engine.Ui;
+using Empina.Net;
 
 namespace Empina.Game.Vehicles.Cars;
 
@@ -9,12 +10,17 @@ public sealed class Speedometer : Component
     public SpeedometerPointer[] pointers = [];
     public Label?[] speedometerText = [];
 
+    readonly CopyPace copyPace = new();
     Body rb = null!;
+    NetObject? networked;
+    CopySight sight = new();
     int shownSpeed = -1;
 
     protected override void OnStart()
     {
         rb = SceneObject.Require<Body>();
+        networked = SceneObject.GetInParents<NetObject>();
+        sight = SceneObject.Get<Motorcycle.MotoController>()?.CopySight ?? sight;
         foreach (var needle in pointers)
         {
             if (needle.pointer.IfAlive() is { Parent: { } dial } hand)
@@ -24,6 +30,9 @@ public sealed class Speedometer : Component
 
     protected override void OnPhysicsStep()
     {
+        if (networked is { IsSpawned: true, IsOwner: false } && !copyPace.IsDue(sight, SceneObject, Clock.FrameCount, Clock.StepTime, out _))
+            return;
+
         float speed = Speed.ToKmh(rb.Speed);
         foreach (var needle in pointers)
             needle.Show(speed);

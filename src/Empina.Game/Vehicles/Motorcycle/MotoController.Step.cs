@@ -20,11 +20,15 @@ public sealed partial class MotoController
     public void MotorcyclePhysics()
     {
         MeasureWheelieAngle();
-        SpinFrontRim();
         if (IsOwner)
+        {
+            SpinFrontRim(Step);
             Ride();
+        }
         else
+        {
             FollowOwner();
+        }
     }
 
     protected override void OnPhysicsStep()
@@ -143,20 +147,26 @@ public sealed partial class MotoController
         motoGeometry.rVisualWheel.Rotation = wheel.Rotation;
     }
 
-    internal void SpinFrontRim()
+    internal void SpinFrontRim(float seconds)
     {
-        fVisualSpin = (fVisualSpin + WheelTurnPerStep) % 360;
+        fVisualSpin = (fVisualSpin + WheelTurn(seconds)) % 360;
         FrontRim?.LocalRotation = frontRimRest.Rotation * Rotations.Euler(fVisualSpin, 0, 0);
         RimOf(motoGeometry.secondaryFVisualWheel)?.LocalRotation = Rotations.Euler(fVisualSpin, 0, 0);
     }
 
-    /// <summary>What is left of the step on another player's copy.</summary>
+    /// <summary>What is left of the step on another player's copy: the wheels and the bars, which are only seen.</summary>
     internal void FollowOwner()
     {
-        motoGeometry.rVisualWheel.Turn(Vector3.Right, WheelTurnPerStep);
+        if (!copyPace.IsDue(CopySight, SceneObject, Clock.FrameCount, Step, out float waited))
+            return;
+
+        SpinFrontRim(waited);
+        motoGeometry.rVisualWheel.Turn(Vector3.Right, WheelTurn(waited));
         if (!disableHandles)
             PoseHandlebar(handlebarAngle.Value);
     }
 
-    internal float WheelTurnPerStep => deltaAngularVelocity.Value * Scalar.RadiansToDegrees * Step;
+    internal float WheelTurnPerStep => WheelTurn(Step);
+
+    float WheelTurn(float seconds) => deltaAngularVelocity.Value * Scalar.RadiansToDegrees * seconds;
 }

@@ -79,6 +79,11 @@ public sealed partial class MotoController : PlayerVehicle
     public CastHit hit;
 
     public float fVisualSpin;
+
+    readonly CopyPace copyPace = new();
+
+    /// <summary>How far this copy's parts that are only seen are put off, for all of them.</summary>
+    internal CopySight CopySight { get; } = new();
     public float groundZ;
 
     // The heading that the rider has steered to on the front wheel.

@@ -22,6 +22,8 @@ public sealed class MotoAnimController : NetComponent
     public TwoBoneConstraint leftFoot = null!, leftFootIdle = null!;
     public float currentSpeedLocal;
 
+    readonly CopyPace copyPace = new();
+
     protected override void OnCreate()
     {
         motoController = SceneObject.Parent?.Get<MotoController>();
@@ -37,11 +39,12 @@ public sealed class MotoAnimController : NetComponent
         currentSpeedLocal = IsOwner ? motoController.rb.Speed : speed.Value;
         if (IsOwner && MathF.Abs(currentSpeedLocal - speed.Value) > SmallestSentChange)
             speed.Value = currentSpeedLocal;
-        if (disable)
+        float waited = Clock.FrameTime;
+        if (disable || (IsSpawned && !IsOwner && !copyPace.IsDue(motoController.CopySight, motoController.SceneObject, Clock.FrameCount, Clock.FrameTime, out waited)))
             return;
 
         float onPeg = motoController.isAccelerating.Value || currentSpeedLocal >= RollingSpeed ? 1 : 0;
-        leftFoot.Weight = Scalar.Blend(leftFoot.Weight, onPeg, FootRate * Clock.FrameTime);
-        leftFootIdle.Weight = Scalar.Blend(leftFootIdle.Weight, 1 - onPeg, FootRate * Clock.FrameTime);
+        leftFoot.Weight = Scalar.Blend(leftFoot.Weight, onPeg, FootRate * waited);
+        leftFootIdle.Weight = Scalar.Blend(leftFootIdle.Weight, 1 - onPeg, FootRate * waited);
     }
 }

@@ -17,12 +17,15 @@ public sealed partial class MotoProceduralIKHandler
     /// <summary>How closely the pose follows them, 0..1.</summary>
     float attention = 1;
 
+    /// <summary>Since the pose was last moved on: a step, or more on a copy that is put off.</summary>
+    float elapsed = Clock.StepTime;
+
     /// <summary>A trick leaves the rider as it found him, and the lean has moved on since: he catches up without a jerk.</summary>
     void FollowLean()
     {
         const float CatchUpRate = 2;
 
-        attention = isEnabled ? Scalar.MoveToward(attention, 1, CatchUpRate * Clock.StepTime) : 0;
+        attention = isEnabled ? Scalar.MoveToward(attention, 1, CatchUpRate * elapsed) : 0;
         forward = Scalar.Blend(forward, leanFowardAngle.Value, attention);
         sideways = Scalar.Blend(sideways, leanSidewaysAngle.Value, attention);
         pull = Scalar.Blend(pull, wheelieInitialPullIntensity.Value, attention);
@@ -72,7 +75,7 @@ public sealed partial class MotoProceduralIKHandler
     void ShiftOnSeat()
     {
         var place = SceneObject.LocalPosition;
-        place.Z = Scalar.Blend(place.Z, isOnWheelie.Value ? -MaxMin.X : -MaxMin.Y, SlideRate * Clock.StepTime);
+        place.Z = Scalar.Blend(place.Z, isOnWheelie.Value ? -MaxMin.X : -MaxMin.Y, SlideRate * elapsed);
         SceneObject.LocalPose = new(place, Rotations.Euler(forward, 0, sideways / 3));
     }
 
@@ -80,7 +83,7 @@ public sealed partial class MotoProceduralIKHandler
     {
         var twist = Rotations.Euler(throttleTwistLocalAxis * ThrottleAngle());
         var goal = new Pose(rightHandInitialPos + gripPivotOffset - twist * gripPivotOffset, rightHandInitialRot * twist);
-        rightHandIKTarget.LocalPose = Pose.Blend(rightHandIKTarget.LocalPose, goal, HandRate * Clock.StepTime);
+        rightHandIKTarget.LocalPose = Pose.Blend(rightHandIKTarget.LocalPose, goal, HandRate * elapsed);
     }
 
     float ThrottleAngle()
@@ -97,15 +100,15 @@ public sealed partial class MotoProceduralIKHandler
         float braking = MathF.Max(-motoController.rawAccelerationAxisCustom, 0);
         var goal = rightFootInitialRot * Rotations.Euler(-0.3f * braking * brakeFootRotationAngle, 0, 0);
         rightFootIKTarget.LocalPose =
-            new(rightFootInitialPos, Rotations.Blend(rightFootIKTarget.LocalRotation, goal, brakeFootAnimationSpeed * Clock.StepTime));
+            new(rightFootInitialPos, Rotations.Blend(rightFootIKTarget.LocalRotation, goal, brakeFootAnimationSpeed * elapsed));
     }
 
     /// <summary>At speed a cyclist stands on the pedals and rocks the bicycle under him, unless he is leaning into a bend.</summary>
     void Pedal()
     {
         bool isPedalling = motoController.isAccelerating.Value && !isOnWheelie.Value;
-        t = Scalar.Blend(t, isPedalling && pl is not null ? pl.rotationAmount / 90 - 1 : 0, StrokeRate * Clock.StepTime);
-        IOW = Scalar.Blend(IOW, isPedalling ? 1 : 0, LiftRate * Clock.StepTime);
+        t = Scalar.Blend(t, isPedalling && pl is not null ? pl.rotationAmount / 90 - 1 : 0, StrokeRate * elapsed);
+        IOW = Scalar.Blend(IOW, isPedalling ? 1 : 0, LiftRate * elapsed);
 
         float effort = Scalar.Fraction(StartJiggling, EndJiggling, motoAnimController.speed.Value)
             * MathF.Abs(MathF.Abs(motoController.customLeanAxis.Value) - 1);

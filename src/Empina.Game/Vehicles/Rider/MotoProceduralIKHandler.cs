@@ -46,6 +46,7 @@ public sealed partial class MotoProceduralIKHandler : NetComponent
     public MultiParentConstraint hipRange = null!;
     public MultiAimConstraint headRange = null!;
 
+    readonly CopyPace copyPace = new();
     MotoAnimController motoAnimController = null!;
     SceneObject hipIKTarget = null!, chestIKTarget = null!, headIKTarget = null!, rightFootIKTarget = null!;
     Vector3 hipOffset, chestOffset, rightFootInitialPos, rightHandInitialPos;
@@ -71,6 +72,10 @@ public sealed partial class MotoProceduralIKHandler : NetComponent
 
     protected override void OnPhysicsStep()
     {
+        elapsed = Clock.StepTime;
+        if (IsSpawned && !IsOwner && !copyPace.IsDue(motoController.CopySight, motoController.SceneObject, Clock.FrameCount, Clock.StepTime, out elapsed))
+            return;
+
         LookAhead();
         FollowLean();
         if (isEnabled)

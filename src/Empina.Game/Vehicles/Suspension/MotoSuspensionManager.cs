@@ -26,6 +26,7 @@ public sealed class MotoSuspensionManager : NetComponent
     /// <summary>The way the slider moves under load, in its parent's axes.</summary>
     public Vector3 fSuspensionDirection = Vector3.Up;
 
+    readonly CopyPace copyPace = new();
     MotoController motoController = null!;
     Quaternion rSuspensionAngleInitialRot;
     Vector3 fSuspensionInitialPos, initialSpringScale;
@@ -61,7 +62,11 @@ public sealed class MotoSuspensionManager : NetComponent
 
     protected override void OnFrame()
     {
-        var (forkTravel, armAngle) = IsOwner || !IsSpawned ? (ForkTravel, ArmAngle) : (fSuspensionElevation.Value, rSuspensionAngle.Value);
+        bool isCopy = IsSpawned && !IsOwner;
+        if (isCopy && !copyPace.IsDue(motoController.CopySight, motoController.SceneObject, Clock.FrameCount, Clock.FrameTime, out _))
+            return;
+
+        var (forkTravel, armAngle) = isCopy ? (fSuspensionElevation.Value, rSuspensionAngle.Value) : (ForkTravel, ArmAngle);
         fSuspension?.LocalPosition = fSuspensionInitialPos + fSuspensionDirection * forkTravel;
         rSuspension?.LocalRotation = rSuspensionAngleInitialRot * Rotations.Euler(armAngle, 0, 0);
         if (!enable)

@@ -59,6 +59,23 @@ public sealed class OnlineRoomTests : IDisposable
         Assert.Empty(Listed());
     }
 
+    [Fact]
+    public void Who_leaves_or_closes_the_window_is_let_go_by_the_host_at_once()
+    {
+        // The relay cuts off whoever has left the lobby at its next look, and a goodbye said after that is lost.
+        using var watched = new OnlineGames(server: new LoopbackServer(change: options => options with { Time = new EagerClock() }));
+        var host = watched.Host(PlayerSetup.TestGround);
+        for (int visit = 0; visit < 4; visit++)
+        {
+            var guest = watched.Join(host, PlayerSetup.TestGround);
+            if (visit % 2 == 0)
+                watched.Quit(guest);
+            else
+                guest.Do(guest.Find<RelaySession>().LeaveGame);
+            host.RunUntil(() => host.Network.ClientCount == 1, seconds: 1);
+        }
+    }
+
     [Theory]
     [InlineData("full", SessionMode.JoinRoomById, "capacidade maxima")]
     [InlineData("gone", SessionMode.JoinRoomByCode, "Talvez a Sala foi fechada ou não existe.")]

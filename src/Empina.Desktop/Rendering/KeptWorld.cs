@@ -1,0 +1,82 @@
+using Empina.Desktop.Rendering.Gpu;
+using Empina.Engine.Graphics;
+
+namespace Empina.Desktop.Rendering;
+
+/// <summary>
+/// Shows the world's last finished picture again for as long as the camera stands and nothing that the picture is drawn from
+/// changes, as behind the menu, where drawing the street anew took most of every frame. The clouds never stop drifting, but so
+/// slowly that the picture is drawn anew only once they have gone further than a player can tell from where they were.
+/// </summary>
+sealed class KeptWorld(Device device, WorldPainter painter) : IBackdrop
+{
+    // A hundredth of a pixel or less, for whatever is a metre or more from the camera.
+    const float StillMetres = 1e-4f, StillDegrees = 1e-3f, StillSpread = 1e-5f;
+
+    // Behind the menu, in two seconds the clouds change its pixels by a sixtieth on average, and by a twelfth at most.
+    const float CloudSeconds = 2;
+
+    readonly GL gl = device.Gl;
+    readonly OffscreenBuffer kept = new(device.Gl);
+    readonly WorldLikeness likeness = new();
+    Target keptTarget, shown;
+    bool isKept;
+
+    // What the present revision shows.
+    View view;
+    int? alike;
+
+    public long Revision { get; private set; }
+
+    /// <summary>Draws the world into the output, or leaves it to <see cref="Lay"/> to show the kept picture.</summary>
+    public void Draw(App app, Camera camera, Target output)
+    {
+        var seen = View.Of(camera, output.Size);
+        int? now = output.Size == shown.Size && IsAlike(seen, view)
+            ? likeness.Of(app, camera, seen, device.Hardware, CloudStep(app.Clock.Time))
+            : null;
+        if (now is not null && now == alike && isKept && keptTarget.Size == output.Size)
+        {
+            shown = keptTarget;
+            return;
+        }
+
+        painter.Draw(app, camera, output);
+        shown = output;
+        if (now is null || now != alike)
+        {
+            (view, alike, isKept) = (seen, now, false);
+            Revision++;
+            return;
+        }
+
+        // Only the second picture alike is kept, so that a world that changes all the time is not copied in vain.
+        keptTarget = kept.Bind(output.Size);
+        output.CopyInto(gl, keptTarget, GLEnum.ColorBufferBit);
+        output.Bind(gl);
+        isKept = true;
+    }
+
+    public void Lay(Target target)
+    {
+        if (target != shown)
+            shown.CopyInto(gl, target, GLEnum.ColorBufferBit);
+        target.Bind(gl);
+    }
+
+    /// <summary>Frees the largest buffers until the next picture, which leaves room for a scene that is being built.</summary>
+    public void Rest()
+    {
+        painter.Rest();
+        keptTarget = kept.Bind(new(1, 1));
+        (alike, isKept) = (null, false);
+    }
+
+    static long CloudStep(float time) => (long)MathF.Floor(time / CloudSeconds);
+
+    static bool IsAlike(in View view, in View other) =>
+        Vector3.DistanceSquared(view.Eye, other.Eye) <= StillMetres * StillMetres
+        && Rotations.Angle(view.Pose.Rotation, other.Pose.Rotation) <= StillDegrees
+        && Vector2.DistanceSquared(view.Spread, other.Spread) <= StillSpread * StillSpread
+        && (view.Near, view.Far) == (other.Near, other.Far);
+}

@@ -1,0 +1,78 @@
+using Empina.Desktop.Rendering;
+using Empina.Engine.Graphics;
+using Empina.Game.Interface.Buttons;
+
+namespace Empina.Tests.Desktop;
+
+/// <summary>
+/// The menu's street and its interface are drawn once and shown again while they stand still: what is shown again must be what
+/// would be drawn, and whatever changes in the street must show in the very next picture.
+/// </summary>
+public sealed class KeptPictureTests : IDisposable
+{
+    // Pictures are read back as bytes, so a pixel that differs at all differs by more than this.
+    const float AnyDifference = 0.001f;
+
+    readonly Photographer photographer = new();
+    readonly Player player = new(PlayerSetup.Menu);
+
+    public KeptPictureTests()
+    {
+        // Game time stops the clouds, and the button that pulses by the clock is stilled, so that nothing moves on its own.
+        player.RunUntil(() => player.CanClick("Jogar"));
+        player.Do(() => player.Find<UIButtonPulseGlow>().Enabled = false);
+        player.App.Clock.TimeScale = 0;
+        player.Step(1);
+    }
+
+    public static TheoryData<string> Changes => ["the stand turns", "the podium", "the sun", "the focus", "the sky", "time"];
+
+    public void Dispose()
+    {
+        player.Dispose();
+        photographer.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void The_standing_menu_shows_what_it_would_draw_and_a_change_at_once(string change)
+    {
+        var drawn = photographer.Take(player.App);
+        var shownAgain = Enumerable.Range(0, 3).Select(_ => photographer.Take(player.App)).ToArray();
+
+        Change(change);
+        player.Step();
+        var changed = photographer.Take(player.App);
+
+        Assert.All(shownAgain, picture => Assert.Equal(0, picture.DifferenceFrom(drawn, tolerance: 0)));
+        Assert.True(changed.DifferenceFrom(drawn, tolerance: 0) > AnyDifference, $"Nothing showed of {change}.");
+    }
+
+    void Change(string change)
+    {
+        var scene = player.App.Scene;
+        switch (change)
+        {
+            case "the stand turns":
+                player.Do(() => player.Find("Expositor").LocalRotation *= Rotations.Euler(0, 20, 0));
+                break;
+            case "the podium":
+                player.Do(() => player.Find("Plataforma").Require<MeshRenderer>().Material.Color = Color.Hex(0x20A040));
+                break;
+            case "the sun":
+                player.Do(() => player.Find("Sol").Require<Light>().Intensity *= 0.5f);
+                break;
+            case "the focus":
+                player.Do(() => PostVolume.RunningIn(scene)!.Effect<DepthOfField>()!.SharpUpTo = 2);
+                break;
+            case "the sky":
+                player.Do(() => scene.Atmosphere.Sky = Sky.Clear);
+                break;
+            case "time":
+                player.App.Clock.TimeScale = 1;
+                for (int frame = 0; frame < 40; frame++)
+                    player.Step(0.1f);
+                break;
+        }
+    }
+}
