@@ -30,9 +30,18 @@ sealed class SessionBenchmark : Benchmark
     string phase = "";
     (double MiB, string Phase) highest;
 
+    /// <summary>For a quick look, not for the figures: rides only this many points of each tour, and tells each phase's peak.</summary>
+    static readonly int? ShortRides =
+        int.TryParse(Environment.GetEnvironmentVariable("EMPINA_SESSION_SHORT"), out int points) ? points : null;
+
+    (double MiB, string Phase) phasePeak;
+    string phasePeakMakeup = "";
+
     public override void Run()
     {
         var (alone, hosting) = (Tour(TownPlan.Shared, AloneThrough), Tour(TownPlan.Shared, HostingThrough));
+        if (ShortRides is { } shortened)
+            (alone, hosting) = (alone[..shortened], hosting[..shortened]);
         using (window = GlWindow.OpenUnseen(new(1280, 720)))
         using (var games = new OnlineGames())
         {
@@ -152,6 +161,16 @@ sealed class SessionBenchmark : Benchmark
         double now = Environment.WorkingSet / Mebibyte;
         if (now > highest.MiB)
             highest = (now, phase);
+        if (ShortRides is null)
+            return;
+        if (phasePeak.Phase != phase)
+        {
+            Console.WriteLine($"    {phasePeak.Phase}: {phasePeak.MiB:0} MiB ({phasePeakMakeup})");
+            phasePeak = (0, phase);
+        }
+
+        if (now > phasePeak.MiB)
+            (phasePeak, phasePeakMakeup) = ((now, phase), Makeup());
     }
 
     /// <summary>From the spawn points through the heart of each quarter in turn.</summary>
@@ -164,6 +183,25 @@ sealed class SessionBenchmark : Benchmark
         Vector3[] stops = [TownPlan.Spawns[0].Position, .. hearts];
         return [.. stops.Zip(stops.Skip(1)).SelectMany(leg => town.Roads.Route(leg.First, leg.Second)!)];
     }
+
+    /// <summary>What the resident set is made of: anonymous, file and shared pages, the managed heap and the native allocator's.</summary>
+    static string Makeup()
+    {
+        var status = File.ReadLines("/proc/self/status").Where(line => line.StartsWith("Rss", StringComparison.Ordinal))
+            .Select(line => line.Split(':', StringSplitOptions.TrimEntries))
+            .ToDictionary(parts => parts[0], parts => long.Parse(parts[1].Split(' ')[0]) / 1024);
+        var native = Mallinfo2();
+        return $"anon {status["RssAnon"]}, file {status["RssFile"]}, shmem {status["RssShmem"]}, " +
+            $"managed {GC.GetGCMemoryInfo().TotalCommittedBytes / Mebibyte:0}, " +
+            $"native used {native.Used / Mebibyte:0} free {native.Free / Mebibyte:0} mapped {native.Mapped / Mebibyte:0}";
+    }
+
+    // GNU's allocator's own account, in the order of its fields.
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mallinfo2")]
+    static extern NativeHeap Mallinfo2();
+
+    readonly record struct NativeHeap(nuint Arena, nuint Chunks, nuint SmallBlocks, nuint MappedBlocks, nuint Mapped, nuint Unused1,
+        nuint Unused2, nuint Used, nuint Free, nuint Releasable);
 
     static double PeakMebibytes()
     {
