@@ -10,12 +10,17 @@ interface IBackdrop
 
     /// <summary>Puts the picture into a target of the frame's size, unless it is there already.</summary>
     void Lay(Target target);
+
+    /// <summary>Whether this frame's picture was drawn straight into the target, over whatever it held.</summary>
+    bool HasDrawnInto(Target target);
 }
 
 /// <summary>The colour behind a page that hides the world.</summary>
 sealed class PlainBackdrop(GL gl, Color color) : IBackdrop
 {
     public long Revision => -1;
+
+    public bool HasDrawnInto(Target target) => false;
 
     public void Lay(Target target)
     {

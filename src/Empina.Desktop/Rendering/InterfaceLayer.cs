@@ -23,7 +23,11 @@ sealed class InterfaceLayer(Device device)
     readonly GRContext skia = Connect();
     readonly OffscreenBuffer still = new(device.Gl, hasDepth: true);
     readonly Dictionary<uint, (Target Target, SKSurface Surface)> surfaces = [];
+    readonly SKPictureRecorder recorder = new();
     Target stillTarget;
+
+    // Where the moving part was last painted over the picture of the two, in the window's pixels.
+    SKRectI movingPainted;
 
     // Where the picture of the two alone was last painted, and is still to be seen if nothing has changed since.
     Target? stillShownOn;
@@ -38,6 +42,8 @@ sealed class InterfaceLayer(Device device)
     public bool Paint(App app, IPortraitStudio studio, Target target, IBackdrop backdrop, bool mayLeaveAlone)
     {
         var ui = app.Ui;
+        if (backdrop.HasDrawnInto(target))
+            stillShownOn = null;
         long revision = ui.Revision(studio);
         bool isStill = revision == paintedRevision;
         bool isKeptValid = isStill && isKept && stillBackdrop == backdrop.Revision && stillTarget.Size == target.Size;
@@ -54,10 +60,17 @@ sealed class InterfaceLayer(Device device)
         }
         else
         {
-            if (!isKeptValid)
-                Keep(ui, studio, backdrop, target.Size);
-            stillTarget.CopyInto(gl, target, GLEnum.ColorBufferBit);
-            ui.PaintMoving(Begin(target).Canvas, studio);
+            if (isKeptValid && stillShownOn == target && device.Hardware.IsSoftware)
+                RepaintMoving(ui, studio, target);
+            else
+            {
+                if (!isKeptValid)
+                    Keep(ui, studio, backdrop, target.Size);
+                stillTarget.CopyInto(gl, target, GLEnum.ColorBufferBit);
+                ui.PaintMoving(Begin(target).Canvas, studio);
+                movingPainted = new(0, 0, target.Size.Width, target.Size.Height);
+            }
+
             movingPaintedAt = app.Clock.RealTime;
         }
 
@@ -65,6 +78,30 @@ sealed class InterfaceLayer(Device device)
         RestoreDefaults();
         stillShownOn = isStill ? target : null;
         return true;
+    }
+
+    /// <summary>
+    /// A software renderer keeps the window's pixels from one picture to the next, where a card may leave anything there. So over
+    /// a picture of the two that the window still shows, only where the moving part was and now is need be put back and painted:
+    /// the bounds of its painting, which Skia works out with room for every effect, are a small part of the window.
+    /// </summary>
+    void RepaintMoving(UserInterface ui, IPortraitStudio studio, Target target)
+    {
+        var window = new SKRect(0, 0, target.Size.Width, target.Size.Height);
+        ui.PaintMoving(recorder.BeginRecording(window, useRTree: true), studio);
+        using var moving = recorder.EndRecording();
+        var now = SKRectI.Ceiling(moving.CullRect);
+        now.Inflate(1, 1);
+        var both = SKRectI.Union(now, movingPainted);
+        if (!both.IntersectsWith(new(0, 0, target.Size.Width, target.Size.Height)))
+            return;
+
+        // Skia counts from the top, and the window from the bottom.
+        int height = target.Size.Height;
+        stillTarget.CopyInto(gl, target, Math.Max(both.Left, 0), Math.Max(height - both.Bottom, 0),
+            Math.Min(both.Right, target.Size.Width), Math.Min(height - both.Top, height));
+        Begin(target).Canvas.DrawPicture(moving);
+        movingPainted = now;
     }
 
     bool IsMovingOnItsOwn(App app)
@@ -75,7 +112,7 @@ sealed class InterfaceLayer(Device device)
     }
 
     /// <summary>Paints everything anew in the next frame, as over a window that was covered.</summary>
-    public void Repaint() => paintedRevision = -1;
+    public void Repaint() => (paintedRevision, stillShownOn) = (-1, null);
 
     /// <summary>Drops the pictures and letters that were kept for the screens shown so far.</summary>
     public void Forget()

@@ -57,6 +57,8 @@ sealed class KeptWorld(Device device, WorldPainter painter) : IBackdrop
         isKept = true;
     }
 
+    public bool HasDrawnInto(Target target) => shown == target;
+
     public void Lay(Target target)
     {
         if (target != shown)

@@ -48,6 +48,27 @@ public sealed class KeptPictureTests : IDisposable
         Assert.True(changed.DifferenceFrom(drawn, tolerance: 0) > AnyDifference, $"Nothing showed of {change}.");
     }
 
+    [Fact]
+    public void The_pulsing_button_painted_over_the_kept_picture_is_what_the_whole_would_paint()
+    {
+        player.Do(() => player.Find<UIButtonPulseGlow>().Enabled = true);
+        for (int frame = 0; frame < 8; frame++)
+        {
+            player.Step(0.05f);
+            photographer.Take(player.App);
+        }
+
+        // Hiding a button and showing it again has the whole interface painted anew, at the same moment of the pulse.
+        var overTheKept = photographer.Take(player.App);
+        var quit = player.Find("SairDoJogo");
+        player.Do(() => quit.SetActive(false));
+        photographer.Take(player.App);
+        player.Do(() => quit.SetActive(true));
+        var whole = photographer.Take(player.App);
+
+        Assert.Equal(0, overTheKept.DifferenceFrom(whole, tolerance: 0));
+    }
+
     void Change(string change)
     {
         var scene = player.App.Scene;

@@ -16,4 +16,12 @@ readonly record struct Target(uint Framebuffer, PixelSize Size, uint Color = 0, 
         gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.Framebuffer);
         gl.BlitFramebuffer(0, 0, Size.Width, Size.Height, 0, 0, Size.Width, Size.Height, (uint)buffers, GLEnum.Nearest);
     }
+
+    /// <summary>Copies the colour of the pixels from <paramref name="left"/> up to <paramref name="right"/>, counted from the bottom.</summary>
+    public void CopyInto(GL gl, Target other, int left, int bottom, int right, int top)
+    {
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, Framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.Framebuffer);
+        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, (uint)GLEnum.ColorBufferBit, GLEnum.Nearest);
+    }
 }
