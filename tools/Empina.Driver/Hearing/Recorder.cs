@@ -27,6 +27,13 @@ public static class Listening
     public static PlayerSetup WithEars(this PlayerSetup setup) =>
         setup with { Outside = platform => setup.Outside(platform) with { Speaker = new Recorder() } };
 
+    /// <summary>The same start, for a player whose game feeds a sound card that plays in time with the frames.</summary>
+    public static PlayerSetup WithCard(this PlayerSetup setup) =>
+        setup with { Outside = platform => setup.Outside(platform) with { Speaker = new PlayingCard() } };
+
+    public static PlayingCard Card(this Player player) =>
+        player.App.Platform.Speaker as PlayingCard ?? throw new DriverException("This player was started without a sound card.");
+
     public static Recording Listen(this Player player, float seconds) => player.Listen(() => player.Run(seconds));
 
     public static Recording Listen(this Player player, Action during) =>

@@ -129,4 +129,19 @@ public sealed class MenuTests
             Assert.False(player.CanClick("Jogar"));
         Assert.True(player.CanClick("Jogar"));
     }
+
+    [Fact]
+    public void A_picture_drawn_anew_every_two_seconds_leaves_the_sound_card_dry_only_until_it_is_known_to_recur()
+    {
+        // The standing menu draws its street for the clouds every two seconds, which on a slow machine holds one frame up.
+        const float Quick = 1 / 60f, Drawing = 0.08f;
+        using var player = new Player(Menu.WithCard());
+        player.Run(1);
+        int before = player.Card().DryFrames;
+
+        for (int frame = 1; frame <= 10 * 60; frame++)
+            player.Step(frame % 120 == 0 ? Drawing : Quick);
+
+        Assert.InRange(player.Card().DryFrames - before, 0, 2);
+    }
 }
