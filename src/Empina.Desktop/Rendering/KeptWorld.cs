@@ -25,6 +25,7 @@ sealed class KeptWorld(Device device, WorldPainter painter) : IBackdrop
     // What the present revision shows.
     View view;
     int? alike;
+    long cloudStep;
 
     public long Revision { get; private set; }
 
@@ -32,10 +33,10 @@ sealed class KeptWorld(Device device, WorldPainter painter) : IBackdrop
     public void Draw(App app, Camera camera, Target output)
     {
         var seen = View.Of(camera, output.Size);
-        int? now = output.Size == shown.Size && IsAlike(seen, view)
-            ? likeness.Of(app, camera, seen, device.Hardware, CloudStep(app.Clock.Time))
-            : null;
-        if (now is not null && now == alike && isKept && keptTarget.Size == output.Size)
+        int? now = output.Size == shown.Size && IsAlike(seen, view) ? likeness.Of(app, camera, seen, device.Hardware) : null;
+        long step = CloudStep(app.Clock.Time);
+        bool isKeptValid = isKept && keptTarget.Size == output.Size;
+        if (now is not null && now == alike && step == cloudStep && isKeptValid)
         {
             shown = keptTarget;
             return;
@@ -43,14 +44,17 @@ sealed class KeptWorld(Device device, WorldPainter painter) : IBackdrop
 
         painter.Draw(app, camera, output);
         shown = output;
-        if (now is null || now != alike)
+        // A world that stood still until the clouds moved on still stands: its first picture since is kept at once, not its second.
+        bool hasOnlyCloudsMoved = now is not null && now == alike && step != cloudStep && isKeptValid;
+        if (now is null || now != alike || step != cloudStep)
         {
-            (view, alike, isKept) = (seen, now, false);
+            (view, alike, cloudStep, isKept) = (seen, now, step, false);
             Revision++;
-            return;
+            if (!hasOnlyCloudsMoved)
+                return;
         }
 
-        // Only the second picture alike is kept, so that a world that changes all the time is not copied in vain.
+        // Otherwise only the second picture alike is kept, so that a world that changes all the time is not copied in vain.
         keptTarget = kept.Bind(output.Size);
         output.CopyInto(gl, keptTarget, GLEnum.ColorBufferBit);
         output.Bind(gl);

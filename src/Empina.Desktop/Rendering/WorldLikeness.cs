@@ -16,13 +16,11 @@ sealed class WorldLikeness
     // Given out for whatever cannot say what it looks like, so that it never looks the same twice.
     int unknown;
 
-    /// <param name="cloudStep">How far the wind has blown the clouds, in steps too small to see.</param>
-    public int Of(App app, Camera camera, in View view, Hardware hardware, long cloudStep)
+    public int Of(App app, Camera camera, in View view, Hardware hardware)
     {
         var scene = app.Scene;
         var hash = new HashCode();
         hash.Add(scene);
-        hash.Add(cloudStep);
         hash.Add(hardware);
         hash.Add(camera.LayerMask);
         hash.Add(camera.SeesThrough);
