@@ -15,6 +15,9 @@ namespace Empina.Bench;
 sealed class DrawBenchmark : Benchmark
 {
     const float FrameTime = 1 / 30f, RidingSpeed = 12, LongestRide = 60, SettlingTime = 1;
+
+    // The menu's first seconds compile code and shaders and draw its street's first pictures: the menu standing idle is what follows.
+    const float MenuSettlingTime = 3;
     const double Mebibyte = 1 << 20;
 
     GlWindow window = null!;
@@ -37,6 +40,7 @@ sealed class DrawBenchmark : Benchmark
     {
         Settle();
         Print("menu_ms", Quantile(Settle(), 0.5));
+        Print("menu_settling_cores", IdleCores(MenuSettlingTime));
         Print("menu_idle_cores", IdleCores(seconds: 10));
         LoadWorld();
         var route = DensestRoute(TownPlan.Shared);
