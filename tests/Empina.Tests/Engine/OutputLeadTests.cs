@@ -8,15 +8,15 @@ public sealed class OutputLeadTests
 
     /// <summary>
     /// Ten seconds of frames of one length with a stall every so many frames, fed to a card that plays on meanwhile: how often it ran
-    /// dry, and the lead after them and a quick frame. A recurring stall leaves it dry the first two times, before it is known to recur;
-    /// the lone stall comes a second before the end.
+    /// dry, and the lead after them and a quick frame. A stall at a steady interval leaves it dry three times at most, before the
+    /// interval has held twice; the lone stall comes a second before the end.
     /// </summary>
     [Theory]
     [InlineData(Quick, 0, 0, 0.04, 0.045)]
     [InlineData(1 / 30f, 0, 0, 0.08, 0.085)]
     [InlineData(Quick, 2, 2, 0.12, 0.125)]
-    [InlineData(Quick, 10, 2, 0.065, 0.075)]
-    [InlineData(Quick, 120, 2, 0.065, 0.075)]
+    [InlineData(Quick, 10, 3, 0.065, 0.075)]
+    [InlineData(Quick, 120, 3, 0.065, 0.075)]
     [InlineData(Quick, 540, 1, 0.04, 0.045)]
     public void The_lead_outlasts_steady_and_recurring_long_frames_but_not_a_lone_stall(
         float frame, int stallEvery, int mostDry, double shortest, double longest)

@@ -131,7 +131,7 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_picture_drawn_anew_every_two_seconds_leaves_the_sound_card_dry_only_until_it_is_known_to_recur()
+    public void A_picture_drawn_anew_every_two_seconds_leaves_the_sound_card_dry_only_until_its_interval_is_known()
     {
         // The standing menu draws its street for the clouds every two seconds, which on a slow machine holds one frame up.
         const float Quick = 1 / 60f, Drawing = 0.08f;
@@ -139,9 +139,9 @@ public sealed class MenuTests
         player.Run(1);
         int before = player.Card().DryFrames;
 
-        for (int frame = 1; frame <= 10 * 60; frame++)
+        for (int frame = 1; frame <= 20 * 60; frame++)
             player.Step(frame % 120 == 0 ? Drawing : Quick);
 
-        Assert.InRange(player.Card().DryFrames - before, 0, 2);
+        Assert.InRange(player.Card().DryFrames - before, 0, 3);
     }
 }

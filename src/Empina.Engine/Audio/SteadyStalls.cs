@@ -1,0 +1,53 @@
+namespace Empina.Engine.Audio;
+
+/// <summary>
+/// Long frames that come at a steady interval, as when a picture is drawn anew every two seconds: the middle of three frames never sees
+/// them, so the sound card would run dry at each. Once the same interval has held twice, the longest of them is allowed for until the
+/// next is well overdue. Stalls that come at random seldom keep an interval, and a lead kept for them would hold every voice back.
+/// </summary>
+sealed class SteadyStalls
+{
+    // Longer than the usual frame by half is long. Intervals agree to a twentieth and two usual frames, which the start of a frame
+    // that does something on the clock may be late by.
+    const float Long = 1.5f, LongestInterval = 4, Agreement = 0.05f, FramesLate = 2, Overdue = 1.5f;
+    const int Kept = 8;
+
+    // When the last long frames began, on a clock of the frames' own lengths, and how long they took, by turns.
+    readonly double[] began = new double[Kept];
+    readonly float[] lasted = new float[Kept];
+    double clock, allowedUntil;
+    float allowed;
+    int next, known;
+
+    /// <summary>The long frame to allow for, after a frame that took this long, among frames that usually take about so long.</summary>
+    public float After(float frameSeconds, float usualFrame)
+    {
+        double start = clock;
+        clock += frameSeconds;
+        if (clock > allowedUntil)
+            allowed = 0;
+        if (frameSeconds <= Long * usualFrame)
+            return allowed;
+
+        float found = 0;
+        for (int newer = 0; newer < known; newer++)
+        {
+            double interval = start - began[newer];
+            for (int older = 0; interval <= LongestInterval && older < known; older++)
+            {
+                double before = began[newer] - began[older];
+                if (before > 0 && Math.Abs(interval - before) <= Agreement * before + FramesLate * usualFrame)
+                {
+                    found = MathF.Max(found, MathF.Max(frameSeconds, MathF.Max(lasted[newer], lasted[older])));
+                    allowedUntil = Math.Max(allowedUntil, clock + Overdue * interval);
+                }
+            }
+        }
+
+        if (found > 0)
+            allowed = found;
+        (began[next], lasted[next]) = (start, frameSeconds);
+        (next, known) = ((next + 1) % Kept, Math.Min(known + 1, Kept));
+        return allowed;
+    }
+}
