@@ -7,9 +7,9 @@ namespace Empina.Engine.Audio;
 /// </summary>
 sealed class SteadyStalls
 {
-    // Longer than the usual frame by half is long. Intervals agree to a twentieth and two usual frames, which the start of a frame
+    // Longer than the usual frame by half is long. Intervals agree to a fiftieth and a usual frame, which the start of a frame
     // that does something on the clock may be late by.
-    const float Long = 1.5f, LongestInterval = 4, Agreement = 0.05f, FramesLate = 2, Overdue = 1.5f;
+    const float Long = 1.5f, LongestInterval = 4, Agreement = 0.02f, FramesLate = 1, Overdue = 1.5f;
     const int Kept = 8;
 
     // When the last long frames began, on a clock of the frames' own lengths, and how long they took, by turns.
