@@ -2,14 +2,15 @@ namespace Empina.Engine.Audio;
 
 /// <summary>
 /// Long frames that come at a steady interval, as when a picture is drawn anew every two seconds: the middle of three frames never sees
-/// them, so the sound card would run dry at each. Once the same interval has held twice, the longest of them is allowed for until the
-/// next is well overdue. Stalls that come at random seldom keep an interval, and a lead kept for them would hold every voice back.
+/// them, so the sound card would run dry at each. Once the same interval has held twice, the longest of them is allowed for until two
+/// more are overdue, since one may come too short to be told from the rest. Stalls that come at random seldom keep an interval, and a
+/// lead kept for them would hold every voice back.
 /// </summary>
 sealed class SteadyStalls
 {
-    // Longer than the usual frame by half is long. Intervals agree to a fiftieth and a usual frame, which the start of a frame
-    // that does something on the clock may be late by.
-    const float Long = 1.5f, LongestInterval = 4, Agreement = 0.02f, FramesLate = 1, Overdue = 1.5f;
+    // Longer than the usual frame by half is long. Intervals agree to a fiftieth and a usual frame, which the start of a frame that
+    // does something on the clock may be late by.
+    const float Long = 1.5f, LongestInterval = 4, Agreement = 0.02f, FramesLate = 1, Overdue = 2.5f;
     const int Kept = 8;
 
     // When the last long frames began, on a clock of the frames' own lengths, and how long they took, by turns.
