@@ -9,8 +9,8 @@ public sealed class OutputLead
     // The shortest outlasts a frame at 60 a second and the device's own buffer of 10 ms, with a few milliseconds to spare.
     const float ShortestLead = 0.035f, LongestLead = 0.5f, FramesOfLead = 2.5f, Forgetting = 0.995f;
 
-    // A frame allowed for is given a fifth more and the device's own buffer.
-    const float Allowance = 1.2f, DeviceBuffer = 0.01f;
+    // A frame allowed for is given half as long again and the device's own buffer.
+    const float Allowance = 1.5f, DeviceBuffer = 0.01f;
 
     readonly SteadyStalls steady = new();
     float slowestFrame, previousFrame, oneBefore;

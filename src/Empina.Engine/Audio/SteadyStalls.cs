@@ -10,7 +10,7 @@ sealed class SteadyStalls
 {
     // Longer than the usual frame by half is long. Intervals agree to a fiftieth and a usual frame, which the start of a frame that
     // does something on the clock may be late by.
-    const float Long = 1.5f, LongestInterval = 4, Agreement = 0.02f, FramesLate = 1, Overdue = 2.5f;
+    const float Long = 1.5f, LongestInterval = 4, Agreement = 0.02f, FramesLate = 1, Overdue = 2.5f, Fading = 0.8f;
     const int Kept = 8;
 
     // When the last long frames began, on a clock of the frames' own lengths, and how long they took, by turns.
@@ -45,8 +45,9 @@ sealed class SteadyStalls
             }
         }
 
+        // Such frames may take twice as long one time as another on a busy machine: a long one is forgotten over a few more.
         if (found > 0)
-            allowed = found;
+            allowed = MathF.Max(found, Fading * allowed);
         (began[next], lasted[next]) = (start, frameSeconds);
         (next, known) = ((next + 1) % Kept, Math.Min(known + 1, Kept));
         return allowed;

@@ -15,8 +15,8 @@ public sealed class OutputLeadTests
     [InlineData(Quick, 0, 0, 0.04, 0.045)]
     [InlineData(1 / 30f, 0, 0, 0.08, 0.085)]
     [InlineData(Quick, 2, 2, 0.12, 0.125)]
-    [InlineData(Quick, 10, 3, 0.065, 0.075)]
-    [InlineData(Quick, 120, 3, 0.065, 0.075)]
+    [InlineData(Quick, 10, 3, 0.08, 0.09)]
+    [InlineData(Quick, 120, 3, 0.08, 0.09)]
     [InlineData(Quick, 540, 1, 0.04, 0.045)]
     public void The_lead_outlasts_steady_and_recurring_long_frames_but_not_a_lone_stall(
         float frame, int stallEvery, int mostDry, double shortest, double longest)
