@@ -30,12 +30,17 @@ sealed class SessionBenchmark : Benchmark
     string phase = "";
     (double MiB, string Phase) highest;
 
-    /// <summary>For a quick look, not for the figures: rides only this many points of each tour, and tells each phase's peak.</summary>
+    /// <summary>
+    /// For a quick look, not for the figures: rides only this many points of each tour, and tells each phase's peak and each frame
+    /// that raised the high-water mark, which a peak between two frames can lift past any frame's own figure.
+    /// </summary>
     static readonly int? ShortRides =
         int.TryParse(Environment.GetEnvironmentVariable("EMPINA_SESSION_SHORT"), out int points) ? points : null;
 
     (double MiB, string Phase) phasePeak;
     string phasePeakMakeup = "";
+    double highWater;
+    int frames;
 
     public override void Run()
     {
@@ -163,6 +168,7 @@ sealed class SessionBenchmark : Benchmark
             highest = (now, phase);
         if (ShortRides is null)
             return;
+        TellRise(now);
         if (phasePeak.Phase != phase)
         {
             Console.WriteLine($"    {phasePeak.Phase}: {phasePeak.MiB:0} MiB ({phasePeakMakeup})");
@@ -171,6 +177,17 @@ sealed class SessionBenchmark : Benchmark
 
         if (now > phasePeak.MiB)
             (phasePeak, phasePeakMakeup) = ((now, phase), Makeup());
+    }
+
+    void TellRise(double now)
+    {
+        const double Worth = 0.5;
+        frames++;
+        double mark = PeakMebibytes();
+        if (mark < highWater + Worth)
+            return;
+        Console.WriteLine($"      high water {mark:0} MiB (+{mark - highWater:0.0}) in frame {frames}, {phase}, now {now:0}: {Makeup()}");
+        highWater = mark;
     }
 
     /// <summary>From the spawn points through the heart of each quarter in turn.</summary>

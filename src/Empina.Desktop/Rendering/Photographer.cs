@@ -31,6 +31,14 @@ public sealed class Photographer : IDisposable
         return kinds.Sum(exists => Enumerable.Range(1, Names).Count(name => exists((uint)name)));
     }
 
+    /// <summary>How many shader programs exist, the interface's among them, by the driver's own word.</summary>
+    public int CountProgramsOnCard()
+    {
+        // Shaders and programs share their names, and are handed out from 1 upward.
+        const int Names = 1 << 16;
+        return Enumerable.Range(1, Names).Count(name => window.Gl.IsProgram((uint)name));
+    }
+
     public void Dispose() => window.Dispose();
 
     Snapshot Take(App app, Hardware hardware)

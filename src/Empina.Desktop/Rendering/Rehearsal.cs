@@ -6,6 +6,8 @@ namespace Empina.Desktop.Rendering;
 /// <summary>
 /// A driver compiles a shader, and a texture is uploaded, when first drawn with, which takes longer than a frame. So that this does not
 /// happen as a headlight comes on or sparks first fly, every material in the scene is drawn beforehand, unseen, a little in each picture.
+/// Once a new scene has been gone round, the shaders that nothing has drawn with since it came, such as the garage's, are freed: with
+/// a software driver each holds a megabyte or more, and the scene that needs them rehearses them again.
 /// </summary>
 sealed class Rehearsal(Device device, SurfacePass surfaces)
 {
@@ -13,7 +15,10 @@ sealed class Rehearsal(Device device, SurfacePass surfaces)
 
     readonly HashSet<ShaderFeatures> rehearsed = [];
     ShaderFeatures? look;
-    int next;
+    WeakReference<Scene>? scene;
+    long sceneCameAt;
+    int next, lookedInVain;
+    bool isSceneRehearsed;
 
     /// <summary>Before anything is drawn with the surfaces' present look.</summary>
     public void FollowSettings()
@@ -26,14 +31,33 @@ sealed class Rehearsal(Device device, SurfacePass surfaces)
     /// <summary>Goes round and round the scene, since things come into it and the settings change.</summary>
     public void Continue(Scene scene)
     {
+        if (this.scene?.TryGetTarget(out var known) != true || known != scene)
+            Begin(scene);
+
         var meshes = scene.Every<MeshRenderer>();
         var quads = scene.Every<QuadRenderer>();
         for (int look = 0; look < Math.Min(LooksPerPicture, meshes.Length + quads.Length); look++, next++)
         {
             next %= meshes.Length + quads.Length;
             if (next < meshes.Length ? Rehearse(meshes[next]) : Rehearse(quads[next - meshes.Length].Material, ShaderFeatures.Quads))
+            {
+                lookedInVain = 0;
                 return;
+            }
+
+            if (!isSceneRehearsed && ++lookedInVain >= meshes.Length + quads.Length)
+            {
+                device.ForgetUnusedSince(sceneCameAt);
+                isSceneRehearsed = true;
+            }
         }
+    }
+
+    // What the scenes before it drew with counts as rehearsed only once this one has drawn with it too.
+    void Begin(Scene coming)
+    {
+        (scene, sceneCameAt, lookedInVain, isSceneRehearsed) = (new(coming), device.Pictures, 0, false);
+        rehearsed.Clear();
     }
 
     // The shaders for other settings will not be drawn with again.

@@ -10,7 +10,7 @@ sealed class Device
     readonly Dictionary<(string Name, ShaderFeatures Features), Shader> shaders = [];
     readonly uint noVertices;
     int unflushedTriangles;
-    bool hasCompiled;
+    bool hasCompiled, hasForgotten;
 
     public Device(GL gl)
     {
@@ -28,6 +28,9 @@ sealed class Device
 
     public UploadCache<Texture, GpuTexture> Textures { get; }
 
+    /// <summary>Counts the pictures drawn so far.</summary>
+    public long Pictures { get; private set; }
+
     /// <summary>Draws from now on with <c>name.glsl</c>, compiled with these features when first asked for.</summary>
     public Shader Use(string name, ShaderFeatures features = ShaderFeatures.None)
     {
@@ -38,16 +41,25 @@ sealed class Device
         }
 
         shader.Use();
+        shader.LastUsed = Pictures;
         return shader;
     }
 
     /// <summary>Frees every shader made from <c>name.glsl</c>. With a software driver each holds a megabyte or two.</summary>
-    public void Forget(string name)
+    public void Forget(string name) => Forget((key, _) => key.Name == name);
+
+    /// <summary>Frees every shader that nothing has drawn with since that picture.</summary>
+    public void ForgetUnusedSince(long picture) => Forget((_, shader) => shader.LastUsed < picture);
+
+    void Forget(Func<(string Name, ShaderFeatures Features), Shader, bool> isForgotten)
     {
         foreach (var (key, shader) in shaders)
         {
-            if (key.Name == name && shaders.Remove(key))
+            if (isForgotten(key, shader) && shaders.Remove(key))
+            {
                 shader.Dispose();
+                hasForgotten = true;
+            }
         }
     }
 
@@ -91,12 +103,14 @@ sealed class Device
             Gl.Flush();
     }
 
+    /// <summary>At the end of each picture.</summary>
     public void FreeUnused()
     {
+        Pictures++;
         Meshes.FreeUnused();
         Textures.FreeUnused();
-        if (hasCompiled)
+        if (hasCompiled || hasForgotten)
             SpareMemory.GiveBackNative();
-        hasCompiled = false;
+        (hasCompiled, hasForgotten) = (false, false);
     }
 }

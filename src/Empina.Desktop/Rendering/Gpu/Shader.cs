@@ -26,6 +26,9 @@ sealed unsafe partial class Shader : IDisposable
         AssignSlots();
     }
 
+    /// <summary>The last picture that was drawn with it, counted by the device.</summary>
+    public long LastUsed { get; set; }
+
     public void Dispose() => gl.DeleteProgram(program);
 
     public void Use() => gl.UseProgram(program);
