@@ -8,6 +8,7 @@ namespace Empina.Tests.Desktop;
 /// The shadows of static things are kept while the camera stands, and what moves is drawn over them and taken off again where it
 /// was: the picture must be the very one that shadow maps drawn anew would give.
 /// </summary>
+[Collection(nameof(Pictures))]
 public sealed class MovingShadowTests : IDisposable
 {
     readonly Photographer photographer = new();
