@@ -38,12 +38,29 @@ sealed unsafe class ShadowMaps(Device device)
         gl.Clear((uint)GLEnum.DepthBufferBit);
     }
 
-    /// <summary>Copies one map to the same place among other maps of this size, and draws into the copy from now on.</summary>
-    public void CopyTo(ShadowMaps other, int map)
+    /// <summary>Copies one map to the same place among other maps of this size.</summary>
+    public void CopyTo(ShadowMaps other, int map) => Bind(map).CopyInto(gl, other.Bind(map), GLEnum.DepthBufferBit);
+
+    /// <summary>Copies the marked parts of one map to the same place among other maps of this size, and forgets the marks.</summary>
+    public void CopyTo(ShadowMaps other, int map, ShadowMarks marks)
     {
-        Bind(map).CopyInto(gl, other.Bind(map), GLEnum.DepthBufferBit);
+        if (!marks.TakeNext(map, Resolution, out var box))
+            return;
+
+        Bind(map);
         other.Bind(map);
+        gl.BindFramebuffer(GLEnum.ReadFramebuffer, framebuffer);
+        gl.BindFramebuffer(GLEnum.DrawFramebuffer, other.framebuffer);
+        do
+        {
+            var (left, bottom, right, top) = box;
+            gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, (uint)GLEnum.DepthBufferBit, GLEnum.Nearest);
+        }
+        while (marks.TakeNext(map, Resolution, out box));
     }
+
+    /// <summary>Draws into one map from now on.</summary>
+    public void DrawInto(int map) => Bind(map);
 
     public void BindForReading() => device.Bind(TextureSlot.Shadows, texture, Kind);
 

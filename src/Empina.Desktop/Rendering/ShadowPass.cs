@@ -5,8 +5,8 @@ namespace Empina.Desktop.Rendering;
 
 /// <summary>
 /// Draws the sun's shadow maps. A cascade stays put until the camera has moved on, and keeps the shadows of static things meanwhile:
-/// for each picture they are only copied, and what moves is drawn over them. Past the shadow distance lies one more cascade, far
-/// wider, of static things alone.
+/// for each picture what moves is drawn over them, and then copied away again from the kept ones where it was drawn. Past the shadow
+/// distance lies one more cascade, far wider, of static things alone.
 /// </summary>
 sealed class ShadowPass(Device device)
 {
@@ -23,6 +23,8 @@ sealed class ShadowPass(Device device)
     readonly ShadowMaps kept = new(device), shown = new(device);
     readonly UniformBlock block = new(device.Gl, BlockSlot.Cascades);
     readonly Cascade[] cascades = new Cascade[MostMaps];
+    readonly ShadowMarks marks = new(GraphicsSettings.MostCascades);
+    int anewMaps; // one bit for each map whose static shadows have been drawn anew, and so are copied whole
     Matrix4x4 toSunSpace;
     Filtering filtering;
     int keptScenery;
@@ -43,9 +45,26 @@ sealed class ShadowPass(Device device)
         FollowCamera(view, settings.ShadowDistance, live, count, list);
         for (int map = 0; map < live; map++)
         {
+            if ((anewMaps >> map & 1) == 0)
+            {
+                kept.CopyTo(shown, map, marks);
+                continue;
+            }
+
             kept.CopyTo(shown, map);
-            Cast(list.MovingCasters, map, skipsEnclosed: map > 0);
+            marks.Forget(map);
         }
+
+        // Each moving thing is held to its footprint on the map, which is marked, so that the next picture copies back no more.
+        anewMaps = 0;
+        gl.Enable(GLEnum.ScissorTest);
+        for (int map = 0; map < live; map++)
+        {
+            shown.DrawInto(map);
+            Cast(list.MovingCasters, map, skipsEnclosed: map > 0, isMoving: true);
+        }
+
+        gl.Disable(GLEnum.ScissorTest);
 
         Finish(sun, count);
         bool isSoft = sun.Shadows == ShadowKind.Soft && settings.Shadows == ShadowKind.Soft;
@@ -84,12 +103,14 @@ sealed class ShadowPass(Device device)
 
             (cascades[map], tolerance) = (wanted, Overdue);
             (map == live ? shown : kept).Clear(map);
-            Cast(list.StaticCasters, map, skipsEnclosed: false);
+            anewMaps |= 1 << map;
+            Cast(list.StaticCasters, map, skipsEnclosed: false, isMoving: false);
         }
     }
 
     /// <param name="skipsEnclosed">Leaves out what the next finer cascade shows whole.</param>
-    void Cast(ReadOnlySpan<Drawn> casters, int map, bool skipsEnclosed)
+    /// <param name="isMoving">Holds each caster to its footprint, and marks that.</param>
+    void Cast(ReadOnlySpan<Drawn> casters, int map, bool skipsEnclosed, bool isMoving)
     {
         var toClip = cascades[map].ToClip(toSunSpace);
         var frustum = new Frustum(toClip);
@@ -99,9 +120,24 @@ sealed class ShadowPass(Device device)
         foreach (var (renderer, bounds, _) in casters)
         {
             bool leavesMark = frustum.Touches(bounds) && bounds.Size.Length() > smallest;
-            if (leavesMark && !(skipsEnclosed && cascades[map - 1].Encloses(bounds.Transformed(toSunSpace))))
+            if (leavesMark && !(skipsEnclosed && cascades[map - 1].Encloses(bounds.Transformed(toSunSpace)))
+                && !(isMoving && !Fence(bounds.Transformed(toClip), map)))
                 Cast(renderer, toClip);
         }
+    }
+
+    // Scissors the map to the texels that bounds in its clip space may cover, with a texel to spare on each side, and marks them.
+    bool Fence(in Bounds onMap, int map)
+    {
+        int resolution = shown.Resolution;
+        int Texel(float clip, float rounding) => (int)Math.Clamp(MathF.Floor((clip + 1) * resolution / 2 + rounding), 0, resolution);
+        var box = new TexelBox(Texel(onMap.Min.X, -1), Texel(onMap.Min.Y, -1), Texel(onMap.Max.X, 2), Texel(onMap.Max.Y, 2));
+        if (box.IsEmpty)
+            return false;
+
+        gl.Scissor(box.Left, box.Bottom, (uint)(box.Right - box.Left), (uint)(box.Top - box.Bottom));
+        marks.Add(map, box, resolution);
+        return true;
     }
 
     void Cast(MeshRenderer renderer, in Matrix4x4 toClip)

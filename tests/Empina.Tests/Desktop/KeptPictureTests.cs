@@ -8,6 +8,7 @@ namespace Empina.Tests.Desktop;
 /// The menu's street and its interface are drawn once and shown again while they stand still: what is shown again must be what
 /// would be drawn, and whatever changes in the street must show in the very next picture.
 /// </summary>
+[Collection(nameof(Pictures))]
 public sealed class KeptPictureTests : IDisposable
 {
     // Pictures are read back as bytes, so a pixel that differs at all differs by more than this.
