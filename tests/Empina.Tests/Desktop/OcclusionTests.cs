@@ -5,6 +5,8 @@ using Empina.Engine.Graphics;
 namespace Empina.Tests.Desktop;
 
 /// <summary>What the town's walls hide is left undrawn, and nothing that would show.</summary>
+/// <remarks>Its rides draw the whole screen in software, and a process has room for one photographer at a time.</remarks>
+[Collection(nameof(Alone))]
 public sealed class OcclusionTests
 {
     // A wall 20 m wide and 10 m high, 19 m ahead of an eye 1.5 m above the street.
