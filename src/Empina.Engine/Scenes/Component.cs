@@ -119,6 +119,7 @@ public abstract class Component : Mortal
             return;
 
         IsRunning = shouldRun;
+        SceneObject.Scene?.Index.Switched(this);
         if (IsRunning && !HasStarted)
             SceneObject.Scene!.ExpectNewcomers();
         Guard(IsRunning ? static component => component.OnEnable() : static component => component.OnDisable());
@@ -130,6 +131,7 @@ public abstract class Component : Mortal
             return;
 
         HasStarted = true;
+        SceneObject.Scene?.Index.Switched(this);
         Guard(static component => component.OnArrive());
         Guard(static component => component.OnStart());
     }

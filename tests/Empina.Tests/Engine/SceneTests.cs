@@ -196,6 +196,33 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_calls_what_a_call_switches_on_further_on_and_not_what_it_switches_off()
+    {
+        var (p, q, r, s) = (Witnessed("p"), Witnessed("q"), Witnessed("r"), Witnessed("s"));
+        TakeCalls();
+        player.Frame();
+        q.SetActive(false);
+        s.SetActive(false);
+        player.Frame();
+        Assert.Equal("p.start q.start r.start s.start p.frame q.frame r.frame s.frame q.disable s.disable p.frame r.frame", TakeCalls());
+
+        p.Get<Witness>()!.EachFrame = () =>
+        {
+            s.SetActive(true);
+            r.SetActive(false);
+        };
+        s.Get<Witness>()!.EachFrame = () => q.SetActive(true);
+        player.Frame();
+        Assert.Equal("p.frame s.enable r.disable s.frame q.enable", TakeCalls());
+
+        p.Get<Witness>()!.EachFrame = s.Get<Witness>()!.EachFrame = null;
+        player.Frame();
+        Assert.Equal("p.frame q.frame s.frame", TakeCalls());
+
+        SceneObject Witnessed(string name) => player.Scene.Add(name).With(new Witness(calls));
+    }
+
+    [Fact]
     public void Poses_follow_the_axes_of_the_game_through_the_hierarchy()
     {
         var parent = player.Scene.Add("parent", new(10, 0, 0), Rotations.Euler(0, 90, 0));
@@ -215,13 +242,19 @@ public sealed class SceneTests : IDisposable
 
         public Action? LastWish { get; set; }
 
+        public Action? EachFrame { get; set; }
+
         protected override void OnCreate() => Note("create");
 
         protected override void OnEnable() => Note("enable");
 
         protected override void OnStart() => Note("start");
 
-        protected override void OnFrame() => Note(Throws ? throw new InvalidOperationException("Out of order") : "frame");
+        protected override void OnFrame()
+        {
+            Note(Throws ? throw new InvalidOperationException("Out of order") : "frame");
+            EachFrame?.Invoke();
+        }
 
         protected override void OnDisable() => Note("disable");
 
