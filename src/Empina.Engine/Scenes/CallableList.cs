@@ -1,9 +1,9 @@
 namespace Empina.Engine.Scenes;
 
 /// <summary>
-/// Those of a phase's components that were running and had started when last gathered, each with its place in the whole list. Most
-/// of a full room's components belong to objects that are switched off, such as tricks not being done and clothes not worn, and
-/// going past each of them in every frame costs more than the few that change.
+/// Those of a phase's components that were running, had started and were not resting when last gathered, each with its place in the
+/// whole list. Most of a full room's components belong to objects that are switched off, such as tricks not being done and clothes
+/// not worn, and going past each of them in every frame costs more than the few that change.
 /// </summary>
 sealed class CallableList
 {
@@ -28,7 +28,7 @@ sealed class CallableList
         places.Clear();
         for (int i = 0; i < all.Length; i++)
         {
-            if (all[i].IsRunning && all[i].HasStarted)
+            if (all[i].IsCallable)
             {
                 components.Add(all[i]);
                 places.Add(i);

@@ -26,6 +26,25 @@ public abstract class Component : Mortal
 
     public bool HasStarted { get; private set; }
 
+    /// <summary>
+    /// Left out of the recurring callbacks while set: for a component that has nothing to do until something wakes it, such as an
+    /// emitter with no particles, which would otherwise cost a call in every frame.
+    /// </summary>
+    protected bool IsResting
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            SceneObject.Scene?.Index.Switched(this);
+        }
+    }
+
+    internal bool IsCallable => IsRunning && HasStarted && !IsResting;
+
     public App App => SceneObject.App;
 
     protected Scene Scene => App.Scene;

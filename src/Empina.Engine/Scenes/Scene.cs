@@ -149,7 +149,7 @@ public sealed class Scene
 
     static void Call(Component component, Phase phase)
     {
-        if (component.IsRunning && component.HasStarted)
+        if (component.IsCallable)
             component.Call(phase);
     }
 

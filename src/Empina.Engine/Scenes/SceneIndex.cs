@@ -47,7 +47,10 @@ sealed class SceneIndex(List<SceneObject> topLevel)
     /// </summary>
     public int CallableChanges { get; private set; }
 
-    /// <summary>Those of <see cref="In"/> that are running and have started. Good while <see cref="CallableChanges"/> stays the same.</summary>
+    /// <summary>
+    /// Those of <see cref="In"/> that are running, have started and are not resting. Good while <see cref="CallableChanges"/> stays
+    /// the same.
+    /// </summary>
     public CallableList CallableIn(Phase phase)
     {
         var (all, list) = (In(phase), callable[(int)phase]);
@@ -60,7 +63,7 @@ sealed class SceneIndex(List<SceneObject> topLevel)
         return list;
     }
 
-    /// <summary>A component has started, or started or stopped running.</summary>
+    /// <summary>A component has started, or started or stopped running or resting.</summary>
     public void Switched(Component component)
     {
         CallableChanges++;

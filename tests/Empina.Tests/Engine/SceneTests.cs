@@ -218,9 +218,26 @@ public sealed class SceneTests : IDisposable
         p.Get<Witness>()!.EachFrame = s.Get<Witness>()!.EachFrame = null;
         player.Frame();
         Assert.Equal("p.frame q.frame s.frame", TakeCalls());
-
-        SceneObject Witnessed(string name) => player.Scene.Add(name).With(new Witness(calls));
     }
+
+    [Fact]
+    public void A_resting_component_misses_frames_until_woken_by_a_call_before_it_in_the_same_frame()
+    {
+        var (p, q, r) = (Witnessed("p"), Witnessed("q"), Witnessed("r"));
+        player.Frame();
+        TakeCalls();
+
+        q.Get<Witness>()!.Rests = true;
+        player.Frame();
+        Assert.Equal("p.frame r.frame", TakeCalls());
+
+        p.Get<Witness>()!.EachFrame = () => q.Get<Witness>()!.Rests = false;
+        player.Frame();
+        Assert.Equal("p.frame q.frame r.frame", TakeCalls());
+        Assert.True(r.IsActive);
+    }
+
+    SceneObject Witnessed(string name) => player.Scene.Add(name).With(new Witness(calls));
 
     [Fact]
     public void Poses_follow_the_axes_of_the_game_through_the_hierarchy()
@@ -243,6 +260,12 @@ public sealed class SceneTests : IDisposable
         public Action? LastWish { get; set; }
 
         public Action? EachFrame { get; set; }
+
+        public bool Rests
+        {
+            get => IsResting;
+            set => IsResting = value;
+        }
 
         protected override void OnCreate() => Note("create");
 
