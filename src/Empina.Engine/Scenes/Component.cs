@@ -39,7 +39,8 @@ public abstract class Component : Mortal
                 return;
 
             field = value;
-            SceneObject.Scene?.Index.Switched(this);
+            if (IsCreated)
+                SceneObject.Scene?.Index.Switched(this);
         }
     }
 
