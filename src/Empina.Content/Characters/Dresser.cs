@@ -14,7 +14,7 @@ sealed class Dresser(SceneObject root)
 
     readonly Skeleton skeleton = new(root, Anatomy.RestOf);
     readonly SceneObject geometry = root.AddChild("CharacterGeometry");
-    readonly List<(SceneObject, BodyRegion)> clothes = [];
+    readonly WornClothes clothes = new();
     readonly List<HelmetParts> helmets = [];
 
     public Person Person => new(root, skeleton, helmets);
@@ -31,7 +31,7 @@ sealed class Dresser(SceneObject root)
         var cloth = garment.IsHat ? skeleton[Bone.Head].AddChild(garment.Name, Anatomy.SkullCentre) : geometry.AddChild(garment.Name);
         var material = new Material { Texture = garment.Prints[print], IsTwoSided = garment.IsHat };
         Show(cloth, garment.MeshesFor(female), material);
-        clothes.Add((cloth, garment.Covers));
+        clothes.Add(cloth, garment.Covers);
         if (garment.Fittings.Count > 0)
             helmets.Add(AddFittings(cloth, garment.Fittings, material));
         return cloth;

@@ -84,12 +84,14 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadRenderer(style.Ma
 
     protected override void OnDisable() => End(clear: true);
 
+    // Most of the emitters on a full street neither play nor hold particles at any one moment: such a one rests until it throws.
     protected override void OnLateFrame()
     {
         if (particles.Count > 0)
             Move(Clock.FrameTime);
         if (IsPlaying)
             Pour(Clock.FrameTime);
+        IsResting = !IsPlaying && particles.Count == 0;
     }
 
     void Begin()
@@ -97,7 +99,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadRenderer(style.Ma
         if (IsPlaying || !IsRunning)
             return;
 
-        (IsPlaying, lastPosition, owed) = (true, SceneObject.Position, 0);
+        (IsPlaying, lastPosition, owed, IsResting) = (true, SceneObject.Position, 0, false);
         Emit(Burst);
     }
 
@@ -134,6 +136,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : QuadRenderer(style.Ma
         if (particles.Count == MostParticles)
             return;
 
+        IsResting = false;
         var random = App.Random;
         var source = style.IsAttached ? Pose.Identity : new(from, SceneObject.Rotation);
         var heading = (Vector3.Forward + style.Spread * random.InsideSphere()).Normalized();

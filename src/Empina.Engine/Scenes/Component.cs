@@ -26,6 +26,26 @@ public abstract class Component : Mortal
 
     public bool HasStarted { get; private set; }
 
+    /// <summary>
+    /// Left out of the recurring callbacks while set: for a component that has nothing to do until something wakes it, such as an
+    /// emitter with no particles, which would otherwise cost a call in every frame.
+    /// </summary>
+    protected bool IsResting
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            if (IsCreated)
+                SceneObject.Scene?.Index.Switched(this);
+        }
+    }
+
+    internal bool IsCallable => IsRunning && HasStarted && !IsResting;
+
     public App App => SceneObject.App;
 
     protected Scene Scene => App.Scene;
@@ -119,6 +139,7 @@ public abstract class Component : Mortal
             return;
 
         IsRunning = shouldRun;
+        SceneObject.Scene?.Index.Switched(this);
         if (IsRunning && !HasStarted)
             SceneObject.Scene!.ExpectNewcomers();
         Guard(IsRunning ? static component => component.OnEnable() : static component => component.OnDisable());
@@ -130,6 +151,7 @@ public abstract class Component : Mortal
             return;
 
         HasStarted = true;
+        SceneObject.Scene?.Index.Switched(this);
         Guard(static component => component.OnArrive());
         Guard(static component => component.OnStart());
     }

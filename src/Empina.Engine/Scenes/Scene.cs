@@ -129,13 +129,28 @@ public sealed class Scene
         }
     }
 
+    // As if through the whole list: only if a call has changed which components can be called does it go on through the rest of that.
     internal void Run(Phase phase)
     {
-        foreach (var component in Index.In(phase))
+        var callable = Index.CallableIn(phase);
+        int changes = Index.CallableChanges;
+        for (int i = 0; i < callable.Count; i++)
         {
-            if (component.IsRunning && component.HasStarted)
-                component.Call(phase);
+            Call(callable[i], phase);
+            if (Index.CallableChanges != changes)
+            {
+                var all = callable.All;
+                for (int j = callable.PlaceOf(i) + 1; j < all.Length; j++)
+                    Call(all[j], phase);
+                return;
+            }
         }
+    }
+
+    static void Call(Component component, Phase phase)
+    {
+        if (component.IsCallable)
+            component.Call(phase);
     }
 
     /// <summary>Makes a rare call on every component of the active objects.</summary>

@@ -12,6 +12,7 @@ sealed class SceneIndex(List<SceneObject> topLevel)
     readonly Dictionary<string, SceneObject[]> byName = [], byTag = [];
     readonly Dictionary<Type, object[]> byType = [];
     readonly Component[]?[] byPhase = new Component[Enum.GetValues<Phase>().Length][];
+    readonly CallableList[] callable = [.. Enum.GetValues<Phase>().Select(_ => new CallableList())];
     readonly PhaseTable phases = new();
     readonly List<SceneObject> objects = [];
     readonly List<Component> components = [], picked = [];
@@ -39,6 +40,36 @@ sealed class SceneIndex(List<SceneObject> topLevel)
     }
 
     public Component[] In(Phase phase) => byPhase[(int)phase] ??= GatherPhase(phase);
+
+    /// <summary>
+    /// Counts the changes to which components can be called, and the gatherings of <see cref="CallableIn"/>, so that a pass through
+    /// one of those can tell when it no longer holds all that it should.
+    /// </summary>
+    public int CallableChanges { get; private set; }
+
+    /// <summary>
+    /// Those of <see cref="In"/> that are running, have started and are not resting. Good while <see cref="CallableChanges"/> stays
+    /// the same.
+    /// </summary>
+    public CallableList CallableIn(Phase phase)
+    {
+        var (all, list) = (In(phase), callable[(int)phase]);
+        if (list.IsOutdated || list.All != all)
+        {
+            list.Gather(all);
+            CallableChanges++;
+        }
+
+        return list;
+    }
+
+    /// <summary>A component has started, or started or stopped running or resting.</summary>
+    public void Switched(Component component)
+    {
+        CallableChanges++;
+        for (int phase = 0; phase < callable.Length; phase++)
+            callable[phase].IsOutdated |= phases.TakesPart(component, (Phase)phase);
+    }
 
     public void Changed(SceneObject changed)
     {

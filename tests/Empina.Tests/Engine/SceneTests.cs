@@ -196,6 +196,50 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_frame_calls_what_a_call_switches_on_further_on_and_not_what_it_switches_off()
+    {
+        var (p, q, r, s) = (Witnessed("p"), Witnessed("q"), Witnessed("r"), Witnessed("s"));
+        TakeCalls();
+        player.Frame();
+        q.SetActive(false);
+        s.SetActive(false);
+        player.Frame();
+        Assert.Equal("p.start q.start r.start s.start p.frame q.frame r.frame s.frame q.disable s.disable p.frame r.frame", TakeCalls());
+
+        p.Get<Witness>()!.EachFrame = () =>
+        {
+            s.SetActive(true);
+            r.SetActive(false);
+        };
+        s.Get<Witness>()!.EachFrame = () => q.SetActive(true);
+        player.Frame();
+        Assert.Equal("p.frame s.enable r.disable s.frame q.enable", TakeCalls());
+
+        p.Get<Witness>()!.EachFrame = s.Get<Witness>()!.EachFrame = null;
+        player.Frame();
+        Assert.Equal("p.frame q.frame s.frame", TakeCalls());
+    }
+
+    [Fact]
+    public void A_resting_component_misses_frames_until_woken_by_a_call_before_it_in_the_same_frame()
+    {
+        var (p, q, r) = (Witnessed("p"), Witnessed("q"), Witnessed("r"));
+        player.Frame();
+        TakeCalls();
+
+        q.Get<Witness>()!.Rests = true;
+        player.Frame();
+        Assert.Equal("p.frame r.frame", TakeCalls());
+
+        p.Get<Witness>()!.EachFrame = () => q.Get<Witness>()!.Rests = false;
+        player.Frame();
+        Assert.Equal("p.frame q.frame r.frame", TakeCalls());
+        Assert.True(r.IsActive);
+    }
+
+    SceneObject Witnessed(string name) => player.Scene.Add(name).With(new Witness(calls));
+
+    [Fact]
     public void Poses_follow_the_axes_of_the_game_through_the_hierarchy()
     {
         var parent = player.Scene.Add("parent", new(10, 0, 0), Rotations.Euler(0, 90, 0));
@@ -215,13 +259,25 @@ public sealed class SceneTests : IDisposable
 
         public Action? LastWish { get; set; }
 
+        public Action? EachFrame { get; set; }
+
+        public bool Rests
+        {
+            get => IsResting;
+            set => IsResting = value;
+        }
+
         protected override void OnCreate() => Note("create");
 
         protected override void OnEnable() => Note("enable");
 
         protected override void OnStart() => Note("start");
 
-        protected override void OnFrame() => Note(Throws ? throw new InvalidOperationException("Out of order") : "frame");
+        protected override void OnFrame()
+        {
+            Note(Throws ? throw new InvalidOperationException("Out of order") : "frame");
+            EachFrame?.Invoke();
+        }
 
         protected override void OnDisable() => Note("disable");
 

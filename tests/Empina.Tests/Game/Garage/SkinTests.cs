@@ -69,6 +69,27 @@ public class SkinTests
         Assert.Equal(FirstLook, LookOf(room.Host.Sees(guest).Child("Rider")!));
     }
 
+    [Fact]
+    public void A_copy_bares_as_much_skin_as_its_owner_whenever_he_changes_clothes()
+    {
+        using var room = Room.With(guests: 0);
+        room.Host.Mounted();
+        var guest = room.Join();
+        room.Run(0.3f);
+        var (own, copy) = (guest.Sees(guest).Child("Rider")!, room.Host.Sees(guest).Child("Rider")!);
+        var dressed = SkinOf(own);
+        Assert.Same(dressed, SkinOf(copy));
+
+        guest.Do(() => own.Require<SkinController>().ApplySkinString("0" + "0301" + "0x00" + "-100" + "00 1", publish: true));
+        room.Run(0.3f);
+        Assert.Equal("male_00, Boné vermelho", LookOf(copy));
+        Assert.NotSame(dressed, SkinOf(own));
+        Assert.Same(SkinOf(own), SkinOf(copy));
+
+        static Mesh SkinOf(SceneObject character) =>
+            character.Require<CharSkinSwitchController>().male_00!.Require<MeshRenderer>().Mesh;
+    }
+
     [Theory]
     [InlineData("cloth_Tronco_Male", 8)]
     [InlineData("cloth_Tronco_Male", -1)]

@@ -121,6 +121,29 @@ public class TrickTests
         }
     }
 
+    // A closed hand rests out of the frames: the copy's must wake when the owner's trick frees it, and rest again after.
+    [Fact]
+    public void A_copy_straightens_the_fingers_of_the_hand_that_a_trick_frees_until_it_is_back_on_the_grip()
+    {
+        using var room = Room.With(guests: 0, PlayerSetup.TestGround);
+        var owner = room.Host.Mounted();
+        Choose(owner, OneHand);
+        var guest = room.Join();
+        owner.SpeedUpTo(7);
+        new WheelieRider(owner) { Delay = 0.1f, Foresight = 0.3f }.Hold(seconds: 2);
+
+        var skeleton = guest.Sees<Animator>(owner).Skeleton;
+        var free = Humanoid.Sides.ToArray().Select(side => skeleton[Bone.Hand, side].Get<HandController>()).OfType<HandController>()
+            .Single(hand => hand.isHandOpen);
+        var fingers = free.SceneObject.Children.SelectMany(finger => finger.Branch()).ToList();
+        Assert.All(fingers, finger => Assert.Equal(Quaternion.Identity, finger.LocalRotation));
+
+        owner.Do(() => owner.Find<ChangeTrick>(includeInactive: true).SelectTrick(-1));
+        room.Run(1);
+        Assert.False(free.isHandOpen);
+        Assert.Contains(fingers, finger => finger.LocalRotation != Quaternion.Identity);
+    }
+
     [Theory]
     [InlineData(false, "trick", "key", "helmet")]
     [InlineData(false, "helmet", "key", "trick")]
