@@ -15,12 +15,18 @@ sealed class ServerProgram : IDisposable
     }
 
     /// <param name="postgres">A connection string, or empty for the SQLite file in the folder.</param>
-    ServerProgram(string folder, string postgres, string[] options) => process = Process.Start(new ProcessStartInfo(
-        "dotnet", [typeof(ServicesHost).Assembly.Location, "--listen", "127.0.0.1", "--port", "0", "--data-dir", folder, .. options])
+    ServerProgram(string folder, string postgres, string[] options)
     {
-        RedirectStandardOutput = true,
-        Environment = { ["EMPINA_POSTGRES"] = postgres },
-    })!;
+        // A run started in the background ignores SIGINT, and the server would inherit that and never hear Ctrl+C.
+        string[] launcher = OperatingSystem.IsLinux() ? ["env", "--default-signal=INT", "dotnet"] : ["dotnet"];
+        string server = typeof(ServicesHost).Assembly.Location;
+        process = Process.Start(new ProcessStartInfo(
+            launcher[0], [.. launcher[1..], server, "--listen", "127.0.0.1", "--port", "0", "--data-dir", folder, .. options])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["EMPINA_POSTGRES"] = postgres },
+        })!;
+    }
 
     public static ServerProgram OnPostgres(string folder, string connectionString) => new(folder, connectionString, []);
 
