@@ -13,6 +13,7 @@ sealed class RelayServer : IDisposable
     readonly Seats seats;
     readonly Switchboard switchboard;
     readonly Reception reception;
+    readonly Turns turns;
     readonly Thread thread;
 
     public RelayServer(ServerOptions options)
@@ -22,6 +23,7 @@ sealed class RelayServer : IDisposable
         seats = new(options.Database, options.Time, Id);
         switchboard = new(port);
         reception = new(port, seats, switchboard, options);
+        turns = new(port);
         thread = new(Listen) { IsBackground = true, Name = "Relay" };
         thread.Start();
     }
@@ -34,7 +36,8 @@ sealed class RelayServer : IDisposable
     /// <summary>Drops the silent and those who lost their seat, and tells the database who is still here.</summary>
     public async Task Tidy()
     {
-        switchboard.DisconnectSilent(options.Time.GetUtcNow());
+        // In turn, so that a packet which came before counts as heard.
+        await turns.Take(() => switchboard.DisconnectSilent(options.Time.GetUtcNow()));
         await switchboard.ReleaseVacated(seats.Release);
         if (switchboard.Everyone().Length > 0)
             await seats.RenewConnected();
@@ -49,18 +52,21 @@ sealed class RelayServer : IDisposable
         if (peers.Length == 0)
             return;
 
+        // In turn, so that what a peer sent before it lost its seat, such as its goodbye to the room, is still forwarded.
         var valid = await seats.StillValid();
-        switchboard.Disconnect(peers.Where(peer => !valid.Contains(peer.Seat.Id)));
+        await turns.Take(() => switchboard.Disconnect(peers.Where(peer => !valid.Contains(peer.Seat.Id))));
     }
 
     /// <summary>For a relay that is stopping: takes its rooms out of the database, so that no instance lists them any longer.</summary>
     public Task Abandon() => seats.Abandon();
 
+    /// <summary>Everyone goes at once, and not in turn: what is still on its way has no one left to be forwarded to.</summary>
     public void Dispose()
     {
         switchboard.Disconnect(switchboard.Everyone());
         port.Dispose();
         thread.Join();
+        turns.Finish();
         reception.Dispose();
     }
 
@@ -85,6 +91,9 @@ sealed class RelayServer : IDisposable
     // A hello from a connected address is a new game on an old port, or a replay: the connection goes on unless the handshake succeeds.
     void Dispatch(SocketAddress from, ReadOnlySpan<byte> datagram)
     {
+        if (turns.Serve(datagram))
+            return;
+
         bool isShakingHands = reception.Continue(from, datagram);
         if (!Records.IsClientHello(datagram))
             switchboard.Forward(from, datagram);

@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Text;
 using Empina.Online.Relay;
 using Empina.Protocol;
+using Empina.Protocol.Messages;
 using Empina.Protocol.Relay;
 using Empina.Server;
 using static Empina.Tests.Server.Fixtures;
@@ -206,6 +207,39 @@ public sealed class RelayTests
             while (link.Open(datagram.AsSpan(0, socket.Receive(datagram)), packet) == 0)
                 Assert.False(link.IsClosed);
         }
+    }
+
+    /// <summary>
+    /// Forgeries, each of which the relay must try to open, keep it busy while the kick is decided, as a loaded machine would: the
+    /// goodbye sent before the kick waits behind them, and must still be forwarded. They fit in the relay's receive buffer.
+    /// </summary>
+    [Fact]
+    public async Task What_a_guest_sent_before_it_was_kicked_still_reaches_the_host()
+    {
+        const int Forgeries = 1000;
+        using var server = new LoopbackServer();
+        var (host, guest) = (await server.SignIn(), await server.SignIn());
+        var (lobby, hostLink) = await host.OpenRoom();
+        var ticket = await guest.Relay.Join((await guest.Lobbies.JoinById(lobby.Id)).Entry(LobbyKeys.StartKey)!);
+        using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp) { ReceiveTimeout = 20_000 };
+        socket.Connect(IPAddress.Loopback, server.Host.RelayPort);
+        var link = Handshake.Connect(new(datagram => socket.Send(datagram), Receive), ticket.Seat, ticket.Key);
+
+        byte[] forgery = link.Seal([Places.Host, .. new byte[Places.LongestPacket - 1]]).ToArray();
+        forgery[^1] ^= 1;
+        byte[] goodbye = link.Seal([Places.Host, 9]).ToArray();
+        for (int i = 0; i < Forgeries; i++)
+            socket.Send(forgery);
+        socket.Send(goodbye);
+        await host.Lobbies.RemovePlayer(lobby.Id, guest.PlayerId);
+
+        // The relay works in order, so the goodbye comes before the echo of a keep-alive sent once the kick has answered.
+        hostLink.Send([Places.KeepAlive]);
+        Assert.Equal([Places.Introduction, .. Encoding.ASCII.GetBytes(guest.PlayerId), 1, 9], hostLink.Next());
+        hostLink.Dispose();
+
+        int Receive(Span<byte> buffer, int milliseconds) =>
+            socket.Poll(milliseconds * 1000, SelectMode.SelectRead) ? socket.Receive(buffer) : -1;
     }
 
     [Fact]
