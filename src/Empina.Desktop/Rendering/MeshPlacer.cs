@@ -18,8 +18,7 @@ sealed class MeshPlacer(Device device)
         shader.Set("uNormalScale", Vector3.One / Vector3.Max(scale * scale, new(1e-12f)));
     }
 
-    /// <param name="runs">The only parts of the mesh to draw, or none to draw it whole.</param>
-    public void Draw(Shader shader, MeshRenderer renderer, Mesh mesh, ReadOnlySpan<IndexRun> runs = default)
+    public void Draw(Shader shader, MeshRenderer renderer, Mesh mesh)
     {
         var scale = renderer.SceneObject.Scale;
         if (renderer is SkinnedMeshRenderer skinned && !mesh.Skin.IsEmpty)
@@ -29,10 +28,7 @@ sealed class MeshPlacer(Device device)
 
         bool isMirrored = scale.X * scale.Y * scale.Z < 0;
         device.Gl.FrontFace(isMirrored ? GLEnum.Ccw : GLEnum.CW);
-        if (runs.IsEmpty)
-            device.Meshes[mesh].Draw();
-        else
-            device.Meshes[mesh].Draw(runs);
+        device.Meshes[mesh].Draw();
     }
 
     void Pose(SkinnedMeshRenderer renderer)
