@@ -103,11 +103,7 @@ public class TrickTests
     public void A_late_guest_sees_the_trick_in_a_real_wheelie_and_none_for_a_number_out_of_range()
     {
         using var room = Room.With(guests: 0, PlayerSetup.TestGround);
-        var owner = room.Host.Mounted();
-        Choose(owner, FootDown);
-        var guest = room.Join();
-        owner.SpeedUpTo(7);
-        new WheelieRider(owner) { Delay = 0.1f, Foresight = 0.3f }.Hold(seconds: 2);
+        var (owner, guest) = WatchedInAWheelie(room, FootDown);
 
         var seen = guest.Sees<TricksController>(owner).tricks;
         Assert.Equal([seen[FootDown]], seen.Where(trick => trick.SceneObject.IsActive));
@@ -121,16 +117,23 @@ public class TrickTests
         }
     }
 
+    // The host does a trick in a wheelie, and a guest who came in after it was chosen watches.
+    static (Player Owner, Player Guest) WatchedInAWheelie(Room room, int trick)
+    {
+        var owner = room.Host.Mounted();
+        Choose(owner, trick);
+        var guest = room.Join();
+        owner.SpeedUpTo(7);
+        new WheelieRider(owner) { Delay = 0.1f, Foresight = 0.3f }.Hold(seconds: 2);
+        return (owner, guest);
+    }
+
     // A closed hand rests out of the frames: the copy's must wake when the owner's trick frees it, and rest again after.
     [Fact]
     public void A_copy_straightens_the_fingers_of_the_hand_that_a_trick_frees_until_it_is_back_on_the_grip()
     {
         using var room = Room.With(guests: 0, PlayerSetup.TestGround);
-        var owner = room.Host.Mounted();
-        Choose(owner, OneHand);
-        var guest = room.Join();
-        owner.SpeedUpTo(7);
-        new WheelieRider(owner) { Delay = 0.1f, Foresight = 0.3f }.Hold(seconds: 2);
+        var (owner, guest) = WatchedInAWheelie(room, OneHand);
 
         var skeleton = guest.Sees<Animator>(owner).Skeleton;
         var free = Humanoid.Sides.ToArray().Select(side => skeleton[Bone.Hand, side].Get<HandController>()).OfType<HandController>()
