@@ -6,7 +6,8 @@ namespace Empina.Desktop.Rendering;
 /// <summary>
 /// Shows the world's last finished picture again for as long as the camera stands and nothing that the picture is drawn from
 /// changes, as behind the menu, where drawing the street anew took most of every frame. The clouds never stop drifting, but so
-/// slowly that the picture is drawn anew only once they have gone further than a player can tell from where they were.
+/// slowly that the picture is drawn anew only once they have gone further than a player can tell from where they were, and then only
+/// from the sky on, over a copy of all that is solid.
 /// </summary>
 sealed class KeptWorld(Device device, WorldPainter painter) : IBackdrop
 {
@@ -42,10 +43,12 @@ sealed class KeptWorld(Device device, WorldPainter painter) : IBackdrop
             return;
         }
 
-        painter.Draw(app, camera, output);
+        // A world that stood still until the clouds moved on still stands: its first picture since is kept at once, not its second,
+        // and only the sky and what is drawn over it need be drawn anew.
+        bool isAlike = now is not null && now == alike;
+        bool hasOnlyCloudsMoved = isAlike && step != cloudStep && isKeptValid;
+        painter.Draw(app, camera, output, hasOnlyCloudsMoved ? Opaque.Reused : isAlike ? Opaque.DrawnAndKept : Opaque.Drawn);
         shown = output;
-        // A world that stood still until the clouds moved on still stands: its first picture since is kept at once, not its second.
-        bool hasOnlyCloudsMoved = now is not null && now == alike && step != cloudStep && isKeptValid;
         if (now is null || now != alike || step != cloudStep)
         {
             (view, alike, cloudStep, isKept) = (seen, now, step, false);

@@ -29,6 +29,9 @@ sealed class ShadowPass(Device device)
     Filtering filtering;
     int keptScenery;
 
+    // What the last picture drew: the surfaces' features and the number of maps, for a picture that reuses its shadows.
+    (ShaderFeatures Features, Light? Sun, int Count) last;
+
     /// <summary>Returns what the surfaces' shaders need to show the shadows.</summary>
     public ShaderFeatures Draw(Light? sun, GraphicsSettings settings, in View view, DrawList list, Filtering cutoutFiltering)
     {
@@ -36,7 +39,7 @@ sealed class ShadowPass(Device device)
             || settings is { Shadows: ShadowKind.None } or { ShadowDistance: < 1 })
         {
             Rest();
-            return ShaderFeatures.None;
+            return (last = (ShaderFeatures.None, null, 0)).Features;
         }
 
         int live = Math.Max(settings.ShadowCascades, 1), count = live > 1 ? live + 1 : live;
@@ -68,7 +71,15 @@ sealed class ShadowPass(Device device)
 
         Finish(sun, count);
         bool isSoft = sun.Shadows == ShadowKind.Soft && settings.Shadows == ShadowKind.Soft;
-        return ShaderFeatures.Shadows | (isSoft ? ShaderFeatures.SoftShadows : 0);
+        return (last = (ShaderFeatures.Shadows | (isSoft ? ShaderFeatures.SoftShadows : 0), sun, count)).Features;
+    }
+
+    /// <summary>Shows the maps as the last picture drew them, which nothing has drawn into since.</summary>
+    public ShaderFeatures ShowAgain()
+    {
+        if (last.Sun is { } sun)
+            Finish(sun, last.Count);
+        return last.Features;
     }
 
     /// <summary>Shrinks the maps to nothing.</summary>

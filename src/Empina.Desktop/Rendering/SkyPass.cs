@@ -19,7 +19,12 @@ sealed class SkyPass(Device device)
         shader.Set("uCloudColor", sky.CloudColor.Rgb);
         shader.Set("uWeather", new Vector3(sky.Clouds.Within(0, 1), time * Wind % 1, sky.Stars.Within(0, 1)));
         device.Bind(TextureSlot.Picture, noise ??= Upload(device.Gl, makingNoise.Result));
-        device.Gl.Disable(GLEnum.CullFace);
+        // Wherever the depth is still that of a cleared buffer, whatever was drawn before.
+        var gl = device.Gl;
+        gl.Disable(GLEnum.CullFace);
+        device.Switch(GLEnum.Blend, false);
+        gl.Enable(GLEnum.DepthTest);
+        gl.DepthFunc(GLEnum.Lequal);
         device.CoverTarget();
     }
 

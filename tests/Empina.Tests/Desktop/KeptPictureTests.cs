@@ -70,6 +70,32 @@ public sealed class KeptPictureTests : IDisposable
         Assert.Equal(0, overTheKept.DifferenceFrom(whole, tolerance: 0));
     }
 
+    [Fact]
+    public void A_step_of_the_clouds_painted_over_the_kept_street_is_what_drawing_it_whole_shows()
+    {
+        // The camera comes to a stand in the menu's first seconds.
+        player.App.Clock.TimeScale = 1;
+        for (int frame = 0; frame < 150; frame++)
+            player.Step(0.1f);
+        var before = photographer.Take(player.App);
+        photographer.Take(player.App);
+        photographer.Take(player.App);
+        for (int frame = 0; frame < 30; frame++)
+            player.Step(0.1f);
+        player.App.Clock.TimeScale = 0;
+        var overTheKept = photographer.Take(player.App);
+
+        // Turning the stand away and back has the street drawn whole again, with the clouds where they are now.
+        var stand = player.Find("Expositor");
+        player.Do(() => stand.LocalRotation *= Rotations.Euler(0, 20, 0));
+        photographer.Take(player.App);
+        player.Do(() => stand.LocalRotation *= Rotations.Euler(0, -20, 0));
+        var whole = photographer.Take(player.App);
+
+        Assert.True(overTheKept.DifferenceFrom(before, tolerance: 0) > AnyDifference, "The clouds did not move.");
+        Assert.Equal(0, overTheKept.DifferenceFrom(whole, tolerance: 0));
+    }
+
     void Change(string change)
     {
         var scene = player.App.Scene;
