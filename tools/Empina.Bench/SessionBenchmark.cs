@@ -201,16 +201,23 @@ sealed class SessionBenchmark : Benchmark
         return [.. stops.Zip(stops.Skip(1)).SelectMany(leg => town.Roads.Route(leg.First, leg.Second)!)];
     }
 
-    /// <summary>What the resident set is made of: anonymous, file and shared pages, the managed heap and the native allocator's.</summary>
+    /// <summary>
+    /// What the resident set is made of: anonymous, file and shared pages, the managed heap and the native allocator's, and how many
+    /// methods have been compiled, whose code is among the shared pages.
+    /// </summary>
     static string Makeup()
     {
         var status = File.ReadLines("/proc/self/status").Where(line => line.StartsWith("Rss", StringComparison.Ordinal))
             .Select(line => line.Split(':', StringSplitOptions.TrimEntries))
             .ToDictionary(parts => parts[0], parts => long.Parse(parts[1].Split(' ')[0]) / 1024);
         var native = Mallinfo2();
+        var managed = GC.GetGCMemoryInfo();
         return $"anon {status["RssAnon"]}, file {status["RssFile"]}, shmem {status["RssShmem"]}, " +
-            $"managed {GC.GetGCMemoryInfo().TotalCommittedBytes / Mebibyte:0}, " +
-            $"native used {native.Used / Mebibyte:0} free {native.Free / Mebibyte:0} mapped {native.Mapped / Mebibyte:0}";
+            $"managed {managed.TotalCommittedBytes / Mebibyte:0} (in use {GC.GetTotalMemory(false) / Mebibyte:0}, " +
+            $"kept at the last collection {managed.HeapSizeBytes / Mebibyte:0}, of it loose {managed.FragmentedBytes / Mebibyte:0}, " +
+            $"LOH {managed.GenerationInfo[3].SizeAfterBytes / Mebibyte:0}), " +
+            $"native used {native.Used / Mebibyte:0} free {native.Free / Mebibyte:0} mapped {native.Mapped / Mebibyte:0}, " +
+            $"compiled {System.Runtime.JitInfo.GetCompiledMethodCount()} methods";
     }
 
     // GNU's allocator's own account, in the order of its fields.

@@ -1,4 +1,3 @@
-using System.Buffers;
 using Empina.Engine.Graphics;
 
 namespace Empina.Desktop.Rendering.Gpu;
@@ -46,12 +45,20 @@ sealed unsafe class GpuMesh : IDisposable
             return GLEnum.UnsignedInt;
         }
 
+        // A batch at a time, as the vertices are: a whole mesh's worth would be a large array, which a pool would keep.
+        const int Batch = 4096;
         var indices = mesh.Indices;
-        ushort[] narrow = ArrayPool<ushort>.Shared.Rent(indices.Length);
-        for (int i = 0; i < indices.Length; i++)
-            narrow[i] = (ushort)indices[i];
-        Upload<ushort>(GLEnum.ElementArrayBuffer, narrow.AsSpan(0, indices.Length));
-        ArrayPool<ushort>.Shared.Return(narrow);
+        AddBuffer(GLEnum.ElementArrayBuffer);
+        gl.BufferData(GLEnum.ElementArrayBuffer, (nuint)(indices.Length * sizeof(ushort)), null, GLEnum.StaticDraw);
+        Span<ushort> narrow = stackalloc ushort[Batch];
+        for (int start = 0; start < indices.Length; start += Batch)
+        {
+            var part = indices[start..Math.Min(start + Batch, indices.Length)];
+            for (int i = 0; i < part.Length; i++)
+                narrow[i] = (ushort)part[i];
+            gl.BufferSubData<ushort>(GLEnum.ElementArrayBuffer, start * sizeof(ushort), narrow[..part.Length]);
+        }
+
         return GLEnum.UnsignedShort;
     }
 

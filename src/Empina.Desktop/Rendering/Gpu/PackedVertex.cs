@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 using Empina.Engine.Graphics;
 
@@ -14,14 +13,21 @@ readonly struct PackedVertex(in Vertex vertex)
     readonly uint color = vertex.Color;
     readonly byte gloss = vertex.Gloss, metal = vertex.Metal, glow = vertex.Glow, layer = vertex.Layer;
 
+    // What is packed at a time. A whole mesh's worth would be a large array, which a pool would then keep for the evening.
+    const int Batch = 1024;
+
     /// <summary>Fills the bound buffer.</summary>
-    public static void Send(GL gl, ReadOnlySpan<Vertex> vertices, GLEnum usage)
+    public static unsafe void Send(GL gl, ReadOnlySpan<Vertex> vertices, GLEnum usage)
     {
-        var packed = ArrayPool<PackedVertex>.Shared.Rent(vertices.Length);
-        for (int i = 0; i < vertices.Length; i++)
-            packed[i] = new(vertices[i]);
-        gl.BufferData<PackedVertex>(GLEnum.ArrayBuffer, packed.AsSpan(0, vertices.Length), usage);
-        ArrayPool<PackedVertex>.Shared.Return(packed);
+        gl.BufferData(GLEnum.ArrayBuffer, (nuint)(vertices.Length * sizeof(PackedVertex)), null, usage);
+        Span<PackedVertex> packed = stackalloc PackedVertex[Batch];
+        for (int start = 0; start < vertices.Length; start += Batch)
+        {
+            var part = vertices[start..Math.Min(start + Batch, vertices.Length)];
+            for (int i = 0; i < part.Length; i++)
+                packed[i] = new(part[i]);
+            gl.BufferSubData<PackedVertex>(GLEnum.ArrayBuffer, start * sizeof(PackedVertex), packed[..part.Length]);
+        }
     }
 
     /// <summary>Tells the bound vertex array how to read the bound buffer. The locations are those of <c>placing.glsl</c>.</summary>
