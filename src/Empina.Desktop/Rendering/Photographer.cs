@@ -14,6 +14,9 @@ public sealed class Photographer : IDisposable
 
     public Photographer() => (renderer, film) = (new(window.Gl), new(window.Gl, hasDepth: true));
 
+    /// <summary>What the last picture's world drew.</summary>
+    internal DrawList Drawn => renderer.Drawn;
+
     /// <summary>What the app would show now, at the size of its screen.</summary>
     public Snapshot Take(App app) => Take(app, Hardware.Of(window.Gl));
 

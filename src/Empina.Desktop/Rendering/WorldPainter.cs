@@ -7,13 +7,15 @@ namespace Empina.Desktop.Rendering;
 sealed class WorldPainter(Device device, SurfacePass surfaces)
 {
     readonly GL gl = device.Gl;
-    readonly DrawList list = new();
+    readonly DrawList list = new(device);
     readonly OffscreenBuffer plain = new(device.Gl, hasDepth: true);
     readonly MultisampledBuffer multisampled = new(device.Gl);
     readonly ShadowPass shadows = new(device);
     readonly Rehearsal rehearsal = new(device, surfaces);
     readonly SkyPass sky = new(device);
     readonly PostPass post = new(device);
+
+    public DrawList List => list;
 
     public void Draw(App app, Camera camera, Target output)
     {

@@ -10,9 +10,13 @@ sealed unsafe class GpuMesh : IDisposable
     readonly GLEnum indexType;
     readonly List<uint> buffers = [];
 
+    // Runs drawn in one call, as many as the stack takes at ease.
+    const int RunsPerCall = 256;
+
     public GpuMesh(GL gl, Mesh mesh)
     {
         (this.gl, array, indexCount) = (gl, gl.GenVertexArray(), (uint)mesh.Indices.Length);
+        Chunks = Rendering.Chunks.Of(mesh);
         gl.BindVertexArray(array);
         indexType = UploadIndices(mesh);
         AddBuffer(GLEnum.ArrayBuffer);
@@ -26,10 +30,34 @@ sealed unsafe class GpuMesh : IDisposable
         DescribeSkin();
     }
 
+    /// <summary>Parts of the mesh that can be drawn alone, or none for a mesh that is always drawn whole.</summary>
+    public Chunk[] Chunks { get; }
+
     public void Draw()
     {
         gl.BindVertexArray(array);
         gl.DrawElements(GLEnum.Triangles, indexCount, indexType, null);
+    }
+
+    /// <summary>Draws only these runs of the indices, in their order.</summary>
+    public void Draw(ReadOnlySpan<IndexRun> runs)
+    {
+        gl.BindVertexArray(array);
+        int indexBytes = indexType == GLEnum.UnsignedInt ? sizeof(uint) : sizeof(ushort);
+        uint* counts = stackalloc uint[RunsPerCall];
+        void** offsets = stackalloc void*[RunsPerCall];
+        while (!runs.IsEmpty)
+        {
+            int count = Math.Min(runs.Length, RunsPerCall);
+            for (int run = 0; run < count; run++)
+            {
+                counts[run] = (uint)runs[run].Count;
+                offsets[run] = (void*)(nint)(runs[run].First * indexBytes);
+            }
+
+            gl.MultiDrawElements(GLEnum.Triangles, counts, indexType, offsets, (uint)count);
+            runs = runs[count..];
+        }
     }
 
     public void Dispose()

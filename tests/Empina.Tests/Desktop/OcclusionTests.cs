@@ -1,0 +1,86 @@
+using Empina.Content.Town.Plan;
+using Empina.Desktop.Rendering;
+using Empina.Engine.Graphics;
+
+namespace Empina.Tests.Desktop;
+
+/// <summary>What the town's walls hide is left undrawn, and nothing that would show.</summary>
+/// <remarks>Its rides draw the whole screen in software, and a process has room for one photographer at a time.</remarks>
+[Collection(nameof(Alone))]
+public sealed class OcclusionTests
+{
+    // A wall 20 m wide and 10 m high, 19 m ahead of an eye 1.5 m above the street.
+    static readonly WalledBox Wall = new(new(new(0, 5, 20)), new(10, 5, 1));
+    static readonly Vector3 Street = new(0, 1.5f, 0);
+
+    public static TheoryData<string, Vector3, Vector3, Vector3, bool> Sights => new()
+    {
+        { "a house behind the wall", Street, new(-2, 0, 30), new(2, 3, 34), true },
+        { "a tower behind it that rises over its top", Street, new(-2, 0, 30), new(2, 20, 34), false },
+        { "a house past its end", Street, new(20, 0, 30), new(24, 3, 34), false },
+        { "a house before it", Street, new(-2, 0, 10), new(2, 3, 12), false },
+        { "a plate a hair behind its face", Street, new(-2, 1, 19.02f), new(2, 3, 19.1f), false },
+        { "a house behind it, from above its top, which need not be closed", new(0, 12, 0), new(-2, 0, 30), new(2, 3, 34), false },
+        { "a house behind it, from an eye at the wall", new(0, 1.5f, 18.9f), new(-2, 0, 30), new(2, 3, 34), false },
+        { "a street that reaches behind the eye", Street, new(-2, 0, -5), new(2, 0.1f, 34), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Sights))]
+    public void Only_what_lies_wholly_behind_a_wall_is_hidden(string sight, Vector3 eye, Vector3 min, Vector3 max, bool isHidden)
+    {
+        var occlusion = new Occlusion();
+        occlusion.Begin(new View(new(eye), fieldOfView: 60, aspect: 16 / 9f, near: 0.2f, far: 1500));
+        occlusion.Add(Wall);
+
+        Assert.True(occlusion.Hides(new Bounds(min, max)) == isHidden, sight);
+    }
+
+    [Fact]
+    public void A_ride_through_the_densest_streets_leaves_out_what_the_walls_hide_and_shows_every_pixel_as_before()
+    {
+        using var photographer = new Photographer();
+        var (seen, hidden) = Ride(photographer, occludes: true);
+        var (whole, _) = Ride(photographer, occludes: false);
+
+        Assert.InRange(seen.Count, 4, 100);
+        Assert.True(hidden > 10_000 * seen.Count, $"Only {hidden} triangles were left out in {seen.Count} pictures.");
+        Assert.All(seen.Zip(whole), pair => Assert.Equal(0, pair.First.DifferenceFrom(pair.Second, tolerance: 0)));
+    }
+
+    // A picture now and then. Each ride is a game of its own, as the shadows are kept from one picture to the next.
+    static (List<Snapshot> Pictures, long Hidden) Ride(Photographer photographer, bool occludes)
+    {
+        const float FrameTime = 1 / 30f, Speed = 12;
+        using var player = new Player(PlayerSetup.Ride).Mounted();
+        var rider = new RoadRider(player, DensestStreets(TownPlan.Shared));
+        rider.GoToStart();
+        photographer.Drawn.Occludes = occludes;
+
+        List<Snapshot> pictures = [];
+        long hidden = 0;
+        for (int frame = 0; !rider.HasArrived && frame < 40 / FrameTime; frame++)
+        {
+            rider.Steer(Speed);
+            player.Step(FrameTime);
+            if (frame % 20 != 10)
+                continue;
+
+            var picture = photographer.Take(player.App);
+            hidden += photographer.Drawn.HiddenTriangles;
+            if (frame % 60 == 10)
+                pictures.Add(picture);
+        }
+
+        return (pictures, hidden);
+    }
+
+    // From the road point with the most buildings round it to the densest one a good way off.
+    static Vector3[] DensestStreets(TownPlan town)
+    {
+        var byDensity = town.Roads.Points.ToArray()
+            .OrderByDescending(point => town.Lots.Count(lot => Vector3.Distance(lot.Front.Position, point) < 80))
+            .ToArray();
+        return town.Roads.Route(byDensity[0], byDensity.First(point => Vector3.Distance(point, byDensity[0]) > 220))!;
+    }
+}
