@@ -39,25 +39,13 @@ public sealed class OcclusionTests
     [Fact]
     public void A_ride_through_the_densest_streets_leaves_out_what_the_walls_hide_and_shows_every_pixel_as_before()
     {
-        using var photographer = new Photographer();
-        var (seen, hidden) = Ride(photographer, occludes: true);
-        var (whole, _) = Ride(photographer, occludes: false);
-
-        Assert.InRange(seen.Count, 4, 100);
-        Assert.True(hidden > 10_000 * seen.Count, $"Only {hidden} triangles were left out in {seen.Count} pictures.");
-        Assert.All(seen.Zip(whole), pair => Assert.Equal(0, pair.First.DifferenceFrom(pair.Second, tolerance: 0)));
-    }
-
-    // A picture now and then. Each ride is a game of its own, as the shadows are kept from one picture to the next.
-    static (List<Snapshot> Pictures, long Hidden) Ride(Photographer photographer, bool occludes)
-    {
         const float FrameTime = 1 / 30f, Speed = 12;
+        using var photographer = new Photographer();
         using var player = new Player(PlayerSetup.Ride).Mounted();
         var rider = new RoadRider(player, DensestStreets(TownPlan.Shared));
         rider.GoToStart();
-        photographer.Drawn.Occludes = occludes;
 
-        List<Snapshot> pictures = [];
+        int pictures = 0;
         long hidden = 0;
         for (int frame = 0; !rider.HasArrived && frame < 40 / FrameTime; frame++)
         {
@@ -66,13 +54,34 @@ public sealed class OcclusionTests
             if (frame % 20 != 10)
                 continue;
 
-            var picture = photographer.Take(player.App);
+            photographer.Take(player.App);
             hidden += photographer.Drawn.HiddenTriangles;
-            if (frame % 60 == 10)
-                pictures.Add(picture);
+            if (frame % 60 != 10)
+                continue;
+
+            // The same moment drawn whole, and without what the walls hide.
+            var whole = DrawnAfresh(photographer, player, occludes: false);
+            var seen = DrawnAfresh(photographer, player, occludes: true);
+            Assert.True(seen.DifferenceFrom(whole, tolerance: 0) == 0, $"Frame {frame} shows what is left out.");
+            pictures++;
         }
 
-        return (pictures, hidden);
+        Assert.InRange(pictures, 4, 100);
+        Assert.True(hidden > 10_000 * 3 * pictures, $"Only {hidden} triangles were left out in {3 * pictures} pictures.");
+    }
+
+    // The shadows are kept from one picture to the next: a sun turned and turned back has every shadow map drawn anew.
+    static Snapshot DrawnAfresh(Photographer photographer, Player player, bool occludes)
+    {
+        photographer.Drawn.Occludes = occludes;
+        var sun = player.Find("Sol");
+        var facing = sun.LocalRotation;
+        player.Do(() => sun.LocalRotation = facing * Rotations.Euler(1, 0, 0));
+        photographer.Take(player.App);
+        player.Do(() => sun.LocalRotation = facing);
+        var picture = photographer.Take(player.App);
+        photographer.Drawn.Occludes = true;
+        return picture;
     }
 
     // From the road point with the most buildings round it to the densest one a good way off.
