@@ -10,6 +10,9 @@ readonly record struct Drawn(MeshRenderer Renderer, Bounds Bounds, float Distanc
     /// <summary>The only runs of its mesh that are seen, or none when the whole is drawn.</summary>
     public ReadOnlyMemory<IndexRun> Runs { get; init; }
 
+    /// <summary>Left out, as the walls hide it. It is sorted with the rest all the same (see <see cref="DrawList"/>).</summary>
+    public bool IsHidden { get; init; }
+
     public int TriangleCount
     {
         get
@@ -113,22 +116,27 @@ sealed class DrawList(Device? device = null)
             return;
 
         var seenRuns = ReadOnlyMemory<IndexRun>.Empty;
-        if (!occlusion.IsEmpty)
+        bool isHidden = false;
+        if (!occlusion.IsEmpty && IsHeldToItsBounds(renderer, isSolid))
         {
             if (occlusion.Hides(bounds))
             {
                 HiddenTriangles += renderer.Mesh.TriangleCount;
-                return;
+                isHidden = true;
             }
-
-            if (renderer.IsStatic && !SeenRuns(renderer, view, out seenRuns))
-                return;
+            else if (renderer.IsStatic)
+                isHidden = !SeenRuns(renderer, view, out seenRuns);
         }
 
         // A large mesh, such as the ground, lies behind most of what stands within its bounds: so its farthest corner counts.
         var reach = isSolid ? Vector3.Abs(bounds.Centre - view.Eye) + bounds.Size / 2 : bounds.Centre - view.Eye;
-        (!isSolid ? blended : renderer.IsStatic ? scenery : moving).Add(new(renderer, bounds, reach.Length()) { Runs = seenRuns });
+        (!isSolid ? blended : renderer.IsStatic ? scenery : moving)
+            .Add(new(renderer, bounds, reach.Length()) { Runs = seenRuns, IsHidden = isHidden });
     }
+
+    // Only what is drawn nowhere but within its bounds may be left out. A skinned mesh's bounds are guessed from its joints, and what
+    // blends is drawn pulled towards the eye, by as much as its slope makes it (see SurfacePass.DrawBlended).
+    static bool IsHeldToItsBounds(MeshRenderer renderer, bool isSolid) => isSolid && renderer is not SkinnedMeshRenderer;
 
     // The walls of the town that are drawn in this picture, as boxes within them.
     void Gauge(Scene scene, in View view, Camera camera)
@@ -141,6 +149,10 @@ sealed class DrawList(Device? device = null)
                 || walls.Material.Blending != Blending.Opaque || !view.Frustum.Touches(walls.Bounds)
                 || walls.SceneObject.Scale != Vector3.One
                 || (camera.SeesThrough is { } seenThrough && walls.SceneObject.IsWithin(seenThrough)))
+                continue;
+
+            // Walls hide only where they are drawn, and a mesh whose triangles another renderer took with it draws nothing.
+            if (!device!.Meshes[walls.Mesh].IsWhole)
                 continue;
 
             var pose = walls.SceneObject.Pose;
@@ -193,6 +205,11 @@ sealed class DrawList(Device? device = null)
         scenery.Sort(NearestFirst);
         moving.Sort(NearestFirst);
         blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
+
+        // What the walls hide is sorted with the rest, and only then taken out. A sort keeps no order among equals, and of two faces
+        // that lie on one another the one drawn last shows: so what is drawn keeps the order that it has when nothing is left out.
+        scenery.RemoveAll(static drawn => drawn.IsHidden);
+        moving.RemoveAll(static drawn => drawn.IsHidden);
 
         static int NearestFirst(Drawn a, Drawn b) => a.Distance.CompareTo(b.Distance);
     }

@@ -19,8 +19,14 @@ public sealed class Renderer : IRenderer
     Scene? lastScene;
 
     public Renderer(GL gl)
+        : this(gl, keepsTriangles: false)
     {
-        device = new(gl);
+    }
+
+    /// <param name="keepsTriangles">Leaves every mesh its triangles, so that a renderer made after this one draws them too.</param>
+    internal Renderer(GL gl, bool keepsTriangles)
+    {
+        device = new(gl, keepsTriangles);
         var surfaces = new SurfacePass(device);
         painter = new(device, surfaces);
         (world, studio, overlay) = (new(device, painter), new(device, surfaces), new(device));

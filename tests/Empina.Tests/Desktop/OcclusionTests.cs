@@ -36,38 +36,53 @@ public sealed class OcclusionTests
         Assert.True(occlusion.Hides(new Bounds(min, max)) == isHidden, sight);
     }
 
-    [Fact]
-    public void A_ride_through_the_densest_streets_leaves_out_what_the_walls_hide_and_shows_every_pixel_as_before()
+    // Two rides from dense corners, each to a dense point a good way off. Late in the second, two faces that lie on one another as far
+    // off once swapped places when what the walls hid was taken out before the sorting.
+    public static TheoryData<string, int, float, int, float> Rides => new()
     {
-        const float FrameTime = 1 / 30f, Speed = 12;
-        using var photographer = new Photographer();
+        { "from the densest corner", 0, 220, 0, 12 },
+        { "from the fifteenth", 14, 260, 6, 13 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rides))]
+    public void A_ride_through_dense_streets_leaves_out_what_the_walls_hide_and_shows_every_pixel_as_before(
+        string ride, int start, float distance, int skipped, float speed)
+    {
+        const float FrameTime = 1 / 30f;
         using var player = new Player(PlayerSetup.Ride).Mounted();
-        var rider = new RoadRider(player, DensestStreets(TownPlan.Shared));
+
+        // As in a run of many tests, another photographer has drawn the town before this one.
+        using (var before = new Photographer())
+            before.Take(player.App);
+
+        using var photographer = new Photographer();
+        var rider = new RoadRider(player, DenseStreets(TownPlan.Shared, start, distance, skipped));
         rider.GoToStart();
 
         int pictures = 0;
         long hidden = 0;
-        for (int frame = 0; !rider.HasArrived && frame < 40 / FrameTime; frame++)
+        for (int frame = 0; !rider.HasArrived && frame < 30 / FrameTime; frame++)
         {
-            rider.Steer(Speed);
+            rider.Steer(speed);
             player.Step(FrameTime);
-            if (frame % 20 != 10)
+            if (frame % 10 != 5)
                 continue;
 
             photographer.Take(player.App);
             hidden += photographer.Drawn.HiddenTriangles;
-            if (frame % 60 != 10)
+            if (frame % 40 != 5)
                 continue;
 
             // The same moment drawn whole, and without what the walls hide.
             var whole = DrawnAfresh(photographer, player, occludes: false);
             var seen = DrawnAfresh(photographer, player, occludes: true);
-            Assert.True(seen.DifferenceFrom(whole, tolerance: 0) == 0, $"Frame {frame} shows what is left out.");
+            Assert.True(seen.DifferenceFrom(whole, tolerance: 0) == 0, $"Frame {frame} of the ride {ride} shows what is left out.");
             pictures++;
         }
 
         Assert.InRange(pictures, 4, 100);
-        Assert.True(hidden > 10_000 * 3 * pictures, $"Only {hidden} triangles were left out in {3 * pictures} pictures.");
+        Assert.True(hidden > 10_000 * 4 * pictures, $"Only {hidden} triangles were left out in {4 * pictures} pictures.");
     }
 
     // The shadows are kept from one picture to the next: a sun turned and turned back has every shadow map drawn anew.
@@ -84,12 +99,13 @@ public sealed class OcclusionTests
         return picture;
     }
 
-    // From the road point with the most buildings round it to the densest one a good way off.
-    static Vector3[] DensestStreets(TownPlan town)
+    // From a road point with many buildings round it, counted from the one with the most, to a dense one farther off than that.
+    static Vector3[] DenseStreets(TownPlan town, int start, float distance, int skipped)
     {
         var byDensity = town.Roads.Points.ToArray()
             .OrderByDescending(point => town.Lots.Count(lot => Vector3.Distance(lot.Front.Position, point) < 80))
             .ToArray();
-        return town.Roads.Route(byDensity[0], byDensity.First(point => Vector3.Distance(point, byDensity[0]) > 220))!;
+        var from = byDensity[start];
+        return town.Roads.Route(from, byDensity.Where(point => Vector3.Distance(point, from) > distance).Skip(skipped).First())!;
     }
 }

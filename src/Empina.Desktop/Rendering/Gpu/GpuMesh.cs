@@ -13,22 +13,31 @@ sealed unsafe class GpuMesh : IDisposable
     // Runs drawn in one call, as many as the stack takes at ease.
     const int RunsPerCall = 256;
 
-    public GpuMesh(GL gl, Mesh mesh)
+    /// <param name="keepsTriangles">Leaves the mesh its own triangles even where it would do without them once they are here.</param>
+    public GpuMesh(GL gl, Mesh mesh, bool keepsTriangles)
     {
         (this.gl, array, indexCount) = (gl, gl.GenVertexArray(), (uint)mesh.Indices.Length);
+        IsWhole = mesh.Indices.Length == 3 * mesh.TriangleCount;
         Chunks = Rendering.Chunks.Of(mesh);
         gl.BindVertexArray(array);
         indexType = UploadIndices(mesh);
         AddBuffer(GLEnum.ArrayBuffer);
         PackedVertex.Send(gl, mesh.Vertices, GLEnum.StaticDraw);
         PackedVertex.Describe(gl);
-        mesh.DropIfOnlyDrawn();
+        if (!keepsTriangles)
+            mesh.DropIfOnlyDrawn();
         if (mesh.Skin.IsEmpty)
             return;
 
         Upload(GLEnum.ArrayBuffer, mesh.Skin);
         DescribeSkin();
     }
+
+    /// <summary>
+    /// Whether all of the mesh's triangles are here. A mesh that only one renderer was to read has none left for a renderer made after
+    /// that one, which draws nothing of it.
+    /// </summary>
+    public bool IsWhole { get; }
 
     /// <summary>Parts of the mesh that can be drawn alone, or none for a mesh that is always drawn whole.</summary>
     public Chunk[] Chunks { get; }
