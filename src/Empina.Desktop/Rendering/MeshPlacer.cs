@@ -18,7 +18,8 @@ sealed class MeshPlacer(Device device)
         shader.Set("uNormalScale", Vector3.One / Vector3.Max(scale * scale, new(1e-12f)));
     }
 
-    public void Draw(Shader shader, MeshRenderer renderer, Mesh mesh)
+    /// <param name="runs">The only parts of the mesh to draw, or none to draw it whole.</param>
+    public void Draw(Shader shader, MeshRenderer renderer, Mesh mesh, ReadOnlySpan<IndexRun> runs = default)
     {
         var scale = renderer.SceneObject.Scale;
         if (renderer is SkinnedMeshRenderer skinned && !mesh.Skin.IsEmpty)
@@ -28,7 +29,10 @@ sealed class MeshPlacer(Device device)
 
         bool isMirrored = scale.X * scale.Y * scale.Z < 0;
         device.Gl.FrontFace(isMirrored ? GLEnum.Ccw : GLEnum.CW);
-        device.Meshes[mesh].Draw();
+        if (runs.IsEmpty)
+            device.Meshes[mesh].Draw();
+        else
+            device.Meshes[mesh].Draw(runs);
     }
 
     void Pose(SkinnedMeshRenderer renderer)

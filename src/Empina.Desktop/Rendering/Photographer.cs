@@ -12,7 +12,11 @@ public sealed class Photographer : IDisposable
     readonly Renderer renderer;
     readonly OffscreenBuffer film;
 
-    public Photographer() => (renderer, film) = (new(window.Gl), new(window.Gl, hasDepth: true));
+    // Photographers come one after another in a process, and each must find the town's triangles that the one before uploaded.
+    public Photographer() => (renderer, film) = (new(window.Gl, keepsTriangles: true), new(window.Gl, hasDepth: true));
+
+    /// <summary>What the last picture's world drew.</summary>
+    internal DrawList Drawn => renderer.Drawn;
 
     /// <summary>What the app would show now, at the size of its screen.</summary>
     public Snapshot Take(App app) => Take(app, Hardware.Of(window.Gl));

@@ -15,15 +15,26 @@ public sealed class Renderer : IRenderer
     readonly PortraitStudio studio;
     readonly InterfaceLayer overlay;
     readonly PlainBackdrop plain;
+    readonly WorldPainter painter;
     Scene? lastScene;
 
     public Renderer(GL gl)
+        : this(gl, keepsTriangles: false)
     {
-        device = new(gl);
+    }
+
+    /// <param name="keepsTriangles">Leaves every mesh its triangles, so that a renderer made after this one draws them too.</param>
+    internal Renderer(GL gl, bool keepsTriangles)
+    {
+        device = new(gl, keepsTriangles);
         var surfaces = new SurfacePass(device);
-        (world, studio, overlay) = (new(device, new(device, surfaces)), new(device, surfaces), new(device));
+        painter = new(device, surfaces);
+        (world, studio, overlay) = (new(device, painter), new(device, surfaces), new(device));
         plain = new(gl, Backdrop);
     }
+
+    /// <summary>What the world's last picture drew.</summary>
+    internal DrawList Drawn => painter.List;
 
     internal Hardware Hardware { get => device.Hardware; set => device.Hardware = value; }
 

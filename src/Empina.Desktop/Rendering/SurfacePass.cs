@@ -83,10 +83,10 @@ sealed class SurfacePass(Device device)
         Blend(Blending.Opaque);
     }
 
-    public void Draw(MeshRenderer renderer, ShaderFeatures features)
+    public void Draw(MeshRenderer renderer, ShaderFeatures features, ReadOnlySpan<IndexRun> runs = default)
     {
         device.Switch(GLEnum.CullFace, !renderer.Material.IsTwoSided);
-        placer.Draw(Apply(renderer.Material, features), renderer, renderer.Mesh);
+        placer.Draw(Apply(renderer.Material, features), renderer, renderer.Mesh, runs);
     }
 
     // Smoke covers the same pixels many times over, and its shading hardly shows: quads go without shadows and lamps.
@@ -99,10 +99,11 @@ sealed class SurfacePass(Device device)
 
     void Draw(ReadOnlySpan<Drawn> list)
     {
-        foreach (var (renderer, bounds, _) in list)
+        foreach (ref readonly var drawn in list)
         {
-            Draw(renderer, FeaturesOf(renderer, lamps.Reach(bounds, renderer.IsStatic)));
-            device.Submitted(renderer.Mesh.TriangleCount);
+            var (renderer, bounds, _) = drawn;
+            Draw(renderer, FeaturesOf(renderer, lamps.Reach(bounds, renderer.IsStatic)), drawn.Runs.Span);
+            device.Submitted(drawn.TriangleCount);
         }
     }
 

@@ -19,7 +19,7 @@ enum Opaque
 sealed class WorldPainter(Device device, SurfacePass surfaces)
 {
     readonly GL gl = device.Gl;
-    readonly DrawList list = new();
+    readonly DrawList list = new(device);
     readonly OffscreenBuffer plain = new(device.Gl, hasDepth: true), opaque = new(device.Gl, hasDepth: true);
     readonly MultisampledBuffer multisampled = new(device.Gl);
     readonly ShadowPass shadows = new(device);
@@ -29,6 +29,8 @@ sealed class WorldPainter(Device device, SurfacePass surfaces)
 
     // The size of the picture whose opaque part was last kept aside, or none.
     PixelSize keptOpaque;
+
+    public DrawList List => list;
 
     public void Draw(App app, Camera camera, Target output, Opaque opaqueness = Opaque.Drawn)
     {

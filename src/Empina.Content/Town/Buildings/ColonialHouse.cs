@@ -30,7 +30,7 @@ sealed class ColonialHouse(Site site, Lot lot, Random random) : Building(site, l
     protected override void Model()
     {
         Vector3 min = new(Left, Footing, 0), max = new(Right, Height, Lot.Depth);
-        Site.Shell.Walls(min, max, Random.Happens(0.06f) ? Of(Motif.Azulejos, tile: 1.2f) : Plaster(paint.Wall), Plaster(paint.Wall));
+        Site.Walls(min, max, Random.Happens(0.06f) ? Of(Motif.Azulejos, tile: 1.2f) : Plaster(paint.Wall), Plaster(paint.Wall));
         Site.Obstruct(min, max);
         Roof(min, max);
         Mouldings();

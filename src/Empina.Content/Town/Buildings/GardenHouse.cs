@@ -18,7 +18,7 @@ abstract class GardenHouse(Site site, Lot lot, Random random) : Building(site, l
     /// <summary>Four walls with windows all round and a door in front.</summary>
     protected void Rooms(Vector3 min, Vector3 max, int floors, uint wall, uint wood)
     {
-        Site.Shell.Walls(min, max, Plaster(wall));
+        Site.Walls(min, max, Plaster(wall));
         Site.Obstruct(min, max);
         using var onTheFloor = Site.At(Vector3.Up * (max.Y - floors * Storey));
         OnOpenSides(min, max, width => Windows(Bays(width, each: 4), door: -1));

@@ -20,7 +20,7 @@ sealed class HillHouse(Site site, Lot lot, Random random) : Building(site, lot, 
         int floors = Random.Pick([1, 2, 2, 2, 3, 3]);
         Vector3 min = new(Left, Footing, 0), max = new(Right, Lot.Shop is null ? FloorHeight + 0.3f : FloorHeight + 1.2f, Lot.Depth);
         var finish = Finish(brickChance: 0.25f);
-        Site.Shell.Walls(min, max, finish, Random.Happens(0.5f) ? finish : Brick());
+        Site.Walls(min, max, finish, Random.Happens(0.5f) ? finish : Brick());
         Site.Obstruct(min, max with { Y = floors * FloorHeight });
         GroundFloor();
         OnOpenSides(min, max, width => Side(width, floor: 0.2f));
@@ -75,7 +75,7 @@ sealed class HillHouse(Site site, Lot lot, Random random) : Building(site, lot, 
 
     void UpperFloor(Vector3 min, Vector3 max, in Surface finish)
     {
-        Site.Shell.Walls(min, max, finish);
+        Site.Walls(min, max, finish);
         Site.Fronts.Soffit(min, max, Cement);
         OnOpenSides(min, max, width => Side(width, min.Y));
         using var front = Site.At(new Vector3((min.X + max.X) / 2, 0, min.Z));

@@ -27,7 +27,7 @@ sealed class ShopBlock(Site site, Lot lot, Random random) : Building(site, lot, 
     protected override void Model()
     {
         Vector3 min = new(Left, Footing, 0), max = new(Right, Height, Lot.Depth);
-        Site.Shell.Walls(min, max, Plaster(wall), Plaster(Brushes.Mix(wall, 0xD0C8BC, 0.45f)));
+        Site.Walls(min, max, Plaster(wall), Plaster(Brushes.Mix(wall, 0xD0C8BC, 0.45f)));
         Site.Shell.Lid(min, max, Random.Happens(0.5f) ? Corrugated(0xB0ACA4) : Cement);
         Site.Obstruct(min, max);
         Site.Fronts.Ledge(0, Height - 0.25f, Lot.Width, 0.3f, proud: 0.2f, Plaster(White));

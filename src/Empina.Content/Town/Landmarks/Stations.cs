@@ -64,7 +64,7 @@ public static class Stations
     static void Canopy(Site site, Vector3 min, Vector3 max, Shop sign)
     {
         var middle = (min + max) / 2;
-        site.Shell.Walls(min, max, Paint(sign.Board) with { Glow = 0.5f });
+        site.Walls(min, max, Paint(sign.Board) with { Glow = 0.5f });
         site.Shell.Lid(min, max, Corrugated(0xC8C8C4));
         site.Shell.Soffit(min, max, Concrete with { Glow = 0.7f });
         site.Obstacles.Slab(min, max, Concrete);

@@ -17,7 +17,7 @@ static class Workshop
         Vector3 min = new(-HalfWidth, 0, 0), max = new(HalfWidth, Height, Depth);
         foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-HalfWidth, DoorLeft), (DoorRight, HalfWidth)])
         {
-            site.Shell.Walls(min with { X = from }, max with { X = to }, Plaster(Wall));
+            site.Walls(min with { X = from }, max with { X = to }, Plaster(Wall));
             site.Fronts.Ledge((from + to) / 2, 0, to - from, 1, proud: 0.03f, Plaster(Blue));
         }
 

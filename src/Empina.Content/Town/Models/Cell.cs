@@ -4,7 +4,8 @@ namespace Empina.Content.Town.Models;
 
 /// <summary>One square of the town, which is shown or left out, near or far, as a whole.</summary>
 /// <param name="meshes">One for each <see cref="Part"/> that is seen.</param>
-sealed class Cell(Mesh[] meshes)
+/// <param name="walled">Boxes within the walls of its <see cref="Part.Shell"/>.</param>
+sealed class Cell(Mesh[] meshes, WalledBox[] walled)
 {
     const float Side = 80, WideSide = 400;
 
@@ -25,7 +26,8 @@ sealed class Cell(Mesh[] meshes)
     public void Show(SceneObject buildings, SceneObject plants, TownMaterials materials)
     {
         Add(buildings, Part.Terrain, materials.Solid, castsShadow: false);
-        Add(buildings, Part.Shell, materials.Solid, castsShadow: true);
+        if (Add(buildings, Part.Shell, materials.Solid, castsShadow: true) is [var shell] && walled.Length > 0)
+            buildings.Add(new Occluder(shell, walled));
         Choose(buildings, (TrimShows, Add(buildings, Part.Trim, materials.Cutout, castsShadow: true)));
         Choose(buildings,
             (FrontsShow, Add(buildings, Part.Fronts, materials.Solid, castsShadow: false)),

@@ -8,6 +8,7 @@ sealed class Site(Func<Vector3, Vector3> groundAt)
 {
     readonly Workpiece[] parts = [.. Enum.GetValues<Part>().Select(_ => new Workpiece())];
     readonly List<Lamp> lamps = [];
+    readonly List<WalledBox> walled = [];
     Pose here = Pose.Identity;
 
     public MeshBuilder Terrain => this[Part.Terrain];
@@ -35,10 +36,11 @@ sealed class Site(Func<Vector3, Vector3> groundAt)
     MeshBuilder this[Part part] => parts[(int)part].PlacedAt(here);
 
     /// <summary>Hands over what has been modelled, in the order of the parts, and is empty again.</summary>
-    public (Draft[] Parts, Lamp[] Lamps) Clear()
+    public (Draft[] Parts, Lamp[] Lamps, WalledBox[] Walled) Clear()
     {
-        (Draft[], Lamp[]) work = (Array.ConvertAll(parts, part => part.Take()), [.. lamps]);
+        (Draft[], Lamp[], WalledBox[]) work = (Array.ConvertAll(parts, part => part.Take()), [.. lamps], [.. walled]);
         lamps.Clear();
+        walled.Clear();
         return work;
     }
 
@@ -64,6 +66,16 @@ sealed class Site(Func<Vector3, Vector3> groundAt)
     {
         Shell.Block(min, max, surface);
         Obstruct(min, max);
+        HidesWithin(min, max);
+    }
+
+    /// <summary>The four sides of a box, seen from anywhere, which hide what stands behind them.</summary>
+    public void Walls(Vector3 min, Vector3 max, in Surface surface) => Walls(min, max, surface, surface);
+
+    public void Walls(Vector3 min, Vector3 max, in Surface front, in Surface others)
+    {
+        Shell.Walls(min, max, front, others);
+        HidesWithin(min, max);
     }
 
     /// <summary>A shape that is seen from anywhere and that wheels roll on.</summary>
@@ -74,6 +86,16 @@ sealed class Site(Func<Vector3, Vector3> groundAt)
     }
 
     public void Obstruct(Vector3 min, Vector3 max) => Obstacles.Block(min, max, Color.White);
+
+    // Kept a little inside the walls, so that no pixel at their edges is taken for hidden. Boxes that cover hardly anything are left
+    // out, as they would cost more to look at than they hide.
+    void HidesWithin(Vector3 min, Vector3 max)
+    {
+        const float Inset = 0.02f, Least = 1;
+        var size = max - min;
+        if (size.X >= Least && size.Y >= Least && size.Z >= Least)
+            walled.Add(new(here * new Pose((min + max) / 2), size / 2 - new Vector3(Inset)));
+    }
 
     /// <summary>A solid upright post.</summary>
     public void Post(Vector3 foot, float height, float radius, in Surface surface, int sides = 6)

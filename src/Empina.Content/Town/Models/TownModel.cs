@@ -1,5 +1,6 @@
 using Empina.Content.Textures;
 using Empina.Content.Town.Plan;
+using Empina.Engine.Graphics;
 using Empina.Engine.Physics;
 using Empina.Game.Common;
 
@@ -25,7 +26,7 @@ sealed class TownModel
 
         var colliders = Task.Run(() => InParallel([Part.Ground, Part.Obstacles, Part.Trunks], Collider));
         Lamplight = new(drafts.SelectMany(draft => draft.Lamps));
-        cells = InParallel(drafts, draft => new Cell(Array.ConvertAll(draft.Parts[..(int)Part.Ground], Lamplight.Bake)));
+        cells = InParallel(drafts, draft => new Cell(Array.ConvertAll(draft.Parts[..(int)Part.Ground], Lamplight.Bake), draft.Walled));
         (ground, obstacles, trunks) = (colliders.Result[0], colliders.Result[1], colliders.Result[2]);
 
         MeshCollider Collider(Part part) => new(Draft.Merge([.. drafts.Select(draft => draft.Parts[(int)part])]).Finish());
@@ -51,7 +52,7 @@ sealed class TownModel
     }
 
     // Each piece draws from a generator of its own, so that it looks the same whatever is modelled before it.
-    static (Draft[] Parts, Lamp[] Lamps) Model(Site site, IEnumerable<Piece> pieces)
+    static (Draft[] Parts, Lamp[] Lamps, WalledBox[] Walled) Model(Site site, IEnumerable<Piece> pieces)
     {
         foreach (var piece in pieces)
             piece.Model(site, new Random((int)(piece.Position.X * 7919) ^ (int)(piece.Position.Z * 104729)));

@@ -12,11 +12,12 @@ sealed class Device
     int unflushedTriangles;
     bool hasCompiled, hasForgotten;
 
-    public Device(GL gl)
+    /// <param name="keepsTriangles">Leaves every mesh its triangles, for another device that may be made after this one.</param>
+    public Device(GL gl, bool keepsTriangles = false)
     {
         (Gl, Hardware) = (gl, Hardware.Of(gl));
         noVertices = gl.GenVertexArray();
-        Meshes = new(mesh => new(gl, mesh));
+        Meshes = new(mesh => new(gl, mesh, keepsTriangles));
         Textures = new(texture => new(gl, texture));
     }
 

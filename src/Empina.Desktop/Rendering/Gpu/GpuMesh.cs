@@ -9,15 +9,22 @@ sealed unsafe class GpuMesh : IDisposable
     readonly GLEnum indexType;
     readonly List<uint> buffers = [];
 
-    public GpuMesh(GL gl, Mesh mesh)
+    // Runs drawn in one call, as many as the stack takes at ease.
+    const int RunsPerCall = 256;
+
+    /// <param name="keepsTriangles">Leaves the mesh its own triangles even where it would do without them once they are here.</param>
+    public GpuMesh(GL gl, Mesh mesh, bool keepsTriangles)
     {
         (this.gl, array, indexCount) = (gl, gl.GenVertexArray(), (uint)mesh.Indices.Length);
+        IsWhole = mesh.Indices.Length == 3 * mesh.TriangleCount;
+        Chunks = Rendering.Chunks.Of(mesh);
         gl.BindVertexArray(array);
         indexType = UploadIndices(mesh);
         AddBuffer(GLEnum.ArrayBuffer);
         PackedVertex.Send(gl, mesh.Vertices, GLEnum.StaticDraw);
         PackedVertex.Describe(gl);
-        mesh.DropIfOnlyDrawn();
+        if (!keepsTriangles)
+            mesh.DropIfOnlyDrawn();
         if (mesh.Skin.IsEmpty)
             return;
 
@@ -25,10 +32,40 @@ sealed unsafe class GpuMesh : IDisposable
         DescribeSkin();
     }
 
+    /// <summary>
+    /// Whether all of the mesh's triangles are here. A mesh that only one renderer was to read has none left for a renderer made after
+    /// that one, which draws nothing of it.
+    /// </summary>
+    public bool IsWhole { get; }
+
+    /// <summary>Parts of the mesh that can be drawn alone, or none for a mesh that is always drawn whole.</summary>
+    public Chunk[] Chunks { get; }
+
     public void Draw()
     {
         gl.BindVertexArray(array);
         gl.DrawElements(GLEnum.Triangles, indexCount, indexType, null);
+    }
+
+    /// <summary>Draws only these runs of the indices, in their order.</summary>
+    public void Draw(ReadOnlySpan<IndexRun> runs)
+    {
+        gl.BindVertexArray(array);
+        int indexBytes = indexType == GLEnum.UnsignedInt ? sizeof(uint) : sizeof(ushort);
+        uint* counts = stackalloc uint[RunsPerCall];
+        void** offsets = stackalloc void*[RunsPerCall];
+        while (!runs.IsEmpty)
+        {
+            int count = Math.Min(runs.Length, RunsPerCall);
+            for (int run = 0; run < count; run++)
+            {
+                counts[run] = (uint)runs[run].Count;
+                offsets[run] = (void*)(nint)(runs[run].First * indexBytes);
+            }
+
+            gl.MultiDrawElements(GLEnum.Triangles, counts, indexType, offsets, (uint)count);
+            runs = runs[count..];
+        }
     }
 
     public void Dispose()
