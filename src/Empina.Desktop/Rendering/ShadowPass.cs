@@ -29,8 +29,9 @@ sealed class ShadowPass(Device device)
     Filtering filtering;
     int keptScenery;
 
-    // What the last picture drew: the surfaces' features and the number of maps, for a picture that reuses its shadows.
-    (ShaderFeatures Features, Light? Sun, int Count) last;
+    // What the last picture drew, for a picture that reuses its shadows: the surfaces' features, the sun's strength and the number of
+    // maps, none once they have been shrunk. Only numbers are kept, so that no scene is held on to after it has closed.
+    (ShaderFeatures Features, float Strength, int Count) last;
 
     /// <summary>Returns what the surfaces' shaders need to show the shadows.</summary>
     public ShaderFeatures Draw(Light? sun, GraphicsSettings settings, in View view, DrawList list, Filtering cutoutFiltering)
@@ -39,7 +40,7 @@ sealed class ShadowPass(Device device)
             || settings is { Shadows: ShadowKind.None } or { ShadowDistance: < 1 })
         {
             Rest();
-            return (last = (ShaderFeatures.None, null, 0)).Features;
+            return ShaderFeatures.None;
         }
 
         int live = Math.Max(settings.ShadowCascades, 1), count = live > 1 ? live + 1 : live;
@@ -69,16 +70,16 @@ sealed class ShadowPass(Device device)
 
         gl.Disable(GLEnum.ScissorTest);
 
-        Finish(sun, count);
+        Finish(sun.ShadowStrength, count);
         bool isSoft = sun.Shadows == ShadowKind.Soft && settings.Shadows == ShadowKind.Soft;
-        return (last = (ShaderFeatures.Shadows | (isSoft ? ShaderFeatures.SoftShadows : 0), sun, count)).Features;
+        return (last = (ShaderFeatures.Shadows | (isSoft ? ShaderFeatures.SoftShadows : 0), sun.ShadowStrength, count)).Features;
     }
 
     /// <summary>Shows the maps as the last picture drew them, which nothing has drawn into since.</summary>
     public ShaderFeatures ShowAgain()
     {
-        if (last.Sun is { } sun)
-            Finish(sun, last.Count);
+        if (last.Count > 0)
+            Finish(last.Strength, last.Count);
         return last.Features;
     }
 
@@ -87,6 +88,7 @@ sealed class ShadowPass(Device device)
     {
         kept.Resize(resolution: 1, newCount: 1);
         shown.Resize(resolution: 1, newCount: 1);
+        last = default;
     }
 
     void Prepare(Light sun, int resolution, int live, int count, int scenery)
@@ -164,13 +166,13 @@ sealed class ShadowPass(Device device)
     }
 
     // The block of shadows.glsl. It always has room for the most maps: the last one fills the spare places.
-    void Finish(Light sun, int count)
+    void Finish(float strength, int count)
     {
         gl.Disable(GLEnum.DepthClamp);
         Span<Vector4> values = stackalloc Vector4[5 + MostMaps];
         for (int row = 0; row < 4; row++)
             values[row] = toSunSpace[row];
-        values[4] = new(sun.ShadowStrength.Within(0, 1), 1f / shown.Resolution, count - 1, 0);
+        values[4] = new(strength.Within(0, 1), 1f / shown.Resolution, count - 1, 0);
         for (int map = 0; map < MostMaps; map++)
         {
             var (centre, radius) = cascades[Math.Min(map, count - 1)];
