@@ -35,6 +35,9 @@ sealed class DrawList(Device? device = null)
     readonly Occlusion occlusion = new();
     IndexRun[] runs = new IndexRun[1024];
     int runCount;
+    WalledBox[] boxes = new WalledBox[256];
+    float[] boxDistances = new float[256];
+    int boxCount;
 
     /// <summary>Nearest first, so that what is hidden is never shaded.</summary>
     public ReadOnlySpan<Drawn> SolidScenery => CollectionsMarshal.AsSpan(scenery);
@@ -157,8 +160,24 @@ sealed class DrawList(Device? device = null)
 
             var pose = walls.SceneObject.Pose;
             foreach (var box in occluder.Boxes)
-                occlusion.Add(box with { Pose = pose * box.Pose });
+            {
+                if (boxCount == boxes.Length)
+                {
+                    Array.Resize(ref boxes, boxCount * 2);
+                    Array.Resize(ref boxDistances, boxCount * 2);
+                }
+
+                boxes[boxCount] = box with { Pose = pose * box.Pose };
+                boxDistances[boxCount] = Vector3.DistanceSquared(boxes[boxCount].Pose.Position, view.Eye);
+                boxCount++;
+            }
         }
+
+        // Nearest first, as the walls that a box's tiles already show nearer than all of it are not worked out again.
+        Array.Sort(boxDistances, boxes, 0, boxCount);
+        foreach (var box in boxes.AsSpan(0, boxCount))
+            occlusion.Add(box);
+        boxCount = 0;
     }
 
     /// <summary>Leaves out the chunks of a large mesh that are out of view or hidden. False if none is left.</summary>

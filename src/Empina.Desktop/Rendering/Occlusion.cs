@@ -17,6 +17,10 @@ sealed class Occlusion
     const float DepthSteps = 1 << 24;
 
     float[] farthest = [], entries = [];
+
+    // For each row of corners, the columns whose entries the box at hand has had worked out.
+    (int First, int Last)[] entered = [];
+    Rays rays;
     int columns, rows;
     Vector3 eye, forward, right, up;
     Vector2 spread;
@@ -31,7 +35,7 @@ sealed class Occlusion
         (forward, right, up) = (view.Forward, view.Pose.Rotation * Vector3.Right, view.Pose.Rotation * Vector3.Up);
         (columns, rows) = (Columns, Math.Clamp((int)MathF.Round(Columns * spread.Y / spread.X), 1, 4 * Columns));
         if (farthest.Length != columns * rows)
-            (farthest, entries) = (new float[columns * rows], new float[(columns + 1) * (rows + 1)]);
+            (farthest, entries, entered) = (new float[columns * rows], new float[(columns + 1) * (rows + 1)], new (int, int)[rows + 1]);
         Array.Fill(farthest, float.PositiveInfinity);
 
         // A wall nearer than this to the eye could be cut by the near plane somewhere in the picture.
@@ -42,7 +46,7 @@ sealed class Occlusion
     /// <summary>Hides nothing until the next <see cref="Begin"/>.</summary>
     public void Forget() => IsEmpty = true;
 
-    /// <summary>A box in the world whose upright sides are closed walls that are drawn.</summary>
+    /// <summary>A box in the world whose upright sides are closed walls that are drawn. Nearer boxes first cost the least.</summary>
     public void Add(in WalledBox box)
     {
         var toBox = box.Pose.Rotation.Inverse();
@@ -53,26 +57,37 @@ sealed class Occlusion
             return;
 
         Span<Vector3> corners = stackalloc Vector3[8];
+        float closest = float.PositiveInfinity;
         for (int corner = 0; corner < 8; corner++)
+        {
             corners[corner] = box.Pose * (half * new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1));
+            closest = MathF.Min(closest, Vector3.Dot(corners[corner] - eye, forward));
+        }
+
         var (firstColumn, lastColumn, firstRow, lastRow) = Reach(corners);
         if (firstColumn >= lastColumn || firstRow >= lastRow)
             return;
 
         // Rays through the corners of tiles, in the box's space: each ray has a depth of 1 along the view, so where it enters is a depth.
-        var ahead = toBox * forward;
-        var across = toBox * (right * spread.X * 2 / columns);
-        var along = toBox * (up * spread.Y * 2 / rows);
-        var start = ahead - toBox * (right * spread.X + up * spread.Y);
+        rays = new Rays(from, half, toBox * forward - toBox * (right * spread.X + up * spread.Y),
+            toBox * (right * spread.X * 2 / columns), toBox * (up * spread.Y * 2 / rows));
         for (int row = firstRow; row <= lastRow; row++)
-        {
-            for (int column = firstColumn; column <= lastColumn; column++)
-                entries[row * (columns + 1) + column] = Entry(from, start + across * column + along * row, half);
-        }
+            entered[row] = (lastColumn + 1, lastColumn);
 
+        // No point of the box is nearer than its nearest corner, so a tile as near as that already keeps its depth.
+        float improves = closest - closest * 1e-5f;
         for (int row = firstRow; row < lastRow; row++)
         {
-            for (int column = firstColumn; column < lastColumn; column++)
+            var tiles = farthest.AsSpan(row * columns + firstColumn, lastColumn - firstColumn);
+            int first = tiles.IndexOfAnyExceptInRange(float.NegativeInfinity, improves);
+            if (first < 0)
+                continue;
+
+            int last = tiles.LastIndexOfAnyExceptInRange(float.NegativeInfinity, improves);
+            (first, last) = (first + firstColumn, last + firstColumn);
+            Enter(row, first, last + 1);
+            Enter(row + 1, first, last + 1);
+            for (int column = first; column <= last; column++)
             {
                 int corner = row * (columns + 1) + column;
                 float depth = MathF.Max(
@@ -127,19 +142,22 @@ sealed class Occlusion
         return true;
     }
 
-    // Where a ray from the eye first meets the box, or infinitely far if it misses it.
-    static float Entry(Vector3 from, Vector3 direction, Vector3 half)
+    // Works out where the rays through a row's corners enter the box, from one column to another, both included, where not yet done.
+    void Enter(int row, int first, int last)
     {
-        var inverse = Vector3.One / Vector3.Max(Vector3.Abs(direction), new(1e-20f)) * Sign(direction);
-        var (a, b) = ((-half - from) * inverse, (half - from) * inverse);
-        var (enters, leaves) = (Vector3.Min(a, b), Vector3.Max(a, b));
-        float entry = MathF.Max(enters.X, MathF.Max(enters.Y, enters.Z));
-        float exit = MathF.Min(leaves.X, MathF.Min(leaves.Y, leaves.Z));
-        return entry <= exit && entry > 0 ? entry : float.PositiveInfinity;
-    }
+        var (done, doneTo) = entered[row];
+        if (done > doneTo)
+            rays.Enter(entries.AsSpan(row * (columns + 1)), row, first, last);
+        else
+        {
+            if (first < done)
+                rays.Enter(entries.AsSpan(row * (columns + 1)), row, first, done - 1);
+            if (last > doneTo)
+                rays.Enter(entries.AsSpan(row * (columns + 1)), row, doneTo + 1, last);
+        }
 
-    static Vector3 Sign(Vector3 value) =>
-        new(value.X < 0 ? -1 : 1, value.Y < 0 ? -1 : 1, value.Z < 0 ? -1 : 1);
+        entered[row] = done > doneTo ? (first, last) : (Math.Min(first, done), Math.Max(last, doneTo));
+    }
 
     // The tiles that a box's corners fall in. Where some lie before the near plane, what lies behind it is cut off along its edges.
     (int FirstColumn, int LastColumn, int FirstRow, int LastRow) Reach(ReadOnlySpan<Vector3> corners)
@@ -180,6 +198,56 @@ sealed class Occlusion
             var offset = point - eye;
             var onScreen = new Vector2(Vector3.Dot(offset, right) / spread.X, Vector3.Dot(offset, up) / spread.Y) / depth;
             (low, high) = (Vector2.Min(low, onScreen), Vector2.Max(high, onScreen));
+        }
+    }
+
+    /// <summary>
+    /// Rays from the eye, in a box's space, through the corners of the tiles: the ray through a corner's column and row runs along
+    /// <c>Start + Across × column + Along × row</c>, with a depth of 1 along the view.
+    /// </summary>
+    readonly record struct Rays(Vector3 From, Vector3 Half, Vector3 Start, Vector3 Across, Vector3 Along)
+    {
+        static readonly Vector<float> Lanes = Vector.CreateSequence(0f, 1f), Tiny = new(1e-20f);
+
+        /// <summary>Where each ray first meets the box, from one column to another, both included; infinitely far if it misses.</summary>
+        public void Enter(Span<float> entries, int row, int first, int last)
+        {
+            int width = Vector<float>.Count;
+            Span<float> batch = stackalloc float[width];
+            for (int column = first; column <= last; column += width)
+            {
+                var columns = new Vector<float>(column) + Lanes;
+                var entry = Entry(
+                    Slab(new Vector<float>(Start.X) + Across.X * columns + new Vector<float>(Along.X * row), From.X, Half.X),
+                    Slab(new Vector<float>(Start.Y) + Across.Y * columns + new Vector<float>(Along.Y * row), From.Y, Half.Y),
+                    Slab(new Vector<float>(Start.Z) + Across.Z * columns + new Vector<float>(Along.Z * row), From.Z, Half.Z));
+                if (last - column + 1 >= width)
+                    entry.CopyTo(entries[column..]);
+                else
+                {
+                    entry.CopyTo(batch);
+                    batch[..(last - column + 1)].CopyTo(entries[column..]);
+                }
+            }
+        }
+
+        // Where rays along one axis enter and leave the slab between the box's two sides across it.
+        static (Vector<float> Enters, Vector<float> Leaves) Slab(Vector<float> direction, float from, float half)
+        {
+            var sign = Vector.ConditionalSelect(Vector.LessThan(direction, Vector<float>.Zero), -Vector<float>.One, Vector<float>.One);
+            var inverse = Vector<float>.One / Vector.Max(Vector.Abs(direction), Tiny) * sign;
+            var (a, b) = (new Vector<float>(-half - from) * inverse, new Vector<float>(half - from) * inverse);
+            return (Vector.Min(a, b), Vector.Max(a, b));
+        }
+
+        static Vector<float> Entry(
+            (Vector<float> Enters, Vector<float> Leaves) x, (Vector<float> Enters, Vector<float> Leaves) y,
+            (Vector<float> Enters, Vector<float> Leaves) z)
+        {
+            var entry = Vector.Max(x.Enters, Vector.Max(y.Enters, z.Enters));
+            var exit = Vector.Min(x.Leaves, Vector.Min(y.Leaves, z.Leaves));
+            var meets = Vector.LessThanOrEqual(entry, exit) & Vector.GreaterThan(entry, Vector<float>.Zero);
+            return Vector.ConditionalSelect(meets, entry, new Vector<float>(float.PositiveInfinity));
         }
     }
 }
