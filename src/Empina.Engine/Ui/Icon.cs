@@ -45,7 +45,7 @@ public sealed partial record Icon : Sprite
         int saved = pen.Canvas.Save();
         pen.Canvas.Translate(frame.MidX, frame.MidY);
         pen.Canvas.Scale(MathF.Min(frame.Width / width, frame.Height / Em));
-        pen.Canvas.DrawText(blob.Value, -width / 2, Baseline - Em / 2, pen.Fill(tint));
+        pen.DrawText(blob.Value, -width / 2, Baseline - Em / 2, pen.Fill(tint));
         pen.Canvas.RestoreToCount(saved);
     }
 

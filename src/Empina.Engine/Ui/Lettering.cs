@@ -45,7 +45,7 @@ sealed class Lettering
         if (look.OutlineWidth > 0)
             PaintAll(pen, Vector2.Zero, Thickened(pen, look.Outline * faded, look.OutlineWidth));
         foreach (var run in runs)
-            pen.Canvas.DrawText(run.Blob, 0, 0, pen.Fill(run.Color * faded ?? color));
+            pen.DrawText(run.Blob, 0, 0, pen.Fill(run.Color * faded ?? color));
     }
 
     static SKPaint Thickened(Pen pen, Color color, float margin)
@@ -58,7 +58,7 @@ sealed class Lettering
     void PaintAll(Pen pen, Vector2 offset, SKPaint paint)
     {
         foreach (var run in runs)
-            pen.Canvas.DrawText(run.Blob, offset.X, offset.Y, paint);
+            pen.DrawText(run.Blob, offset.X, offset.Y, paint);
     }
 
     void Add(Letter letter, ref Vector2 place)

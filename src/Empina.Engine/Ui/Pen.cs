@@ -61,6 +61,29 @@ public sealed class Pen
         return paint;
     }
 
+    /// <summary>
+    /// Text at a place on the canvas, moved to the nearest quarter of a pixel, where its letters would be placed anyway. Skia keeps a
+    /// copy of a blob's letters for each place within a pixel that it is drawn at: text that moves smoothly, such as the icons on the
+    /// minimap, would otherwise add one in every frame to a list that each drawing of that blob looks through.
+    /// </summary>
+    public void DrawText(SKTextBlob blob, float x, float y, SKPaint paint)
+    {
+        var matrix = Canvas.TotalMatrix;
+        if (matrix.SkewX != 0 || matrix.SkewY != 0 || matrix.Persp0 != 0 || matrix.Persp1 != 0)
+        {
+            Canvas.DrawText(blob, x, y, paint);
+            return;
+        }
+
+        int saved = Canvas.Save();
+        (matrix.TransX, matrix.TransY) = (ToQuarter(matrix.ScaleX * x + matrix.TransX), ToQuarter(matrix.ScaleY * y + matrix.TransY));
+        Canvas.SetMatrix(matrix);
+        Canvas.DrawText(blob, 0, 0, paint);
+        Canvas.RestoreToCount(saved);
+
+        static float ToQuarter(float pixels) => MathF.Round(pixels * 4) / 4;
+    }
+
     static void Keep<TKey, TValue>(Dictionary<TKey, TValue> cache, TKey key, TValue value) where TKey : notnull where TValue : IDisposable
     {
         if (cache.Count == CacheLimit)
