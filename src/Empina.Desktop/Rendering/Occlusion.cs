@@ -57,14 +57,12 @@ sealed class Occlusion
             return;
 
         Span<Vector3> corners = stackalloc Vector3[8];
-        float closest = float.PositiveInfinity;
         for (int corner = 0; corner < 8; corner++)
-        {
             corners[corner] = box.Pose * (half * new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, (corner & 4) / 2 - 1));
-            closest = MathF.Min(closest, Vector3.Dot(corners[corner] - eye, forward));
-        }
 
-        var (firstColumn, lastColumn, firstRow, lastRow) = Reach(corners);
+        Span<float> depths = stackalloc float[8];
+        float closest = Depths(corners, depths);
+        var (firstColumn, lastColumn, firstRow, lastRow) = Reach(corners, depths);
         if (firstColumn >= lastColumn || firstRow >= lastRow)
             return;
 
@@ -118,13 +116,12 @@ sealed class Occlusion
                 (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
         }
 
-        float closest = float.PositiveInfinity;
-        foreach (var corner in corners)
-            closest = MathF.Min(closest, Vector3.Dot(corner - eye, forward));
+        Span<float> depths = stackalloc float[8];
+        float closest = Depths(corners, depths);
         if (closest <= near)
             return false;
 
-        var (firstColumn, lastColumn, firstRow, lastRow) = Reach(corners);
+        var (firstColumn, lastColumn, firstRow, lastRow) = Reach(corners, depths);
         if (firstColumn >= lastColumn || firstRow >= lastRow)
             return false;
 
@@ -159,18 +156,31 @@ sealed class Occlusion
         entered[row] = done > doneTo ? (first, last) : (Math.Min(first, done), Math.Max(last, doneTo));
     }
 
+    // How far each corner lies along the view, and the nearest of them.
+    float Depths(ReadOnlySpan<Vector3> corners, Span<float> depths)
+    {
+        float closest = float.PositiveInfinity;
+        for (int corner = 0; corner < 8; corner++)
+            closest = MathF.Min(closest, depths[corner] = Vector3.Dot(corners[corner] - eye, forward));
+        return closest;
+    }
+
     // The tiles that a box's corners fall in. Where some lie before the near plane, what lies behind it is cut off along its edges.
-    (int FirstColumn, int LastColumn, int FirstRow, int LastRow) Reach(ReadOnlySpan<Vector3> corners)
+    (int FirstColumn, int LastColumn, int FirstRow, int LastRow) Reach(ReadOnlySpan<Vector3> corners, ReadOnlySpan<float> depths)
     {
         var (low, high) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
-        Span<float> depths = stackalloc float[8];
-        for (int corner = 0; corner < 8; corner++)
-            depths[corner] = Vector3.Dot(corners[corner] - eye, forward);
+        bool isAllBeyond = true;
         for (int corner = 0; corner < 8; corner++)
         {
             if (depths[corner] > near)
                 Include(corners[corner], depths[corner]);
+            else
+                isAllBeyond = false;
+        }
 
+        // Only edges that the near plane cuts add points of their own.
+        for (int corner = 0; corner < 8 && !isAllBeyond; corner++)
+        {
             // The edges to the corners that differ from this one along one axis.
             for (int axis = 1; axis < 8; axis <<= 1)
             {
