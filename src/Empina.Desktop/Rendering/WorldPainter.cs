@@ -74,6 +74,7 @@ sealed class WorldPainter(Device device, SurfacePass surfaces)
             ForgetOpaque();
         target.Bind(gl);
         gl.Clear((uint)(GLEnum.DepthBufferBit | GLEnum.StencilBufferBit));
+        device.StartFillingSoon();
         surfaces.DrawSolid(list.SolidScenery);
 
         // Vehicles and people are many triangles and few pixels, so they are set up while the rest is being filled in.

@@ -5,11 +5,11 @@ namespace Empina.Desktop.Rendering.Gpu;
 /// <summary>The graphics card and all that is kept on it. What is not freed sooner goes with the context.</summary>
 sealed class Device
 {
-    const int TrianglesPerFlush = 20_000;
+    const int TrianglesPerFlush = 20_000, TrianglesFirstFilled = 1_000;
 
     readonly Dictionary<(string Name, ShaderFeatures Features), Shader> shaders = [];
     readonly uint noVertices;
-    int unflushedTriangles;
+    int unflushedTriangles, nextFlush = TrianglesPerFlush;
     bool hasCompiled, hasForgotten;
 
     /// <param name="keepsTriangles">Leaves every mesh its triangles, for another device that may be made after this one.</param>
@@ -89,9 +89,15 @@ sealed class Device
     public void Submitted(int triangles)
     {
         unflushedTriangles += triangles;
-        if (unflushedTriangles >= TrianglesPerFlush)
+        if (unflushedTriangles >= nextFlush)
             StartFilling();
     }
+
+    /// <summary>
+    /// Flushes after the next thousand triangles. The nearest of a picture cover most of it, and the software renderer's other threads,
+    /// idle until then, fill them in while the rest is set up.
+    /// </summary>
+    public void StartFillingSoon() => nextFlush = Math.Min(unflushedTriangles + TrianglesFirstFilled, TrianglesPerFlush);
 
     /// <summary>
     /// A software renderer sets triangles up on this thread, and its other threads fill none of them in until it is flushed. Flushing
@@ -99,7 +105,7 @@ sealed class Device
     /// </summary>
     public void StartFilling()
     {
-        unflushedTriangles = 0;
+        (unflushedTriangles, nextFlush) = (0, TrianglesPerFlush);
         if (Hardware.IsSoftware)
             Gl.Flush();
     }
