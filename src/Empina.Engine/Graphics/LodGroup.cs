@@ -12,6 +12,7 @@ public sealed class LodGroup(params DetailLevel[] levels) : Component
     const float Reluctance = 1.08f;
 
     int shown = -1;
+    Bounds? keptBounds;
 
     public IReadOnlyList<DetailLevel> Levels => levels;
 
@@ -48,14 +49,27 @@ public sealed class LodGroup(params DetailLevel[] levels) : Component
 
     float DistanceTo(Vector3 eye)
     {
+        var bounds = keptBounds ?? Measure();
+        return Vector3.Distance(eye, bounds.NearestTo(eye));
+    }
+
+    // A town is thousands of groups, each measured in every picture: those that all stay where they are are measured once.
+    Bounds Measure()
+    {
         var bounds = Bounds.Empty;
+        bool isStill = true;
         foreach (var level in levels)
         {
             foreach (var renderer in level.Renderers)
+            {
                 bounds = bounds.Including(renderer.Bounds);
+                isStill &= renderer.IsStatic && renderer.IsRunning;
+            }
         }
 
-        return Vector3.Distance(eye, bounds.NearestTo(eye));
+        if (isStill)
+            keptBounds = bounds;
+        return bounds;
     }
 
     void Mark(int level, bool isChosen)
