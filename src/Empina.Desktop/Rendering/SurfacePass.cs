@@ -21,11 +21,15 @@ sealed class SurfacePass(Device device)
     public ShaderFeatures Look { get; private set; }
 
     /// <summary>What a mesh and the light on it ask of a shader.</summary>
-    /// <remarks>Every shader costs memory and a wait, so only scenery, which covers most of the pixels, has cheaper ones.</remarks>
+    /// <remarks>
+    /// Every shader costs memory and a wait, so only scenery, which covers most of the pixels, is drawn matt where the settings ask.
+    /// Lamps are left out wherever none reaches: a software renderer goes once through their sums for every pixel even then, and the
+    /// small triangles of a bike and its rider are shaded in whole blocks of pixels.
+    /// </remarks>
     public ShaderFeatures FeaturesOf(MeshRenderer renderer, bool isInLamplight) =>
         MeshPlacer.FeaturesOf(renderer, renderer.Mesh)
         | (renderer.IsStatic ? Look : Look & ~ShaderFeatures.Matt)
-        | (isInLamplight || !renderer.IsStatic ? ShaderFeatures.Lamps : 0);
+        | (isInLamplight ? ShaderFeatures.Lamps : 0);
 
     /// <summary>The whole of what a material's shader needs, given what the mesh and the light on it ask for.</summary>
     public static ShaderFeatures FeaturesOf(Material material, ShaderFeatures asked) =>
