@@ -56,6 +56,9 @@ sealed class Painter
 
     void Paint(Box box, Matrix3x2 toWindow, float opacity, Area visible)
     {
+        // An appearance that a widget has made unsteady is unlike any other, whatever comes after it, as in a ride's every frame.
+        if (survey is { IsUnsteady: true })
+            return;
         if (LeftOut is not null && box.SceneObject.IsWithin(LeftOut.SceneObject))
             return;
         if (Alone is not null && !box.SceneObject.IsWithin(Alone.SceneObject) && !Alone.SceneObject.IsWithin(box.SceneObject))

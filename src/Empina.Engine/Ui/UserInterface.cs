@@ -88,7 +88,7 @@ public sealed class UserInterface
         describing.Clear();
         describing.Studio = studio;
         var canvases = Layers();
-        for (int i = Math.Max(ForemostOpaqueLayer(), 0); i < canvases.Count; i++)
+        for (int i = Math.Max(ForemostOpaqueLayer(), 0); i < canvases.Count && !describing.IsUnsteady; i++)
             painter.Describe(describing, canvases[i], app.Input.ScreenSize);
         describing.Studio = null;
 
