@@ -4,6 +4,7 @@ namespace Empina.Engine.Graphics;
 public class MeshRenderer(Mesh mesh, Material material) : Component
 {
     Bounds? keptBounds;
+    bool isFollowed;
 
     public Mesh Mesh
     {
@@ -25,7 +26,32 @@ public class MeshRenderer(Mesh mesh, Material material) : Component
     public bool IsInChosenLevel { get; internal set; } = true;
 
     /// <summary>In world space.</summary>
-    public Bounds Bounds => IsStatic && IsRunning ? keptBounds ??= MeasureBounds() : MeasureBounds();
+    public Bounds Bounds => IsRunning && (IsStatic || isFollowed) ? keptBounds ??= MeasureBounds() : MeasureBounds();
+
+    /// <summary>Whether the bounds follow from the mesh and the object's pose alone, so that they can be kept until it moves.</summary>
+    protected virtual bool FollowsItsObject => true;
 
     protected virtual Bounds MeasureBounds() => Mesh.Bounds.Transformed(SceneObject.Matrix);
+
+    // Most of what can move stands still in most frames, as the cones and the parked bikes do.
+    protected override void OnEnable()
+    {
+        if (IsStatic || !FollowsItsObject)
+            return;
+
+        keptBounds = null;
+        SceneObject.Displaced += ForgetBounds;
+        isFollowed = true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (!isFollowed)
+            return;
+
+        SceneObject.Displaced -= ForgetBounds;
+        isFollowed = false;
+    }
+
+    void ForgetBounds() => keptBounds = null;
 }

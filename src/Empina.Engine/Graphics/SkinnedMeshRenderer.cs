@@ -12,6 +12,9 @@ public sealed class SkinnedMeshRenderer(Mesh mesh, Material material, SceneObjec
     /// <summary>From the mesh's space to the world, for the vertices that follow this bone.</summary>
     public Matrix4x4 BoneMatrix(int bone) => bindPoses[bone] * bones[bone].Matrix;
 
+    // The bones move on their own.
+    protected override bool FollowsItsObject => false;
+
     // Skin stays near its bones, so their box is enough, with room for a head or a hand past the last joint.
     protected override Bounds MeasureBounds()
     {
