@@ -32,6 +32,28 @@ public class LodGroupTests
         Assert.Equal("none", ShownAt(500));
     }
 
+    [Fact]
+    public void A_moving_mesh_keeps_its_bounds_only_until_it_or_a_parent_moves()
+    {
+        using var player = Player.In(_ => { });
+        var cart = new Template("Cart", root => root.AddChild("Crate").Add(new MeshRenderer(Block, new()))).Place(player.Scene);
+        var crate = cart.Child("Crate")!;
+        var renderer = crate.Get<MeshRenderer>()!;
+        Assert.Equal(Vector3.Zero, renderer.Bounds.Centre);
+
+        cart.Position = new(10, 0, 0);
+        Assert.Equal(new Vector3(10, 0, 0), renderer.Bounds.Centre);
+        crate.LocalPosition = new(0, 5, 0);
+        Assert.Equal(new Vector3(10, 5, 0), renderer.Bounds.Centre);
+        crate.LocalScale = new(2);
+        Assert.Equal(new Vector3(4), renderer.Bounds.Size);
+
+        crate.SetActive(false);
+        cart.Position = Vector3.Zero;
+        crate.SetActive(true);
+        Assert.Equal(new Vector3(0, 5, 0), renderer.Bounds.Centre);
+    }
+
     string ShownAt(float distance, float reach = 1)
     {
         group.Choose(new(0, 0, Block.Bounds.Max.Z + distance), reach);
