@@ -38,14 +38,19 @@ public sealed class ShaderLifetimeTests : IDisposable
         player.RunUntil(() => player.Scene.Number == SceneNumbers.World && Vehicle.Owner is not null, seconds: 300);
         player.RunUntil(() => !player.App.Ui.HidesTheWorld);
         Photograph(1);
-        int withTheGarages = photographer.CountProgramsOnCard();
-        int pictures = 1;
-        while (photographer.CountProgramsOnCard() >= withTheGarages && pictures++ < MostPictures)
+
+        // The ride compiles what it draws with while it is being rehearsed, and only then are the garage's programs freed.
+        int most = photographer.CountProgramsOnCard(), pictures = 1;
+        while (photographer.CountProgramsOnCard() >= most && pictures++ < MostPictures)
+        {
             Photograph(1);
+            most = Math.Max(most, photographer.CountProgramsOnCard());
+        }
+
         int rehearsed = photographer.CountProgramsOnCard();
         Photograph(MorePictures);
 
-        Assert.True(rehearsed < withTheGarages, $"The {withTheGarages} programs were all kept through {pictures} pictures.");
+        Assert.True(rehearsed < most, $"The {most} programs were all kept through {pictures} pictures.");
         Assert.Equal(rehearsed, photographer.CountProgramsOnCard());
     }
 
