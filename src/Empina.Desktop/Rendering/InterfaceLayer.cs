@@ -20,7 +20,10 @@ sealed class InterfaceLayer(Device device)
     const float MovingFrameTime = 1 / 20f;
 
     readonly GL gl = device.Gl;
-    readonly GRContext skia = Connect();
+    GRContext skia = Connect();
+
+    // Skia's own vertex array, which its context leaves behind when it is dropped.
+    uint skiaVertexArray;
     readonly OffscreenBuffer still = new(device.Gl, hasDepth: true);
     readonly Dictionary<uint, (Target Target, SKSurface Surface)> surfaces = [];
     readonly SKPictureRecorder recorder = new();
@@ -74,7 +77,7 @@ sealed class InterfaceLayer(Device device)
             movingPaintedAt = app.Clock.RealTime;
         }
 
-        skia.Flush();
+        Flush();
         RestoreDefaults();
         stillShownOn = isStill ? target : null;
         return true;
@@ -122,7 +125,14 @@ sealed class InterfaceLayer(Device device)
         surfaces.Clear();
         stillTarget = still.Bind(new(1, 1));
         (isKept, paintedRevision) = (false, -1);
-        skia.PurgeResources();
+
+        // Skia keeps every program that it has compiled for as long as its context lives, each a megabyte or more with a software
+        // driver: a context of its own for each scene compiles only what that scene paints with.
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        if (skiaVertexArray != 0)
+            gl.DeleteVertexArray(skiaVertexArray);
+        (skia, skiaVertexArray) = (Connect(), 0);
         SKGraphics.PurgeAllCaches();
     }
 
@@ -131,7 +141,7 @@ sealed class InterfaceLayer(Device device)
         stillTarget = still.Bind(size);
         backdrop.Lay(stillTarget);
         ui.PaintStill(Begin(stillTarget).Canvas, studio);
-        skia.Flush();
+        Flush();
         (isKept, stillBackdrop) = (true, backdrop.Revision);
     }
 
@@ -141,6 +151,7 @@ sealed class InterfaceLayer(Device device)
         target.Bind(gl);
         if (!device.Hardware.IsSoftware)
             gl.Clear((uint)GLEnum.StencilBufferBit);
+        gl.BindVertexArray(0);
         skia.ResetContext();
         return SurfaceOver(target);
     }
@@ -166,6 +177,14 @@ sealed class InterfaceLayer(Device device)
         var surface = SKSurface.Create(skia, backing, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         surfaces[target.Framebuffer] = (target, surface);
         return surface;
+    }
+
+    // Skia binds its vertex array over none, which Begin leaves bound.
+    void Flush()
+    {
+        skia.Flush();
+        if (skiaVertexArray == 0)
+            skiaVertexArray = (uint)gl.GetInteger(GLEnum.VertexArrayBinding);
     }
 
     // Skia leaves the context as it last needed it.

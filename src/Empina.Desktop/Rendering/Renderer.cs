@@ -16,7 +16,7 @@ public sealed class Renderer : IRenderer
     readonly InterfaceLayer overlay;
     readonly PlainBackdrop plain;
     readonly WorldPainter painter;
-    Scene? lastScene;
+    (App App, Scene Scene)? last;
 
     public Renderer(GL gl)
         : this(gl, keepsTriangles: false)
@@ -48,13 +48,7 @@ public sealed class Renderer : IRenderer
         if (!app.Input.HasFocus)
             return;
 
-        if (lastScene is not null && app.Scene != lastScene)
-        {
-            overlay.Forget();
-            SpareMemory.GiveBack();
-        }
-
-        lastScene = app.Scene;
+        FollowScene(app);
         HasNewPicture = Draw(app, new(Framebuffer: 0, PixelSize.Of(app.Input.ScreenSize)), mayLeaveAlone: true);
     }
 
@@ -81,6 +75,7 @@ public sealed class Renderer : IRenderer
     /// <summary>Draws with every portrait in place, however long that takes.</summary>
     internal void DrawWhole(App app, Target output)
     {
+        FollowScene(app);
         Draw(app, output, mayLeaveAlone: false);
         if (!studio.HasOrders)
             return;
@@ -88,6 +83,19 @@ public sealed class Renderer : IRenderer
         while (studio.HasOrders)
             studio.Develop(app.Log, waits: true);
         Draw(app, output, mayLeaveAlone: false);
+    }
+
+    // What one scene kept for its interface is of no use to the next. A photographer takes turns between apps, each in a scene of
+    // its own, and forgets only when one app moves on.
+    void FollowScene(App app)
+    {
+        if (last is var (lastApp, lastScene) && lastApp == app && lastScene != app.Scene)
+        {
+            overlay.Forget();
+            SpareMemory.GiveBack();
+        }
+
+        last = (app, app.Scene);
     }
 
     bool Draw(App app, Target output, bool mayLeaveAlone)
