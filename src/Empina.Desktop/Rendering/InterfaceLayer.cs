@@ -20,14 +20,14 @@ sealed class InterfaceLayer(Device device)
     const float MovingFrameTime = 1 / 20f;
 
     readonly GL gl = device.Gl;
-    GRContext skia = Connect();
-
-    // Skia's own vertex array, which its context leaves behind when it is dropped.
-    uint skiaVertexArray;
     readonly OffscreenBuffer still = new(device.Gl, hasDepth: true);
     readonly Dictionary<uint, (Target Target, SKSurface Surface)> surfaces = [];
     readonly SKPictureRecorder recorder = new();
+    GRContext skia = Connect();
     Target stillTarget;
+
+    // Skia's own vertex array, which its context leaves behind when it is dropped.
+    uint skiaVertexArray;
 
     // Where the moving part was last painted over the picture of the two, in the window's pixels.
     SKRectI movingPainted;
@@ -117,7 +117,7 @@ sealed class InterfaceLayer(Device device)
     /// <summary>Paints everything anew in the next frame, as over a window that was covered.</summary>
     public void Repaint() => (paintedRevision, stillShownOn) = (-1, null);
 
-    /// <summary>Drops the pictures and letters that were kept for the screens shown so far.</summary>
+    /// <summary>Drops the pictures, letters and programs that were kept for the screens shown so far.</summary>
     public void Forget()
     {
         foreach (var (_, surface) in surfaces.Values)
@@ -179,7 +179,7 @@ sealed class InterfaceLayer(Device device)
         return surface;
     }
 
-    // Skia binds its vertex array over none, which Begin leaves bound.
+    // Begin leaves no vertex array bound, so the one bound once Skia has painted is its own.
     void Flush()
     {
         skia.Flush();
