@@ -210,7 +210,7 @@ sealed class SessionBenchmark : Benchmark
         var status = File.ReadLines("/proc/self/status").Where(line => line.StartsWith("Rss", StringComparison.Ordinal))
             .Select(line => line.Split(':', StringSplitOptions.TrimEntries))
             .ToDictionary(parts => parts[0], parts => long.Parse(parts[1].Split(' ')[0]) / 1024);
-        var native = Mallinfo2();
+        var native = NativeHeap.Now;
         var managed = GC.GetGCMemoryInfo();
         return $"anon {status["RssAnon"]}, file {status["RssFile"]}, shmem {status["RssShmem"]}, " +
             $"managed {managed.TotalCommittedBytes / Mebibyte:0} (in use {GC.GetTotalMemory(false) / Mebibyte:0}, " +
@@ -219,13 +219,6 @@ sealed class SessionBenchmark : Benchmark
             $"native used {native.Used / Mebibyte:0} free {native.Free / Mebibyte:0} mapped {native.Mapped / Mebibyte:0}, " +
             $"compiled {System.Runtime.JitInfo.GetCompiledMethodCount()} methods";
     }
-
-    // GNU's allocator's own account, in the order of its fields.
-    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "mallinfo2")]
-    static extern NativeHeap Mallinfo2();
-
-    readonly record struct NativeHeap(nuint Arena, nuint Chunks, nuint SmallBlocks, nuint MappedBlocks, nuint Mapped, nuint Unused1,
-        nuint Unused2, nuint Used, nuint Free, nuint Releasable);
 
     static double PeakMebibytes()
     {

@@ -8,8 +8,7 @@ sealed unsafe class ShadowMaps(Device device)
     const GLEnum Kind = GLEnum.Texture2DArray;
 
     readonly GL gl = device.Gl;
-    readonly uint framebuffer = device.Gl.GenFramebuffer();
-    uint texture;
+    uint framebuffer, texture;
     int count;
 
     public int Resolution { get; private set; }
@@ -20,8 +19,10 @@ sealed unsafe class ShadowMaps(Device device)
         if ((resolution, newCount) == (Resolution, count))
             return false;
 
+        // A texture lives on for as long as a framebuffer holds it, bound or not, so the framebuffer goes with it.
+        gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(texture);
-        (Resolution, count, texture) = (resolution, newCount, gl.GenTexture());
+        (Resolution, count, framebuffer, texture) = (resolution, newCount, gl.GenFramebuffer(), gl.GenTexture());
         uint side = (uint)resolution;
         gl.BindTexture(Kind, texture);
         gl.TexImage3D(Kind, 0, (int)GLEnum.DepthComponent16, side, side, (uint)count, 0, GLEnum.DepthComponent, GLEnum.UnsignedShort, null);
