@@ -19,6 +19,7 @@ public sealed class Player : IDisposable
     {
         setup ??= new();
         App = new(setup.Outside(new() { Background = new InlineScheduler(), OpenLink = openedLinks.Add }), setup.Scenes);
+        expectedErrors.AddRange(setup.AllowedErrors);
         App.Log.Written += Note;
         App.Scenes.Load(setup.FirstScene);
         setup.Remembered?.Invoke(Preferences);

@@ -14,6 +14,9 @@ public sealed record PlayerSetup
     /// <summary>What an earlier run left in the preferences.</summary>
     public Action<Preferences>? Remembered { get; init; }
 
+    /// <summary>Parts of the errors that the game may log, from its very first frame on.</summary>
+    public IReadOnlyList<string> AllowedErrors { get; init; } = [];
+
     /// <summary>Changes to the outside world, which otherwise is all in memory.</summary>
     public Func<Platform, Platform> Outside { get; init; } = platform => platform;
 

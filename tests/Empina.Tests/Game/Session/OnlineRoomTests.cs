@@ -93,8 +93,9 @@ public sealed class OnlineRoomTests : IDisposable
             })));
         string id = fault == "gone" ? "000000" : mode == SessionMode.JoinRoomById ? lobby.Id : lobby.Code!;
 
-        var guest = games.Start(PlayerSetup.TestGround.Remembering(stored => _ = new SessionRequest(stored) { Mode = mode, ID = id }));
-        guest.AllowError("");
+        // The refusal may come back, and be logged, within the game's first frame.
+        var setup = PlayerSetup.TestGround.Remembering(stored => _ = new SessionRequest(stored) { Mode = mode, ID = id });
+        var guest = games.Start(setup with { AllowedErrors = [""] });
         Assert.Contains(reason, guest.WayOut());
     }
 
