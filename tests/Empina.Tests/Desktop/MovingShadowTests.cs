@@ -62,8 +62,8 @@ public sealed class MovingShadowTests : IDisposable
         return photographer.Take(player.App);
     }
 
-    // A street of posts that cast long shadows, seen from above and aside.
-    static void Stage(Scene scene)
+    /// <summary>A street of posts that cast long shadows, seen from above and aside.</summary>
+    internal static void Stage(Scene scene)
     {
         var matt = new Surface(Color.White) { Gloss = 0 };
         var (ground, posts) = (new MeshBuilder(), new MeshBuilder());

@@ -17,7 +17,7 @@ public sealed class ShadowMemoryTests
     public void Turning_the_shadows_off_frees_the_maps_but_for_the_set_that_the_driver_read_last()
     {
         using var photographer = new Photographer();
-        using var player = Player.In(Stage);
+        using var player = Player.In(MovingShadowTests.Stage);
         var graphics = player.App.Graphics;
         player.Do(() => (graphics.ShadowResolution, graphics.ShadowCascades) = (ShadowResolution.High, GraphicsSettings.MostCascades));
         // Two sets: the maps that keep the static shadows, and those shown, with one more for the distance.
@@ -48,20 +48,5 @@ public sealed class ShadowMemoryTests
                 photographer.Take(player.App);
             }
         }
-    }
-
-    // Posts on open ground in the sun, seen from above.
-    static void Stage(Scene scene)
-    {
-        var matt = new Surface(Color.White) { Gloss = 0 };
-        var (ground, posts) = (new MeshBuilder(), new MeshBuilder());
-        ground.Box(Vector3.Down / 2, new(80, 1, 80), matt);
-        for (float z = 0; z < 40; z += 2.5f)
-            posts.Box(new(z % 5 == 0 ? -5 : 5, 1.5f, z), new(0.3f, 3, 0.3f), matt);
-
-        scene.Add("Ground").Add(new MeshRenderer(ground.Build(), new()) { IsStatic = true, CastsShadow = false });
-        scene.Add("Posts").Add(new MeshRenderer(posts.Build(), new()) { IsStatic = true });
-        scene.Add("Sun", rotation: Rotations.Euler(40, 60, 0)).Add(new Light(LightKind.Directional));
-        scene.Add("Camera", new(0, 6, -4), Rotations.Euler(30, 0, 0)).Add(new Camera());
     }
 }
